@@ -1,0 +1,97 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// The preference store on disk. A save replaces the file in one step and keeps the one before as a backup,
+/// so that a crash at any moment leaves a whole file. A damaged file is set aside, never overwritten.
+/// </summary>
+sealed class PreferenceFile(string folder, bool syncToDisk)
+{
+    public const string Name = "preferences.json";
+    public const string BackupName = Name + ".bak";
+    public const string DraftName = Name + ".new";
+
+    readonly string _file = Path.Combine(folder, Name);
+    readonly string _backup = Path.Combine(folder, BackupName);
+    readonly string _draft = Path.Combine(folder, DraftName);
+    readonly List<string> _damaged = [];
+
+    /// <summary>The best state that the file and its backup give, and whether the file must be written anew to hold it.</summary>
+    public (Dictionary<string, object> Entries, bool Recovered) Load()
+    {
+        var current = Read(_file);
+        if (current is { IsSound: true })
+            return (current.Entries, false);
+
+        var backup = Read(_backup);
+        try
+        {
+            SetAsideDamaged();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"A damaged preference file could not be set aside yet: {fault.Message}");
+        }
+        var entries = Recover(current, backup);
+        return (entries, entries.Count > 0);
+    }
+
+    public void Save(Dictionary<string, object> entries)
+    {
+        SetAsideDamaged();
+        using (var draft = new FileStream(_draft, FileMode.Create, FileAccess.Write))
+        {
+            PreferenceJson.Write(draft, entries);
+            draft.Flush(syncToDisk);
+        }
+        if (File.Exists(_file))
+            File.Replace(_draft, _file, _backup);
+        else
+            File.Move(_draft, _file);
+    }
+
+    static Dictionary<string, object> Recover(PreferenceJson? current, PreferenceJson? backup)
+    {
+        if (current is null || backup is null)
+            return (current ?? backup)?.Entries ?? [];
+
+        // Half of one save and half of another may not agree, so a sound backup is better than the start of a torn file.
+        if (current.IsTorn && backup.IsSound)
+            return backup.Entries;
+
+        foreach (var (key, value) in backup.Entries.Where(entry => current.IsTorn || current.DamagedKeys.Contains(entry.Key)))
+            current.Entries.TryAdd(key, value);
+        return current.Entries;
+    }
+
+    PreferenceJson? Read(string file)
+    {
+        try
+        {
+            var contents = PreferenceJson.Read(File.ReadAllBytes(file));
+            if (!contents.IsSound)
+                _damaged.Add(file);
+            return contents;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // The progress in it may be whole; starting a new game over it would look like its loss.
+            throw new ProfileException($"Cannot read the saved game in \"{file}\": {fault.Message}", fault);
+        }
+    }
+
+    void SetAsideDamaged()
+    {
+        while (_damaged is [var file, ..])
+        {
+            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+            if (File.Exists(file))
+                File.Move(file, aside);
+            _damaged.RemoveAt(0);
+            Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+        }
+    }
+}
