@@ -1,0 +1,3 @@
+namespace Quorvane.Game;
+
+public enum eMiniGame { None, DoubleUp, DragonJump }
