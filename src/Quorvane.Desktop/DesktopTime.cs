@@ -1,0 +1,22 @@
+namespace Quorvane.Desktop;
+
+/// <summary>The system's clock, which can be wound back for a moment to tell the game of something noticed only afterwards.</summary>
+sealed class DesktopTime : TimeProvider
+{
+    DateTimeOffset? _heldAt;
+
+    public override DateTimeOffset GetUtcNow() => _heldAt ?? base.GetUtcNow();
+
+    public void RunAsOf(DateTimeOffset moment, Action action)
+    {
+        _heldAt = moment;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            _heldAt = null;
+        }
+    }
+}

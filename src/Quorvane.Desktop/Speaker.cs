@@ -1,0 +1,55 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Plays the mixer's output on the default audio device. Without one the game runs silent.</summary>
+sealed unsafe class Speaker : IDisposable
+{
+    /// <summary>The sound kept queued, 90 ms: two of the slowest frames, yet too little for a click to feel late.</summary>
+    const int QueuedFrames = Mixer.SampleRate * 90 / 1000;
+
+    const int BytesPerFrame = Mixer.Channels * sizeof(float);
+
+    readonly float[] _samples = new float[QueuedFrames * Mixer.Channels];
+    readonly SDL_AudioStream* _stream;
+
+    public Speaker()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (_stream is null)
+            Log.Warning($"There is no audio device, so the game runs silent. {SDL_GetError()}");
+        Resume();
+    }
+
+    /// <summary>Tops up the device's queue, once a frame.</summary>
+    public void Play(float seconds)
+    {
+        if (_stream is null)
+        {
+            Mixer.Advance(seconds);
+            return;
+        }
+
+        int frames = Math.Clamp(QueuedFrames - SDL_GetAudioStreamQueued(_stream) / BytesPerFrame, 0, QueuedFrames);
+        Mixer.Mix(_samples.AsSpan(0, frames * Mixer.Channels));
+        fixed (float* samples = _samples)
+            SDL_PutAudioStreamData(_stream, (nint)samples, frames * BytesPerFrame);
+    }
+
+    public void Pause()
+    {
+        if (_stream is not null)
+            SDL_PauseAudioStreamDevice(_stream);
+    }
+
+    public void Resume()
+    {
+        if (_stream is not null)
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    public void Dispose() => SDL_DestroyAudioStream(_stream);
+}

@@ -1,0 +1,21 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Turns Ctrl+C, a request to terminate and a closed terminal into the close button's event, so that the game saves first.</summary>
+sealed class StopSignals : IDisposable
+{
+    static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    readonly List<PosixSignalRegistration> _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+
+    public void Dispose() => _registrations.ForEach(registration => registration.Dispose());
+
+    static unsafe void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+}

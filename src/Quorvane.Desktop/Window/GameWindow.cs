@@ -1,0 +1,116 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>The resizable portrait window, with the game's screen letterboxed in it.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Quorvane";
+    const int IconSize = 256;
+
+    /// <summary>How much of the display's free height the window takes at first, leaving room for its title bar.</summary>
+    const float OpeningShare = 0.9f;
+
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    static readonly SKColor Bars = new(0x17, 0x0e, 0x21);
+
+    readonly SDL_Window* _window;
+    readonly IWindowSurface _surface;
+
+    /// <exception cref="StartException">There is no display, or it refuses a window.</exception>
+    public GameWindow(bool useGpu)
+    {
+        StartVideo();
+        var size = OpeningSize();
+        if (useGpu)
+        {
+            GlSurface.RequestFormat();
+            _window = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (_window is not null && GlSurface.TryCreate(_window) is { } surface)
+            {
+                _surface = surface;
+                return;
+            }
+            Log.Warning($"OpenGL is not available, so the game draws without it. {SDL_GetError()}");
+            SDL_DestroyWindow(_window);
+        }
+
+        _window = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+        if (_window is null)
+            throw new StartException($"Cannot open a window: {SDL_GetError()}");
+        _surface = new RasterSurface(_window);
+    }
+
+    SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <param name="drawIcon">Given a canvas and the side of the square to fill.</param>
+    public void Show(Action<SKCanvas, float> drawIcon)
+    {
+        using var icon = new SharedBitmap(new SKSizeI(IconSize, IconSize), isOpaque: false);
+        drawIcon(icon.Canvas, IconSize);
+        SDL_SetWindowIcon(_window, icon.Surface);
+        SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
+        SDL_ShowWindow(_window);
+    }
+
+    /// <summary>The screen point under a mouse position, which a dense display gives in units larger than its pixels.</summary>
+    public Vector2 ToScreen(float x, float y) => Letterbox.Fit(Pixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+
+    /// <param name="draw">Given a canvas whose origin is the screen's top left corner, and the pixels to a screen point.</param>
+    public void Paint(Action<SKCanvas, float> draw)
+    {
+        var pixels = Pixels;
+        var box = Letterbox.Fit(pixels);
+        var canvas = _surface.Begin(pixels);
+        canvas.Clear(Bars);
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipRect(box.Bounds);
+            canvas.Translate(box.Bounds.Location);
+            draw(canvas, box.Scale);
+        }
+        _surface.Present();
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, (string?)null, "quorvane");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartException("Cannot open a window: there is no display.");
+    }
+
+    static SKSizeI OpeningSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect free;
+        if (SDL_GetDisplayUsableBounds(display, &free))
+            scale = Math.Min(scale, OpeningShare * Math.Min((float)free.w / Screen.Width, (float)free.h / Screen.Height));
+        var size = Vector2.Round(Screen.Size * scale);
+        return new SKSizeI((int)size.X, (int)size.Y);
+    }
+}

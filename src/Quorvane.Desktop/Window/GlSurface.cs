@@ -1,0 +1,89 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quorvane.Desktop;
+
+/// <summary>Draws on the GPU, straight into the window's OpenGL back buffer.</summary>
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+
+    readonly SDL_Window* _window;
+    readonly SDL_GLContextState* _context;
+    readonly GRGlInterface _functions;
+    readonly GRContext _gpu;
+    GRBackendRenderTarget? _backBuffer;
+    SKSurface? _surface;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+    {
+        _window = window;
+        _context = context;
+        (_functions, _gpu) = (functions, gpu);
+    }
+
+    /// <summary>To be called before the window is made, which fixes its pixel format.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null where the driver gives no context that can be drawn on.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX hands out a pointer for any name, and Skia would go on to call the EGL ones.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            functions?.Dispose();
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        // The game paces its own frames, at rates that are no divisors of the display's.
+        SDL_GL_SetSwapInterval(0);
+        return new GlSurface(window, context, functions, gpu);
+    }
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (_surface is null || _backBuffer?.Size != pixels)
+        {
+            ReleaseSurface();
+            var format = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _backBuffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, format);
+            _surface = SKSurface.Create(_gpu, _backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        _gpu.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        _gpu.AbandonContext(releaseResources: true);
+        _gpu.Dispose();
+        _functions.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+
+    void ReleaseSurface()
+    {
+        _surface?.Dispose();
+        _backBuffer?.Dispose();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Quorvane.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    const string Backup = """{ "coin": "old", "stage": 1 }""";
+
+    readonly TemporaryFolder _folder = new();
+
+    string MainFile => _folder.File(PreferenceFile.Name);
+    string BackupFile => _folder.File(PreferenceFile.BackupName);
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void KeepsValuesAndDeletionsAcrossStarts()
+    {
+        Session(store =>
+        {
+            store.SetString("name", "용 \"quoted\"\n+/=");
+            store.SetInt("stage", int.MinValue);
+            store.SetInt("gone", 1);
+        });
+        Session(store => store.DeleteKey("gone"));
+        Session(store =>
+        {
+            Assert.Equal(("용 \"quoted\"\n+/=", int.MinValue, false), (store.GetString("name"), store.GetInt("stage"), store.HasKey("gone")));
+            Assert.Equal((7, "none"), (store.GetInt("name", 7), store.GetString("stage", "none")));
+            store.DeleteAll();
+        });
+        Session(store => Assert.False(store.HasKey("name")));
+    }
+
+    [Fact]
+    public void TheBackupIsTheSaveBeforeAndStandsInForAMissingFile()
+    {
+        Session(store => store.SetInt("stage", 1));
+        Session(store => store.SetInt("stage", 2));
+        Session(store => store.SetInt("stage", 2));
+        File.Delete(MainFile);
+
+        Session(store => Assert.Equal(1, store.GetInt("stage")));
+    }
+
+    [Theory]
+    [InlineData("", Backup, "old", 1)]
+    [InlineData("\0\0\0\0", Backup, "old", 1)]
+    [InlineData("[1, 2]", Backup, "old", 1)]
+    [InlineData("""{ "coin": "new", "sta""", Backup, "old", 1)]
+    [InlineData("""{ "coin": "\ud800", "stage": 2 }""", Backup, "old", 1)]
+    [InlineData("""{ "coin": { "a": [1] }, "stage": 2 }""", Backup, "old", 2)]
+    [InlineData("""{ "coin": "new", "stage": 2.5 }""", Backup, "new", 1)]
+    [InlineData("""{ "coin": "new", "sta""", null, "new", 0)]
+    [InlineData("""{ "coin": "new", "sta""", """{ "coin": "old", "stage": 1, """, "new", 1)]
+    [InlineData("garbage", "garbage", "", 0)]
+    public void ADamagedFileIsSetAsideAndAllThatCanBeIsKept(string damaged, string? backup, string coin, int stage)
+    {
+        File.WriteAllText(MainFile, damaged);
+        if (backup is not null)
+            File.WriteAllText(BackupFile, backup);
+
+        for (int start = 0; start < 2; start++)
+            Session(store => Assert.Equal((coin, stage), (store.GetString("coin"), store.GetInt("stage"))));
+
+        Assert.Equal(damaged, File.ReadAllText(MainFile + ".damaged-1"));
+        Assert.Contains("set aside", File.ReadAllText(_folder.File("game.log")));
+    }
+
+    [Fact]
+    public void ASecondDamagedFileOverwritesNeitherTheFirstNorTheBackup()
+    {
+        File.WriteAllText(BackupFile, Backup);
+        foreach (string damage in new[] { "first", "second" })
+        {
+            File.WriteAllText(MainFile, damage);
+            Session(store => store.SetInt("stage", 5));
+        }
+
+        string[] files = [MainFile + ".damaged-1", MainFile + ".damaged-2", BackupFile];
+        Assert.Equal(["first", "second", Backup], files.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedLeavesTheFileWholeAndIsTriedAgain()
+    {
+        Session(store => store.SetInt("stage", 1));
+        Session(store =>
+        {
+            var obstacle = Directory.CreateDirectory(_folder.File(PreferenceFile.DraftName));
+            store.SetInt("stage", 2);
+            store.Flush();
+            Assert.Contains("\"stage\": 1", File.ReadAllText(MainFile));
+            Assert.Contains("could not be written", File.ReadAllText(_folder.File("game.log")));
+
+            obstacle.Delete();
+            store.Flush();
+            Assert.Contains("\"stage\": 2", File.ReadAllText(MainFile));
+        });
+    }
+
+    void Session(Action<PreferenceStore> play)
+    {
+        using var profile = Profile.Open(_folder.Path);
+        play(profile.Preferences);
+    }
+}
