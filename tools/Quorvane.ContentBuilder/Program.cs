@@ -1,5 +1,6 @@
 using Quorvane.ContentBuilder;
 using Quorvane.ContentBuilder.Art;
+using Quorvane.ContentBuilder.Audio;
 
 if (args is not [var content, var output, .. var only])
 {
@@ -10,6 +11,7 @@ if (args is not [var content, var output, .. var only])
 Stage[] stages =
 [
     new("art", "Art", ArtBuilder.Build),
+    new("audio", "Audio", AudioBuilder.Build),
     new("text", "Language", TextBuilder.Build),
 ];
 
