@@ -9,8 +9,8 @@ sealed class Tape(float seconds, bool loops)
     /// <summary>How long the reverb takes to fall by 60 dB.</summary>
     public const float RoomSeconds = 1.5f;
 
-    const float RumbleHertz = 25, LoudnessWindow = 0.1f, FadeSeconds = 0.02f;
-    const float QuietEnoughToEnd = 0.004f;
+    const float RumbleHertz = 25, LoudnessWindow = 0.1f, FadeSeconds = 0.06f;
+    const float QuietEnoughToEnd = 0.01f;
 
     readonly Vector2[] mix = new Vector2[Wav.Frames(seconds)];
     readonly float[] room = new float[Wav.Frames(seconds)];
