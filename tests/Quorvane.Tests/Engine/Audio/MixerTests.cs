@@ -83,8 +83,8 @@ public sealed class MixerTests : IDisposable
             Mixer.Reset();
             new AudioSource { Clip = clip, Loop = true }.Play();
             Mixer.Advance(clip!.Length - 0.05f);
-            float[] heard = Pull(1);
-            Array.Resize(ref heard, Mixer.SampleRate / 10 * Mixer.Channels);
+            Pull(1);
+            var heard = new float[Mixer.SampleRate / 10 * Mixer.Channels];
 
             long before = GC.GetAllocatedBytesForCurrentThread();
             Mixer.Mix(heard);
