@@ -9,7 +9,7 @@ static class ArtBuilder
     public static IEnumerable<Asset> Build(string source)
     {
         var colours = Csv.Read(Path.Combine(source, "colours.csv")).ToDictionary(row => row["name"], row => row["colour"]);
-        var taken = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        var drawings = new OrderedDictionary<string, Drawing>(StringComparer.OrdinalIgnoreCase);
         foreach (string file in Directory.GetFiles(source, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             string folder = Path.GetRelativePath(source, Path.GetDirectoryName(file)!);
@@ -18,12 +18,13 @@ static class ArtBuilder
 
             foreach (var values in Members(file, colours))
             {
-                string name = Placeholders.Fill(Path.GetFileName(file), values, file);
-                if (!taken.Add(name))
+                string name = Placeholders.Fill(Path.GetFileNameWithoutExtension(file), values, file);
+                if (!drawings.TryAdd(name, new Drawing(file, folder, values)))
                     throw new ContentException(file, $"Another sprite is already called '{name}'.");
-                yield return new Asset(Path.Combine(folder, name), Composer.Compose(file, values));
             }
         }
+        foreach (var (name, drawing) in drawings)
+            yield return new Asset(Path.Combine(drawing.Folder, name + ".svg"), Composer.Compose(drawing, drawings));
     }
 
     /// <summary>A file with a placeholder in its name is drawn once for each row of the members table beside it.</summary>

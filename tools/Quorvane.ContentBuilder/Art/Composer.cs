@@ -4,7 +4,7 @@ using System.Xml.Linq;
 
 namespace Quorvane.ContentBuilder.Art;
 
-/// <summary>Expands the shorthand of the art sources (pieces, mirrors, gradients, the outline) into plain SVG.</summary>
+/// <summary>Expands the shorthand of the art sources (pieces, stills, mirrors, gradients, the outline) into plain SVG.</summary>
 static partial class Composer
 {
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
@@ -13,13 +13,14 @@ static partial class Composer
     [GeneratedRegex(@"^(linear|across|radial)\((.+)\)$")]
     private static partial Regex Gradient { get; }
 
-    public static string Compose(string file, Dictionary<string, string> values)
+    public static string Compose(Drawing drawing, IReadOnlyDictionary<string, Drawing> sprites)
     {
-        var root = Load(file, values);
+        var root = Load(drawing.File, drawing.Values);
+        ExpandStills(root, drawing.File, sprites);
         root.SetAttributeValue("stroke-linejoin", "round");
         root.SetAttributeValue("stroke-linecap", "round");
         ExpandMirrors(root);
-        ExpandOutlines(root, values["ink"]);
+        ExpandOutlines(root, drawing.Values["ink"]);
         ExpandGradients(root);
         return root.ToString(SaveOptions.DisableFormatting);
     }
@@ -56,15 +57,37 @@ static partial class Composer
         var own = new Dictionary<string, string>(values);
         foreach (var attribute in piece.Attributes())
         {
-            string key = attribute.Name.LocalName;
-            if (GroupAttributes.Contains(key) || key.StartsWith("data-", StringComparison.Ordinal))
+            if (IsGroupSetting(attribute) || IsJointSetting(attribute))
                 group.Add(attribute);
             else
-                own[key] = attribute.Value;
+                own[attribute.Name.LocalName] = attribute.Value;
         }
         group.Add(Load(source, own).Elements());
         return group;
     }
+
+    /// <summary>A still becomes a group that holds another sprite's drawing, with its joints at rest.</summary>
+    static void ExpandStills(XElement root, string file, IReadOnlyDictionary<string, Drawing> sprites)
+    {
+        foreach (var still in root.Descendants(Svg + "still").ToList())
+        {
+            string name = (string?)still.Attribute("href") ?? throw new ContentException(file, "A still needs an href.");
+            if (!sprites.TryGetValue(name, out var sprite))
+                throw new ContentException(file, $"There is no sprite '{name}'.");
+            var copy = Load(sprite.File, sprite.Values);
+            if (copy.Descendants(Svg + "still").Any())
+                throw new ContentException(file, $"'{name}' holds stills of its own, so it cannot be one.");
+
+            copy.Descendants().Attributes().Where(IsJointSetting).Remove();
+            still.Name = Svg + "g";
+            still.SetAttributeValue("href", null);
+            still.Add(new XElement(Svg + "g", copy.Attributes().Where(IsGroupSetting), copy.Elements()));
+        }
+    }
+
+    static bool IsGroupSetting(XAttribute attribute) => GroupAttributes.Contains(attribute.Name.LocalName);
+
+    static bool IsJointSetting(XAttribute attribute) => attribute.Name.LocalName.StartsWith("data-", StringComparison.Ordinal);
 
     static void ExpandMirrors(XElement root)
     {
