@@ -7,5 +7,9 @@ public static class Screen
     public const int Height = 1136;
 
     public static Vector2 Size => new(Width, Height);
-    public static Vector2 Centre => Size / 2;
+
+    /// <summary>The interface has its origin in the middle of the screen, and y points up.</summary>
+    public static Vector2 ToInterface(Vector2 screenPoint) => new(screenPoint.X - Width / 2f, Height / 2f - screenPoint.Y);
+
+    public static Vector2 FromInterface(Vector2 point) => new(point.X + Width / 2f, Height / 2f - point.Y);
 }

@@ -1,0 +1,76 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Quorvane.Engine;
+
+/// <summary>The canvas as a <see cref="Visual"/> sees it: already moved to its object, and faded with it.</summary>
+public sealed class Painter
+{
+    const int MostFilters = 256;
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly Dictionary<(SKColor Tint, byte Flash), SKColorFilter> filters = [];
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>Real pixels to one of the screen's.</summary>
+    public float PixelScale { get; internal set; }
+
+    public float Opacity { get; set; }
+
+    /// <summary>From the coordinates being drawn in to real pixels. Whoever changes it need not put it back.</summary>
+    public Matrix3x2 Matrix
+    {
+        get;
+        set
+        {
+            field = value;
+            Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+        }
+    }
+
+    /// <summary>Real pixels to a unit for rasterising. It moves in coarse steps, so that a pop or a squash rasterises nothing anew.</summary>
+    internal float Resolution => Zoom > 1.4f ? PixelScale * 2 : PixelScale;
+
+    float Zoom => MathF.Sqrt(MathF.Abs(Matrix.GetDeterminant())) / PixelScale;
+
+    /// <summary>A shared paint for filling a shape; use it before asking for the next.</summary>
+    public SKPaint Fill(Colour colour) => Shape(colour, SKPaintStyle.Fill, 0);
+
+    public SKPaint Stroke(Colour colour, float width) => Shape(colour, SKPaintStyle.Stroke, width);
+
+    internal void DrawImage(SKImage image, SKRect source, SKRect target, Colour tint, float flash = 0)
+    {
+        imagePaint.ColorF = new SKColorF(1, 1, 1, tint.A * Opacity);
+        imagePaint.ColorFilter = Filter((tint with { A = 1 }).ToSkia(), (byte)(Math.Clamp(flash, 0, 1) * 8));
+        bool isShrunk = target.Width * Zoom * PixelScale < source.Width * 0.55f && source.Width == image.Width;
+        Canvas.DrawImage(image, source, target, isShrunk ? Shrunk : Smooth, imagePaint);
+    }
+
+    SKPaint Shape(Colour colour, SKPaintStyle style, float width)
+    {
+        (shapePaint.Color, shapePaint.Style, shapePaint.StrokeWidth) = (colour.Faded(Opacity).ToSkia(), style, width);
+        return shapePaint;
+    }
+
+    /// <summary>Multiplies by the tint, then mixes in white by eighths.</summary>
+    SKColorFilter? Filter(SKColor tint, byte flash)
+    {
+        if (tint == SKColors.White && flash == 0)
+            return null;
+        if (filters.TryGetValue((tint, flash), out var filter))
+            return filter;
+        if (filters.Count >= MostFilters)
+            filters.Clear();
+        float white = flash / 8f, keep = (1 - white) / 255;
+        return filters[(tint, flash)] = SKColorFilter.CreateColorMatrix(
+        [
+            tint.Red * keep, 0, 0, 0, white,
+            0, tint.Green * keep, 0, 0, white,
+            0, 0, tint.Blue * keep, 0, white,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+}

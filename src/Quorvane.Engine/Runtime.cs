@@ -1,0 +1,117 @@
+using Quorvane.Engine.UI;
+using SkiaSharp;
+
+namespace Quorvane.Engine;
+
+/// <summary>The running game as its host drives it: boot, frame after frame, pause and quit.</summary>
+public static class Runtime
+{
+    static Host? host;
+    static bool isMinimised, hasQuit;
+    static float fixedTimeOwed;
+
+    static Runtime() => FreshStart.OnBoot(() =>
+    {
+        isMinimised = hasQuit = IsPaused = QuitRequested = KeepsScreenAwake = false;
+        fixedTimeOwed = 0;
+        TargetFrameRate = 60;
+    });
+
+    public static Host Host => host ?? throw new InvalidOperationException("No game has been booted.");
+    public static PreferenceStore Preferences => Host.Profile.Preferences;
+    public static Settings Settings => Host.Profile.Settings;
+
+    public static int TargetFrameRate { get; set; }
+    public static bool KeepsScreenAwake { get; set; }
+
+    /// <summary>Set by the game; the host answers by calling <see cref="Quit"/>.</summary>
+    public static bool QuitRequested { get; set; }
+
+    /// <summary>The window is minimised, or a screen from outside the game covers it.</summary>
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Forgets any earlier game and starts an empty one.</summary>
+    public static void Boot(Host newHost)
+    {
+        host = newHost;
+        FreshStart.ResetAll();
+        Clock.Start(newHost.Time);
+        Chance.Seed(newHost.Seed);
+    }
+
+    /// <summary>Plays one frame, <paramref name="seconds"/> after the last.</summary>
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        if (!Scene.IsCovered)
+            Scene.LoadPending();
+        Scheduler.Begin();
+        Input.NextFrame();
+        Pointer.Dispatch();
+        Scheduler.Begin();
+        for (fixedTimeOwed += Clock.Delta; fixedTimeOwed >= Clock.FixedStep; fixedTimeOwed -= Clock.FixedStep)
+            Scheduler.Step(Callback.FixedStep);
+        Scheduler.Step(Callback.Frame);
+        Scheduler.RunTimersAndRoutines();
+        Scheduler.Begin();
+        Scheduler.Step(Callback.LateFrame);
+        Scheduler.Sweep();
+        UpdatePause();
+    }
+
+    /// <summary>Draws the screen from the canvas's current origin, at <paramref name="pixelScale"/> real pixels to one of the game's.</summary>
+    public static void Draw(SKCanvas canvas, float pixelScale) => SceneRenderer.Draw(canvas, pixelScale);
+
+    public static void Pause()
+    {
+        isMinimised = true;
+        Input.Cancel();
+        Pointer.Cancel();
+        UpdatePause();
+        Preferences.Flush();
+    }
+
+    public static void Resume()
+    {
+        isMinimised = false;
+        UpdatePause();
+    }
+
+    /// <summary>The program is about to end: pause, quit and flush, with no scene teardown.</summary>
+    public static void Quit()
+    {
+        if (hasQuit)
+            return;
+        hasQuit = true;
+        Pause();
+        Scheduler.Broadcast(Callback.Quit);
+        Preferences.Flush();
+    }
+
+    /// <summary>An asset that the code names is not there: a fault that a player should not have to stop for.</summary>
+    public static void ReportMissing(string what)
+    {
+        if (Host.StopsAtFault)
+            throw new KeyNotFoundException($"There is no {what}.");
+        Log.Warning($"There is no {what}.");
+    }
+
+    /// <summary>The exception filter around every callback.</summary>
+    internal static bool Survives(Exception fault)
+    {
+        if (Host.StopsAtFault)
+            return false;
+        Log.Error("A callback failed.", fault);
+        return true;
+    }
+
+    static void UpdatePause()
+    {
+        if (IsPaused == (isMinimised || Scene.IsCovered))
+            return;
+        IsPaused = !IsPaused;
+        Scheduler.Broadcast(IsPaused ? Callback.Pause : Callback.Resume);
+        if (Scene.IsCovered)
+            Preferences.Flush();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quorvane.Engine.UI;
+
+public enum Align { Centre, Left, Right }

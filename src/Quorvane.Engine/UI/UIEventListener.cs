@@ -1,0 +1,70 @@
+namespace Quorvane.Engine.UI;
+
+/// <summary>
+/// Takes the taps that land in its object's box, and keeps them from what lies under it; with no handlers it is just a cover.
+/// Disabled, it lets them through. Every click passes one global lock, so that no button fires twice.
+/// </summary>
+public class UIEventListener : Component
+{
+    /// <summary>Seconds for which an accepted click locks out the next.</summary>
+    public const float _ClickMaxTime = 0.3f;
+
+    /// <summary>Seconds left of the lock. The game counts it down.</summary>
+    public static float _OnClickEnabledTime;
+
+    /// <summary>While set, only this object gets clicks and presses.</summary>
+    public static SceneObject? _HookObject;
+
+    /// <summary>This listener's own lock, when above zero.</summary>
+    public float clickMaxTime;
+
+    static UIEventListener() => FreshStart.OnBoot(() => (_OnClickEnabledTime, _HookObject, IsSuspended) = (0, null, false));
+
+    /// <summary>No clicks or presses are delivered: the scene is changing.</summary>
+    public static bool IsSuspended { get; set; }
+
+    public event Action? Clicked;
+
+    /// <summary>True when a press starts on this object, false when it ends, wherever that is.</summary>
+    public event Action<bool>? Pressed;
+
+    /// <summary>A tap would reach a handler, the lock aside.</summary>
+    public bool WouldAnswer => (Clicked is not null || Pressed is not null) && IsListening && HasFocus;
+
+    internal bool HasFocus => Object.IsOutside || !_HookObject.Exists() || _HookObject == Object;
+
+    bool IsListening => IsRunning && (Object.IsOutside || !IsSuspended);
+
+    /// <summary>The finger is on it, or no longer: a matter of looks.</summary>
+    protected internal virtual void OnHeld(bool isHeld) { }
+
+    /// <summary>Tells whether the press was delivered, and so is owed its end.</summary>
+    internal bool BeginPress()
+    {
+        if (!WouldAnswer)
+            return false;
+        OnHeld(true);
+        Pressed?.Invoke(true);
+        return true;
+    }
+
+    internal void EndPress()
+    {
+        OnHeld(false);
+        Pressed?.Invoke(false);
+    }
+
+    internal void Click()
+    {
+        if (Clicked is null || !IsListening)
+            return;
+        if (!Object.IsOutside)
+        {
+            if (_OnClickEnabledTime > 0)
+                return;
+            _OnClickEnabledTime = clickMaxTime > 0 ? clickMaxTime : _ClickMaxTime;
+        }
+        if (HasFocus)
+            Clicked();
+    }
+}
