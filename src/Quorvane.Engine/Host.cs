@@ -8,6 +8,7 @@ public sealed class Host
     public required Profile Profile { get; init; }
     public required TimeProvider Time { get; init; }
     public required int Seed { get; init; }
+    public required IServices Services { get; init; }
 
     /// <summary>The system's number format.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;

@@ -3,7 +3,7 @@ namespace Quorvane.Engine;
 /// <summary>One named state of an <see cref="Animator"/>: keyframed tracks, events, and the ways out of it.</summary>
 public sealed class AnimationState(string name, float length, bool loops)
 {
-    readonly List<(Action<float> Set, float Rest, Key[] Keys)> tracks = [];
+    readonly List<(Action<float> Set, float AtRest, Key[] Keys)> tracks = [];
 
     public string Name => name;
     public float Length => length;
