@@ -12,6 +12,6 @@ public static class Assets
         return File.Exists(file) ? File.ReadAllText(file) : null;
     }
 
-    /// <summary>Gives back the memory of every rasterised picture; those still in use are drawn again when next needed.</summary>
-    public static void ReleaseUnused() => Sprite.ReleaseAll();
+    /// <summary>Gives back the memory of the pictures that are not on screen; each is rasterised again when next needed.</summary>
+    public static void ReleaseUnused() => Sprite.ReleaseUnused();
 }

@@ -16,6 +16,7 @@ public sealed class Sprite
     readonly string file;
     readonly Lazy<(SKRect Bounds, float[] Slices)> header;
     List<SpriteLayer>? layers;
+    double drawnAt;
 
     Sprite(string file)
     {
@@ -59,6 +60,7 @@ public sealed class Sprite
     {
         if (target.Width <= 0 || target.Height <= 0)
             return;
+        drawnAt = Clock.Time;
         if (IsSliced)
         {
             DrawSliced(painter, target, tint, flash);
@@ -91,9 +93,10 @@ public sealed class Sprite
         canvas.Restore();
     }
 
-    internal static void ReleaseAll()
+    internal static void ReleaseUnused()
     {
-        foreach (var sprite in ByName.Values)
+        const double StillShown = 0.1;
+        foreach (var sprite in ByName.Values.Where(sprite => Math.Abs(Clock.Time - sprite.drawnAt) > StillShown))
         {
             sprite.layers?.ForEach(layer => layer.Dispose());
             sprite.layers = null;
