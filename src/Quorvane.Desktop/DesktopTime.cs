@@ -1,11 +1,11 @@
 namespace Quorvane.Desktop;
 
 /// <summary>The system's clock, which can be wound back for a moment to tell the game of something noticed only afterwards.</summary>
-sealed class DesktopTime : TimeProvider
+sealed class DesktopTime(TimeProvider system) : TimeProvider
 {
     DateTimeOffset? _heldAt;
 
-    public override DateTimeOffset GetUtcNow() => _heldAt ?? base.GetUtcNow();
+    public override DateTimeOffset GetUtcNow() => _heldAt ?? system.GetUtcNow();
 
     public void RunAsOf(DateTimeOffset moment, Action action)
     {

@@ -1,1 +1,38 @@
-return 0;
+using System.Globalization;
+using Quorvane.Desktop;
+using Quorvane.Game;
+
+try
+{
+    var options = Options.Parse(args);
+    if (options.ShowHelp)
+        Console.WriteLine(Options.Help);
+    else
+        Play(options);
+    return 0;
+}
+catch (Exception fault) when (fault is StartException or ProfileException)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}
+
+static void Play(Options options)
+{
+    var time = new DesktopTime(TimeProvider.System);
+    using var profile = Profile.Open(options.ProfileFolder, time);
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error("The game crashed.", crash.ExceptionObject as Exception);
+    using var window = new GameWindow(options.UseGpu);
+    using var speaker = new Speaker();
+    using var signals = new StopSignals();
+    QuorvaneGame.Boot(new Host
+    {
+        Profile = profile,
+        Time = time,
+        Seed = options.Seed,
+        Culture = CultureInfo.CurrentCulture,
+        Language = CultureInfo.CurrentUICulture,
+    });
+    window.Show(Sprite.Find("AppIcon"));
+    new FrameLoop(window, speaker, time).Run();
+}

@@ -1,1 +1,30 @@
-return 0;
+using Quorvane.Tools;
+
+Verb[] verbs =
+[
+    new("play", "SCRIPT|- [--now UTC] [--profile DIR] [--seed N]", "Plays a script on the headless game.", PlayVerb.Run),
+    new("gallery", "DIR [--language NAME] [--only TEXT]", "Draws every screen and all the art, and checks that labels fit.", GalleryVerb.Run),
+];
+
+if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)
+{
+    foreach (var verb in verbs)
+        Console.WriteLine($"{verb.Name} {verb.Usage}\n    {verb.Summary}");
+    if (args is ["--help" or "-h"])
+        return 0;
+    Console.Error.WriteLine("Name one of these verbs.");
+    return 2;
+}
+
+try
+{
+    chosen.Run(new Arguments(args[1..]));
+    return 0;
+}
+catch (Exception fault)
+{
+    if (fault is not (ToolException or ProfileException))
+        Console.Error.WriteLine(fault);
+    Console.Error.WriteLine($"{chosen.Name} failed: {fault.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}

@@ -55,12 +55,11 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <param name="drawIcon">Given a canvas and the side of the square to fill.</param>
-    public void Show(Action<SKCanvas, float> drawIcon)
+    public void Show(Sprite? icon)
     {
-        using var icon = new SharedBitmap(new SKSizeI(IconSize, IconSize), isOpaque: false);
-        drawIcon(icon.Canvas, IconSize);
-        SDL_SetWindowIcon(_window, icon.Surface);
+        using var picture = new SharedBitmap(new SKSizeI(IconSize, IconSize), isOpaque: false);
+        icon?.Trace(picture.Canvas, SKRect.Create(IconSize, IconSize));
+        SDL_SetWindowIcon(_window, picture.Surface);
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
         SDL_ShowWindow(_window);
     }
@@ -68,8 +67,7 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>The screen point under a mouse position, which a dense display gives in units larger than its pixels.</summary>
     public Vector2 ToScreen(float x, float y) => Letterbox.Fit(Pixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
-    /// <param name="draw">Given a canvas whose origin is the screen's top left corner, and the pixels to a screen point.</param>
-    public void Paint(Action<SKCanvas, float> draw)
+    public void DrawGame()
     {
         var pixels = Pixels;
         var box = Letterbox.Fit(pixels);
@@ -77,9 +75,8 @@ sealed unsafe class GameWindow : IDisposable
         canvas.Clear(Bars);
         using (new SKAutoCanvasRestore(canvas))
         {
-            canvas.ClipRect(box.Bounds);
             canvas.Translate(box.Bounds.Location);
-            draw(canvas, box.Scale);
+            Runtime.Draw(canvas, box.Scale);
         }
         _surface.Present();
     }

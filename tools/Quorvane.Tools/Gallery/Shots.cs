@@ -1,0 +1,9 @@
+namespace Quorvane.Tools;
+
+/// <summary>The gallery's pictures, a line for each feature. The features' own lists are in the folder Features.</summary>
+static class Shots
+{
+    public static IReadOnlyList<Shot> All =>
+    [
+    ];
+}

@@ -1,0 +1,141 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using Microsoft.Extensions.Time.Testing;
+using Quorvane.Game;
+
+namespace Quorvane.Tools;
+
+/// <summary>
+/// The whole game with no window, on a virtual clock, for tests and tools. It draws only when asked for a picture, and a
+/// fault in a callback is thrown to the caller. The game's state is static, so only one runs at a time.
+/// </summary>
+sealed partial class HeadlessGame : IDisposable
+{
+    readonly GameSetup _setup;
+    readonly TemporaryFolder? _temporary;
+
+    /// <summary>Boots a fresh game; no frame has been played yet.</summary>
+    public HeadlessGame(GameSetup setup)
+    {
+        _setup = setup;
+        _temporary = setup.ProfileFolder is null ? new TemporaryFolder() : null;
+        Folder = _temporary?.Path ?? setup.ProfileFolder!;
+        Time = new FakeTimeProvider(setup.Now);
+        IsNetworkOn = setup.IsNetworkOn;
+        if (setup.Settings.Count > 0)
+            File.WriteAllText(Path.Combine(Folder, Settings.FileName), JsonSerializer.Serialize(setup.Settings));
+        Boot();
+    }
+
+    public string Folder { get; }
+    public FakeTimeProvider Time { get; }
+    public HeadlessDesktop Desktop { get; } = new();
+    public Profile Profile { get; private set; } = null!;
+
+    /// <summary>The names of the clips that have started since the boot, in order.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public bool IsNetworkOn { get; set; }
+
+    /// <summary>The game has ended, by its own wish or by <see cref="Quit"/>, and plays no more frames.</summary>
+    public bool HasQuit { get; private set; }
+
+    static TimeSpan FrameLength => TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate);
+
+    /// <summary>Plays one frame at the rate that the game asks for.</summary>
+    public void Step() => Step(FrameLength);
+
+    public void Step(TimeSpan length)
+    {
+        Time.Advance(length);
+        if (HasQuit)
+            return;
+        Runtime.Step((float)length.TotalSeconds);
+        Mixer.Advance((float)length.TotalSeconds);
+        if (Runtime.QuitRequested)
+            Quit();
+    }
+
+    /// <summary>Plays whole frames until that much time has passed.</summary>
+    public void Wait(double seconds)
+    {
+        // A frame is rounded down to whole ticks, and that must not cost an extra frame.
+        var end = Time.GetUtcNow() + TimeSpan.FromSeconds(seconds) - TimeSpan.FromMilliseconds(1);
+        while (Time.GetUtcNow() < end)
+            Step();
+    }
+
+    public void WaitUntil(Func<bool> condition, double withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, withinSeconds))
+            throw new ToolException($"Waited {withinSeconds} s in vain for {what}. {Whereabouts}");
+    }
+
+    /// <summary>Minimises the window, lets that much time pass with no frames, and restores it.</summary>
+    public void Away(double seconds)
+    {
+        Runtime.Pause();
+        Time.Advance(TimeSpan.FromSeconds(seconds));
+        Runtime.Resume();
+        Step();
+    }
+
+    /// <summary>As the window's close button.</summary>
+    public void Quit()
+    {
+        HasQuit = true;
+        Runtime.Quit();
+    }
+
+    /// <summary>Closes the game and launches it again on the same profile; no frame of the new one has been played yet.</summary>
+    /// <param name="whileClosed">Runs in between, for tampering with the profile's files.</param>
+    public void Restart(double closedSeconds = 0, Action? whileClosed = null)
+    {
+        Close();
+        Time.Advance(TimeSpan.FromSeconds(closedSeconds));
+        whileClosed?.Invoke();
+        Boot();
+    }
+
+    public void Dispose()
+    {
+        using (_temporary)
+            Close();
+    }
+
+    bool TryWaitUntil(Func<bool> condition, double withinSeconds)
+    {
+        for (var end = Time.GetUtcNow().AddSeconds(withinSeconds); !condition(); Step())
+        {
+            if (Time.GetUtcNow() >= end)
+                return false;
+        }
+        return true;
+    }
+
+    void Boot()
+    {
+        HasQuit = false;
+        Profile = Profile.Open(Folder, Time, syncToDisk: _temporary is null);
+        if (_setup.Language is { } language && !Profile.Preferences.HasKey("languageType"))
+            Profile.Preferences.SetInt("languageType", (int)language);
+        Mixer.Reset();
+        QuorvaneGame.Boot(new Host
+        {
+            Profile = Profile,
+            Time = Time,
+            Seed = _setup.Seed,
+            Culture = _setup.Culture,
+            Language = _setup.SystemLanguage,
+            StopsAtFault = true,
+        });
+        Sounds.Clear();
+        Mixer.ClipStarted += clip => Sounds.Add(clip.Name);
+    }
+
+    void Close()
+    {
+        using (Profile)
+            Quit();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quorvane.Tools;
+
+/// <summary>What is on screen in the running game, found without drawing it.</summary>
+static class Sight
+{
+    public static IEnumerable<SceneObject> LiveObjects() => new[] { Scene.Root, Scene.Lasting, Scene.Outside }.SelectMany(LiveTree);
+
+    public static IEnumerable<SceneObject> OpenPanels() => Panel.Shown.Select(panel => panel.Object).Where(item => IsOnScreen(item.WorldPosition));
+
+    /// <summary>The labels that have a text, those scrolled out of view included.</summary>
+    public static IEnumerable<Label> Labels() =>
+        LiveObjects().SelectMany(item => item.Components.OfType<Label>()).Where(label => label is { IsRunning: true, Text: not "" });
+
+    /// <summary>Neither faded out, nor with its middle off the screen or outside a list's window. It may still be covered.</summary>
+    public static bool IsVisible(SceneObject item)
+    {
+        var middle = item.WorldPosition;
+        return (item.GetInParents<Panel>() is null || IsOnScreen(middle))
+            && Lineage(item).All(step => step.Opacity > 0 && (!step.Clips || step.Contains(middle)));
+    }
+
+    public static bool IsOnScreen(Vector2 interfacePoint) =>
+        Math.Abs(interfacePoint.X) < Screen.Width / 2f && Math.Abs(interfacePoint.Y) < Screen.Height / 2f;
+
+    /// <summary>An object and those above it, nearest first.</summary>
+    public static IEnumerable<SceneObject> Lineage(SceneObject item)
+    {
+        for (var step = item; step is not null; step = step.Parent)
+            yield return step;
+    }
+
+    static IEnumerable<SceneObject> LiveTree(SceneObject item) => item.IsLive ? item.Children.SelectMany(LiveTree).Prepend(item) : [];
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Quorvane.Tools;
+
+/// <summary>Plays a script from a file, or line by line from standard input.</summary>
+static class PlayVerb
+{
+    public static void Run(Arguments arguments)
+    {
+        var setup = new GameSetup
+        {
+            ProfileFolder = arguments.Option("--profile") ?? Profile.DefaultFolder,
+            Seed = arguments.Option("--seed", 1),
+            Now = arguments.Option("--now") is { } now ? ParseUtc(now) : DateTimeOffset.UtcNow,
+            Culture = CultureInfo.CurrentCulture,
+            SystemLanguage = CultureInfo.CurrentUICulture,
+            IsPatient = false,
+        };
+        string file = arguments.Operand("SCRIPT");
+        arguments.Finish();
+        if (file != "-" && !File.Exists(file))
+            throw new ToolException($"There is no script \"{file}\".");
+
+        using var lines = file == "-" ? Console.In : File.OpenText(file);
+        using var game = new HeadlessGame(setup);
+        new Script(game, Console.Out, isConversation: file == "-").Play(lines);
+    }
+
+    static DateTimeOffset ParseUtc(string text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var moment)
+            ? moment.ToUniversalTime()
+            : throw new ToolException($"--now needs a time such as 2030-03-06T12:00:00Z, not \"{text}\".");
+}

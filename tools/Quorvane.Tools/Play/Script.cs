@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Quorvane.Tools;
+
+/// <summary>The language of <c>play</c>: one action to a line. Blank lines and lines that start with "#" are skipped.</summary>
+/// <param name="isConversation">
+/// Every action is answered with one line ("ok", the dump, or "error: " and why), and a refused one does not end the game.
+/// </param>
+sealed class Script(HeadlessGame game, TextWriter output, bool isConversation)
+{
+    /// <exception cref="ToolException">A line was refused.</exception>
+    public void Play(TextReader lines)
+    {
+        string? firstRefusal = null;
+        for (int number = 1; !game.HasQuit && lines.ReadLine() is { } line; number++)
+        {
+            if (line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries) is not [[not '#', ..], ..] words)
+                continue;
+            try
+            {
+                Perform(words, line);
+            }
+            catch (ToolException refusal)
+            {
+                firstRefusal ??= $"line {number}: {refusal.Message}";
+                if (!isConversation)
+                    break;
+                output.WriteLine($"error: {refusal.Message}");
+            }
+        }
+        game.Quit();
+        if (firstRefusal is not null)
+            throw new ToolException(firstRefusal);
+    }
+
+    void Perform(string[] words, string line)
+    {
+        switch (words)
+        {
+            case ["wait", var seconds]: game.Wait(Seconds(seconds)); break;
+            case ["tap", var name]: game.Tap(name); break;
+            case ["tap", var x, var y]: game.Tap(Number(x), Number(y)); break;
+            case ["hold", var name, var seconds]: game.Hold(name, Seconds(seconds)); break;
+            case ["drag", var x1, var y1, var x2, var y2]: game.Drag(new(Number(x1), Number(y1)), new(Number(x2), Number(y2))); break;
+            case ["key", "escape"]: game.Back(); break;
+            case ["away", var seconds]: game.Away(Seconds(seconds)); break;
+            case ["network", "on" or "off"]: game.IsNetworkOn = words[1] == "on"; break;
+            case ["shot", _, ..]: game.Shot(line.Trim()["shot".Length..].Trim()); break;
+            case ["quit"]: game.Quit(); break;
+            case ["dump"]: output.WriteLine(game.Dump()); return;
+            default: throw new ToolException($"\"{line.Trim()}\" is not an action.");
+        }
+        if (isConversation)
+            output.WriteLine("ok");
+    }
+
+    static float Number(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : throw new ToolException($"\"{text}\" is not a number.");
+
+    static float Seconds(string text) => Number(text) is >= 0 and var seconds ? seconds : throw new ToolException("Time cannot run backwards.");
+}
