@@ -30,6 +30,7 @@ static void Play(Options options)
         Profile = profile,
         Time = time,
         Seed = options.Seed,
+        Services = null!,
         Culture = CultureInfo.CurrentCulture,
         Language = CultureInfo.CurrentUICulture,
     });

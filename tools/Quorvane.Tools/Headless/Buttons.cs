@@ -18,9 +18,9 @@ static class Buttons
     /// </summary>
     public static List<UIEventListener> Named(string name)
     {
-        string[] steps = name.Split('/');
-        var loose = All().Where(button => button.Object.Name == steps[^1] && HasAncestors(button.Object, steps[..^1])).ToList();
-        var exact = loose.FindAll(button => $"/{button.Object.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+        string[] steps = Plain(name).Split('/');
+        var loose = All().Where(button => Plain(button.Object.Name) == steps[^1] && HasAncestors(button.Object, steps[..^1])).ToList();
+        var exact = loose.FindAll(button => Plain($"/{button.Object.Path}").EndsWith(Plain($"/{name}"), StringComparison.Ordinal));
         return exact.Count > 0 ? exact : loose;
     }
 
@@ -76,11 +76,14 @@ static class Buttons
         where point is not null
         select (button, point.Value);
 
+    /// <summary>A greyed button is renamed, but is still asked for by the name of its field.</summary>
+    static string Plain(string name) => name.Replace("_disable", "", StringComparison.Ordinal);
+
     static bool HasAncestors(SceneObject item, ReadOnlySpan<string> names)
     {
         for (var above = item.Parent; above is not null && !names.IsEmpty; above = above.Parent)
         {
-            if (above.Name == names[^1])
+            if (Plain(above.Name) == names[^1])
                 names = names[..^1];
         }
         return names.IsEmpty;

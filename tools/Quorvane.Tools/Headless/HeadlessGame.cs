@@ -125,6 +125,7 @@ sealed partial class HeadlessGame : IDisposable
             Profile = Profile,
             Time = Time,
             Seed = _setup.Seed,
+            Services = null!,
             Culture = _setup.Culture,
             Language = _setup.SystemLanguage,
             StopsAtFault = true,

@@ -11,9 +11,14 @@ static class TestGame
     {
         var game = Launch(setup);
         Localization.Load(Assets.ReadText($"Language/{setup?.Language ?? Game.eLanguage.English}"));
-        Resources.Register("Scenes/Empty", () => new SceneObject("Empty"));
+        Resources.Register("Scenes/Empty", () => new SceneObject("Empty").Add<ClickLockCountdown>());
         Scene.Load("Empty");
         game.Step();
         return game;
+    }
+
+    sealed class ClickLockCountdown : Component
+    {
+        protected override void OnFrame() => UIEventListener._OnClickEnabledTime -= Clock.Delta;
     }
 }

@@ -8,11 +8,13 @@ public static class Fonts
 {
     const float MeasuringSize = 100;
 
-    static readonly SKFont Main = FontOf(SKTypeface.FromFile(Path.Combine(Assets.Folder, "Fonts", "OpenSans-ExtraBold.ttf")));
+    static readonly SKFont Main = FontOf(SKTypeface.FromFile(MainFile));
     static readonly Dictionary<string, SKFont> Fallbacks = [];
     static readonly Dictionary<(Rune, string), (SKFont? Font, ushort Id, float Advance)> Glyphs = [];
 
     static Fonts() => FreshStart.OnBoot(() => LanguageTag = "en");
+
+    public static string MainFile => Path.Combine(Assets.Folder, "Fonts", "OpenSans-ExtraBold.ttf");
 
     /// <summary>Such as "ja" or "zh-Hant": the same character is drawn differently in Japanese and Chinese.</summary>
     public static string LanguageTag { get; set; } = "en";
