@@ -1,0 +1,15 @@
+namespace Quorvane.Game;
+
+/// <summary>The cipher of the data assets. The content builder writes them with the same two settings.</summary>
+public static class PushEncryptor
+{
+    static byte[] key => TextCipher.Key(Runtime.Settings["dataKey"]);
+
+    static byte[] Vector => Convert.FromHexString(Runtime.Settings["dataVector"]);
+
+    public static string Encrypt(string text) => TextCipher.Encrypt(text, key, Vector);
+
+    /// <summary>Blanks count as "+", which form encoding turns into them.</summary>
+    /// <inheritdoc cref="TextCipher.Decrypt"/>
+    public static string Decrypt(string text) => TextCipher.Decrypt(text.Replace(' ', '+'), key, Vector);
+}

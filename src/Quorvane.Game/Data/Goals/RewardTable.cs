@@ -1,0 +1,13 @@
+namespace Quorvane.Game;
+
+public sealed class RewardTable() : RowTable<RewardTable, iReward>("BDReward", row => new(row))
+{
+    public bool isReceived(int index) => Define._rewardState.At(index) > 0;
+
+    /// <summary>Marks a reward as taken, on disk at once. Any positive number is the mark.</summary>
+    public void EnableReceived(int index)
+    {
+        Define._rewardState.SetAt(index, Chance.Rules.Range(1, 100));
+        Define.save_information(Define.Key_RewardState, true);
+    }
+}
