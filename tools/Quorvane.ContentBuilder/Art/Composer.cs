@@ -16,10 +16,10 @@ static partial class Composer
     public static string Compose(Drawing drawing, IReadOnlyDictionary<string, Drawing> sprites)
     {
         var root = Load(drawing.File, drawing.Values);
-        ExpandStills(root, drawing.File, sprites);
         root.SetAttributeValue("stroke-linejoin", "round");
         root.SetAttributeValue("stroke-linecap", "round");
         ExpandMirrors(root);
+        ExpandStills(root, drawing.File, sprites);
         ExpandOutlines(root, drawing.Values["ink"]);
         ExpandGradients(root);
         return root.ToString(SaveOptions.DisableFormatting);
@@ -66,7 +66,7 @@ static partial class Composer
         return group;
     }
 
-    /// <summary>A still becomes a group that holds another sprite's drawing, with its joints at rest.</summary>
+    /// <summary>A still becomes a group that holds another sprite's drawing, with its joints at rest, unless it is out of view.</summary>
     static void ExpandStills(XElement root, string file, IReadOnlyDictionary<string, Drawing> sprites)
     {
         foreach (var still in root.Descendants(Svg + "still").ToList())
@@ -78,6 +78,12 @@ static partial class Composer
             if (copy.Descendants(Svg + "still").Any())
                 throw new ContentException(file, $"'{name}' holds stills of its own, so it cannot be one.");
 
+            if (!Framing.IsInView(still, copy, root))
+            {
+                still.Remove();
+                continue;
+            }
+            ExpandMirrors(copy);
             copy.Descendants().Attributes().Where(IsJointSetting).Remove();
             still.Name = Svg + "g";
             still.SetAttributeValue("href", null);
