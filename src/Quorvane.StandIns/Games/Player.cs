@@ -1,0 +1,3 @@
+namespace Quorvane.StandIns;
+
+sealed record Player(string Id, string Name);

@@ -1,0 +1,7 @@
+namespace Quorvane.StandIns;
+
+/// <summary>Real services never answer inside the call, so the stand-ins put their answers off by a frame.</summary>
+sealed class NextFrame : Component
+{
+    public static void Run(Action action) => Scene.Lasting.GetOrAdd<NextFrame>().After(0, action);
+}

@@ -1,0 +1,82 @@
+using System.Text.Json.Nodes;
+
+namespace Quorvane.StandIns;
+
+/// <summary>
+/// The player's group at one moment. Its computer rivals are not stored: their names and points follow from the
+/// tournament's number, the player's par and the time played.
+/// </summary>
+sealed class Standings
+{
+    const int Size = 200, TopPlaces = 10;
+
+    /// <summary>All ten pairs with 22 seconds to spare.</summary>
+    const int BestCardRival = 320;
+
+    /// <summary>The best boss rival ends five bosses and a twentieth ahead of the player's first battle.</summary>
+    const double BossLead = 500, BossLeadShare = 0.05;
+
+    static readonly string[] Stems =
+    [
+        "Ash", "Briar", "Cinder", "Dusk", "Ember", "Fern", "Gale", "Hazel", "Iron", "Jade",
+        "Kelp", "Luna", "Moss", "Night", "Opal", "Pine", "Quill", "Rune", "Storm", "Thorn",
+    ];
+
+    static readonly string[] Endings = ["wing", "claw", "tail", "horn", "fang", "scale", "heart", "spark", "snout", "crest"];
+
+    readonly List<(string Name, int Points)> places;
+    readonly int rank;
+
+    public Standings(Entry entry, DateTimeOffset now)
+    {
+        places = [.. Rivals(entry, now).OrderByDescending(rival => rival.Points)];
+        rank = places.Count(rival => rival.Points > entry.Points) + 1;
+        places.Insert(rank - 1, (entry.Name, entry.Points));
+    }
+
+    /// <summary>The gems that the player's place earns.</summary>
+    public int Reward => RewardFor(rank);
+
+    /// <summary>The top ten, then the player between both neighbours.</summary>
+    public JsonArray Rows() => new([.. Enumerable.Range(1, TopPlaces).Concat([rank - 1, rank, rank + 1]).Select(Row)]);
+
+    public static int RewardFor(int rank) => (rank, Percentile(rank)) switch
+    {
+        (1, _) => 400,
+        (2 or 3, _) => 200,
+        ( <= TopPlaces, _) => 150,
+        (_, < 10) => 100,
+        (_, < 30) => 50,
+        (_, < 50) => 25,
+        _ => 15,
+    };
+
+    static int Percentile(int rank) => (rank * 100 + Size - 1) / Size;
+
+    JsonObject Row(int place) => place is < 1 or > Size
+        ? new() { ["UserName"] = null }
+        : new()
+        {
+            ["UserName"] = places[place - 1].Name,
+            ["Rank"] = place,
+            ["Point"] = places[place - 1].Points,
+            ["RankForPercent"] = Percentile(place),
+        };
+
+    static IEnumerable<(string Name, int Points)> Rivals(Entry entry, DateTimeOffset now)
+    {
+        var tournament = entry.Tournament;
+        var random = new Random(tournament.Number);
+        string[] names = [.. from stem in Stems from ending in Endings select $"CPU {stem}{ending}"];
+        random.Shuffle(names);
+
+        double best = tournament.IsBossBattle ? entry.Par * (1 + BossLeadShare) + BossLead : BestCardRival;
+        return names.Take(Size - 1).Select((name, index) =>
+        {
+            double skill = (index + random.NextDouble()) / (Size - 1);
+            double opening = 0.5 + 0.3 * random.NextDouble();
+            double final = best * (0.1 + 0.9 * skill * skill);
+            return (name, (int)(final * double.Lerp(opening, 1, tournament.Progress(now))));
+        });
+    }
+}

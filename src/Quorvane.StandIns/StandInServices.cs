@@ -1,0 +1,31 @@
+namespace Quorvane.StandIns;
+
+/// <summary>The stand-ins, put together for one profile. With them the game needs no set-up and no network.</summary>
+public sealed class StandInServices : IServices
+{
+    readonly Store store;
+
+    public StandInServices(Profile profile, TimeProvider time, IDesktop desktop)
+    {
+        store = new Store(Path.Combine(profile.Folder, "server.db"));
+        Network = new Network(new GameServer(store, time, profile.Settings["payloadKey"]), time, profile.Settings["serverUrl"]);
+        Games = new LocalGamesService(new PlayerRecord(store, time));
+        Ads = new TipCards();
+        Notifications = new DesktopNotifications(desktop, time);
+        Links = new DesktopLinks(desktop);
+    }
+
+    public Network Network { get; }
+    public IWeb Web => Network;
+    public IGamesService Games { get; }
+    public IAdNetwork Ads { get; }
+    public INotifications Notifications { get; }
+    public ILinks Links { get; }
+
+    public void Dispose()
+    {
+        Notifications.CancelAll();
+        Network.Dispose();
+        store.Dispose();
+    }
+}

@@ -1,0 +1,55 @@
+using System.Net.NetworkInformation;
+
+namespace Quorvane.StandIns;
+
+/// <summary>Takes each request to its server. An address that is only a path names the built-in one.</summary>
+public sealed class Network : IWeb, IDisposable
+{
+    /// <summary>Asking the system costs about a millisecond, and the game asks often.</summary>
+    static readonly TimeSpan RecheckAfter = TimeSpan.FromSeconds(5);
+
+    readonly GameServer server;
+    readonly TimeProvider time;
+    readonly bool isServerOnThisMachine;
+    readonly List<HttpTransfer> transfers = [];
+    (DateTimeOffset At, bool IsAvailable) lastCheck;
+
+    internal Network(GameServer server, TimeProvider time, string serverUrl)
+    {
+        this.server = server;
+        this.time = time;
+        isServerOnThisMachine = serverUrl.Length == 0 || (Uri.TryCreate(serverUrl, UriKind.Absolute, out var uri) && uri.IsLoopback);
+    }
+
+    /// <summary>Lets tests and scripts play without a connection.</summary>
+    public bool IsUnplugged { get; set; }
+
+    /// <summary>Whether a request is out on the real network, where a virtual clock must not run ahead of it.</summary>
+    public bool IsBusy => transfers.Exists(transfer => transfer.IsRunning);
+
+    public bool IsReachable => !IsUnplugged && (isServerOnThisMachine || SystemHasNetwork());
+
+    public IWebTransfer Get(string address) => Send(address, null);
+
+    public IWebTransfer Post(string address, byte[] body, string contentType) => address.StartsWith('/') && !IsUnplugged
+        ? new LocalTransfer(() => (server.Answer(address, body), ""))
+        : Send(address, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } });
+
+    public void Dispose() => transfers.ForEach(transfer => transfer.Dispose());
+
+    IWebTransfer Send(string address, HttpContent? body)
+    {
+        if (IsUnplugged) return new LocalTransfer(() => ("", "There is no network connection."));
+
+        transfers.RemoveAll(transfer => !transfer.IsRunning);
+        transfers.Add(new HttpTransfer(address, body));
+        return transfers[^1];
+    }
+
+    bool SystemHasNetwork()
+    {
+        var now = time.GetUtcNow();
+        if ((now - lastCheck.At).Duration() >= RecheckAfter) lastCheck = (now, NetworkInterface.GetIsNetworkAvailable());
+        return lastCheck.IsAvailable;
+    }
+}
