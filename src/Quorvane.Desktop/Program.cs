@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvane.Desktop;
 using Quorvane.Game;
+using Quorvane.StandIns;
 
 try
 {
@@ -25,12 +26,13 @@ static void Play(Options options)
     using var window = new GameWindow(options.UseGpu);
     using var speaker = new Speaker();
     using var signals = new StopSignals();
+    using var services = new StandInServices(profile, time, new SystemDesktop());
     QuorvaneGame.Boot(new Host
     {
         Profile = profile,
         Time = time,
         Seed = options.Seed,
-        Services = null!,
+        Services = services,
         Culture = CultureInfo.CurrentCulture,
         Language = CultureInfo.CurrentUICulture,
     });

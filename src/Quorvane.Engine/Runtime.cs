@@ -20,6 +20,7 @@ public static class Runtime
     public static Host Host => host ?? throw new InvalidOperationException("No game has been booted.");
     public static PreferenceStore Preferences => Host.Profile.Preferences;
     public static Settings Settings => Host.Profile.Settings;
+    public static IServices Services => Host.Services;
 
     public static int TargetFrameRate { get; set; }
     public static bool KeepsScreenAwake { get; set; }

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Quorvane.Game;
+using Quorvane.StandIns;
 
 namespace Quorvane.Tools;
 
@@ -13,6 +14,7 @@ sealed partial class HeadlessGame : IDisposable
 {
     readonly GameSetup _setup;
     readonly TemporaryFolder? _temporary;
+    StandInServices _services = null!;
 
     /// <summary>Boots a fresh game; no frame has been played yet.</summary>
     public HeadlessGame(GameSetup setup)
@@ -21,10 +23,9 @@ sealed partial class HeadlessGame : IDisposable
         _temporary = setup.ProfileFolder is null ? new TemporaryFolder() : null;
         Folder = _temporary?.Path ?? setup.ProfileFolder!;
         Time = new FakeTimeProvider(setup.Now);
-        IsNetworkOn = setup.IsNetworkOn;
         if (setup.Settings.Count > 0)
             File.WriteAllText(Path.Combine(Folder, Settings.FileName), JsonSerializer.Serialize(setup.Settings));
-        Boot();
+        Boot(setup.IsNetworkOn);
     }
 
     public string Folder { get; }
@@ -35,15 +36,23 @@ sealed partial class HeadlessGame : IDisposable
     /// <summary>The names of the clips that have started since the boot, in order.</summary>
     public List<string> Sounds { get; } = [];
 
-    public bool IsNetworkOn { get; set; }
+    public bool IsNetworkOn
+    {
+        get => !_services.Network.IsUnplugged;
+        set => _services.Network.IsUnplugged = !value;
+    }
 
     /// <summary>The game has ended, by its own wish or by <see cref="Quit"/>, and plays no more frames.</summary>
     public bool HasQuit { get; private set; }
 
     static TimeSpan FrameLength => TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate);
 
-    /// <summary>Plays one frame at the rate that the game asks for.</summary>
-    public void Step() => Step(FrameLength);
+    /// <summary>Plays one frame at the rate that the game asks for: in real time while a request is out on the web.</summary>
+    public void Step()
+    {
+        SpinWait.SpinUntil(() => !_services.Network.IsBusy, FrameLength);
+        Step(FrameLength);
+    }
 
     public void Step(TimeSpan length)
     {
@@ -94,7 +103,7 @@ sealed partial class HeadlessGame : IDisposable
         Close();
         Time.Advance(TimeSpan.FromSeconds(closedSeconds));
         whileClosed?.Invoke();
-        Boot();
+        Boot(IsNetworkOn);
     }
 
     public void Dispose()
@@ -113,19 +122,21 @@ sealed partial class HeadlessGame : IDisposable
         return true;
     }
 
-    void Boot()
+    void Boot(bool isNetworkOn)
     {
         HasQuit = false;
         Profile = Profile.Open(Folder, Time, syncToDisk: _temporary is null);
         if (_setup.Language is { } language && !Profile.Preferences.HasKey("languageType"))
             Profile.Preferences.SetInt("languageType", (int)language);
         Mixer.Reset();
+        _services = new StandInServices(Profile, Time, Desktop);
+        IsNetworkOn = isNetworkOn;
         QuorvaneGame.Boot(new Host
         {
             Profile = Profile,
             Time = Time,
             Seed = _setup.Seed,
-            Services = null!,
+            Services = _services,
             Culture = _setup.Culture,
             Language = _setup.SystemLanguage,
             StopsAtFault = true,
@@ -137,6 +148,7 @@ sealed partial class HeadlessGame : IDisposable
     void Close()
     {
         using (Profile)
+        using (_services)
             Quit();
     }
 }
