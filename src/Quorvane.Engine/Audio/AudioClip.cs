@@ -14,7 +14,7 @@ public sealed class AudioClip
     const int LongestKeptInMemory = 5 * Mixer.SampleRate;
 
     static readonly Lazy<Dictionary<string, Lazy<AudioClip>>> Shipped = new(() =>
-        ShippedFiles()
+        Directory.GetFiles(Path.Combine(Assets.Folder, "Audio"), "*.wav")
             .ToDictionary(file => Path.GetFileNameWithoutExtension(file), file => new Lazy<AudioClip>(() => new AudioClip(file))));
 
     readonly SafeFileHandle? file;
@@ -56,12 +56,6 @@ public sealed class AudioClip
             ReadFile(frame, into);
         else
             samples.AsSpan(frame * Channels, into.Length).CopyTo(into);
-    }
-
-    static string[] ShippedFiles()
-    {
-        string folder = Path.Combine(AppContext.BaseDirectory, "Content", "Audio");
-        return Directory.Exists(folder) ? Directory.GetFiles(folder, "*.wav") : [];
     }
 
     void ReadFile(int frame, Span<short> into)

@@ -24,6 +24,8 @@ public static class Mixer
     /// <summary>Where the sources that were cut off left the signal. It eases to zero, since a jump would click.</summary>
     static Vector2 cut;
 
+    static Mixer() => FreshStart.OnBoot(Reset);
+
     /// <summary>Raised when a source starts a clip from its beginning.</summary>
     public static event Action<AudioClip>? ClipStarted;
 
@@ -46,7 +48,7 @@ public static class Mixer
     public static void Advance(float seconds) => AdvanceFrames((long)MathF.Round(seconds * SampleRate));
 
     /// <summary>Stops every source and forgets the listeners.</summary>
-    public static void Reset()
+    internal static void Reset()
     {
         while (Playing.Count > 0)
             Playing[^1].Stop();

@@ -128,7 +128,6 @@ sealed partial class HeadlessGame : IDisposable
         Profile = Profile.Open(Folder, Time, syncToDisk: _temporary is null);
         if (_setup.Language is { } language && !Profile.Preferences.HasKey("languageType"))
             Profile.Preferences.SetInt("languageType", (int)language);
-        Mixer.Reset();
         _services = new StandInServices(Profile, Time, Desktop);
         IsNetworkOn = isNetworkOn;
         QuorvaneGame.Boot(new Host

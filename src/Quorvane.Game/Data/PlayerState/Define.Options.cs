@@ -5,6 +5,7 @@ public sealed partial class Define
     /// <summary>The volume options run from 0 to this step.</summary>
     public const int MaxVolumeStep = 3;
 
+    public const int LoudestVolumeStep = 3;
     const int DefaultVolumeStep = 2;
 
     static readonly (string Name, string Tag)[] Languages =
@@ -53,6 +54,8 @@ public sealed partial class Define
     {
         foreach (var (key, field, fallback) in Options)
             field() = Runtime.Preferences.GetInt(key, fallback);
+        AudioManager.Instance.BGAOnOff((float)_enablemusic / LoudestVolumeStep);
+        AudioManager.Instance.EffectOnOff((float)_enablesound / LoudestVolumeStep);
     }
 
     public static void save_option()
