@@ -5,7 +5,6 @@ public sealed partial class Define
     /// <summary>The volume options run from 0 to this step.</summary>
     public const int MaxVolumeStep = 3;
 
-    public const int LoudestVolumeStep = 3;
     const int DefaultVolumeStep = 2;
 
     static readonly (string Name, string Tag)[] Languages =
@@ -54,8 +53,8 @@ public sealed partial class Define
     {
         foreach (var (key, field, fallback) in Options)
             field() = Runtime.Preferences.GetInt(key, fallback);
-        AudioManager.Instance.BGAOnOff((float)_enablemusic / LoudestVolumeStep);
-        AudioManager.Instance.EffectOnOff((float)_enablesound / LoudestVolumeStep);
+        AudioManager.Instance.BGAOnOff((float)_enablemusic / MaxVolumeStep);
+        AudioManager.Instance.EffectOnOff((float)_enablesound / MaxVolumeStep);
     }
 
     public static void save_option()
