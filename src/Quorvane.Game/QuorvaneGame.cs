@@ -6,5 +6,8 @@ public static partial class QuorvaneGame
     public static void Boot(Host host)
     {
         Runtime.Boot(host);
+        Theme.DefineTextIcons();
+        RegisterResources();
+        Scene.Load(SceneNames.Relay);
     }
 }

@@ -1,0 +1,11 @@
+namespace Quorvane.Game;
+
+public static partial class QuorvaneGame
+{
+    /// <summary>Every scene, panel and prefab, feature by feature.</summary>
+    static void RegisterResources()
+    {
+        BaseResources.Register();
+        LobbyResources.Register();
+    }
+}

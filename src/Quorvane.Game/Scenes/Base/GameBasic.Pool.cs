@@ -1,0 +1,63 @@
+namespace Quorvane.Game;
+
+public abstract partial class GameBasic
+{
+    /// <summary>Where a new object waits, out of sight, until it is placed.</summary>
+    public static readonly Vector2 OffScreen = new(10000, 10000);
+
+    /// <summary>An object is free again once it is inactive.</summary>
+    readonly List<SceneObject> m_arrPoolObject = [];
+
+    /// <summary>A copy of a resource at a world position (off screen by default), or none when there is no such resource.</summary>
+    public static SceneObject? CreateSceneObject(string path, SceneObject? parent, Vector2? position = null, float scale = 1)
+    {
+        if (Resources.Build(path) is not { } copy)
+            return null;
+        parent ??= Scene.Root;
+        (copy.LocalPosition, copy.Scale) = (parent.ToLocal(position ?? OffScreen), new(scale));
+        copy.SetParent(parent);
+        return copy;
+    }
+
+    /// <summary>An active copy of a resource, reused when one is free. A name without a folder is one of "Prefabs/Gen/".</summary>
+    public SceneObject? CreateObjectOfPool(string name, SceneObject? parent = null, Vector2? position = null)
+    {
+        m_arrPoolObject.RemoveAll(static item => item.IsDestroyed);
+        var key = name.AsSpan(name.LastIndexOf('/') + 1);
+        foreach (var item in m_arrPoolObject)
+        {
+            if (item.IsActive || !key.SequenceEqual(item.Name))
+                continue;
+            if (parent is not null)
+            {
+                item.SetParent(parent);
+                (item.WorldPosition, item.Scale) = (position ?? OffScreen, Vector2.One);
+            }
+            item.SetActive(true);
+            return item;
+        }
+
+        if (CreateSceneObject(name.Contains('/') ? name : Catalog.PrefabFolder + name, parent ?? Object, position) is not { } copy)
+            return null;
+        m_arrPoolObject.Add(copy);
+        copy.SetActive(true);
+        return copy;
+    }
+
+    /// <summary>Plays a pooled effect at the local position <paramref name="p"/> under a part of the interface.</summary>
+    public SceneObject? CreateUI2DEffect(string name, SceneObject parent, Vector2 p, float scale = 1) => CreateGame2DEffect(name, parent, p, new(scale));
+
+    public OnceAnimation? CreateGame2DEffect(string name, Vector2 p) => CreateGame2DEffect(name, Object, p, Vector2.One)?.Get<OnceAnimation>();
+
+    public SceneObject? CreateGame2DEffect(string name, SceneObject parent, Vector2 p, Vector2 scale)
+    {
+        if (CreateObjectOfPool(name, parent) is not { } effect)
+        {
+            Runtime.ReportMissing($"effect '{name}'");
+            return null;
+        }
+        (effect.LocalPosition, effect.Scale) = (p, scale);
+        effect.Get<OnceAnimation>()?.initialize(false);
+        return effect;
+    }
+}

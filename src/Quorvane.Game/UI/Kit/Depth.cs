@@ -1,0 +1,15 @@
+namespace Quorvane.Game;
+
+/// <summary>What lies over what. Of two panels at one depth, the one shown last is in front.</summary>
+public static class Depth
+{
+    public const int UnderHud = 5;
+    public const int Hud = 10;
+    public const int Place = 20;
+    public const int Popup = 30;
+    public const int PopupOverPopup = 40;
+    public const int Effects = 50;
+    public const int Tutorial = 60;
+    public const int MessageBox = 70;
+    public const int Loading = 80;
+}

@@ -1,0 +1,31 @@
+namespace Quorvane.Game;
+
+/// <summary>Celebrates a new food, mineral or claw.</summary>
+public sealed class UIPanelMessageboxUnlock : UIPanelBasic
+{
+    Button m_btnExit = null!, m_btnExit2 = null!;
+    Label m_strContent = null!;
+    Image m_portrait01 = null!;
+
+    public void Show(string spriteName, string strContent)
+    {
+        PlayWave(Sounds.Evolution);
+        m_portrait01.SpriteName = spriteName;
+        m_strContent.Text = strContent;
+        OnIn();
+    }
+
+    internal static UIPanelMessageboxUnlock Build() => Kit.Popup<UIPanelMessageboxUnlock>("NewDiscovery", 500, 560, (panel, popup) =>
+    {
+        popup.CloseButton().As(out panel.m_btnExit);
+        popup.Body.Showcase(420, 260).At(0, 78).Picture("", 160).As(out panel.m_portrait01);
+        popup.Body.Text(Theme.Heading, 420, 84).At(0, -106).As(out panel.m_strContent);
+        popup.Body.Button(ButtonRole.Confirm, "Ok", 240).At(0, popup.Bottom + 56).As(out panel.m_btnExit2);
+    }, Depth.MessageBox);
+
+    protected override void OnCreate()
+    {
+        Define.AddClickEventListener(m_btnExit, Close);
+        Define.AddClickEventListener(m_btnExit2, Close);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quorvane.Game;
+
+/// <summary>The sounds that panels share.</summary>
+public static class Sounds
+{
+    public const string Button = "button_normal";
+    public const string Refusal = "click_none";
+    public const string Upgrade = "button_upgrade";
+    public const string SuperUpgrade = "button_super";
+    public const string Evolution = "evolution00";
+}
