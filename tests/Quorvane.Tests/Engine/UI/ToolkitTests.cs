@@ -14,7 +14,6 @@ public sealed class ToolkitTests : IDisposable
     public ToolkitTests()
     {
         screen = Scene.Root.Child("Screen").Add(new Panel(0)).Object;
-        _ = Define.Instance;
     }
 
     public void Dispose() => game.Dispose();
