@@ -5,5 +5,6 @@ static class Shots
 {
     public static IReadOnlyList<Shot> All =>
     [
+        .. KitShots.All,
     ];
 }

@@ -8,11 +8,18 @@ static class KitShots
     public static IEnumerable<Shot> All =>
     [
         Shot.OnEmptyScene("Kit", _ => Kit.Overlay<UIPanelBasic>(Depth.Hud, LayOutSheet).Object.SetParent(Scene.Root)),
-        Shot.InLobby("PanelMessagebox", _ => GameBasic.Current.ShowTwoButtonMessagebox(Localization.Get("eErrorCode_AskNetwork"), null)),
-        Shot.InLobby("PanelMessagebox-notice", _ => GameBasic.Current.ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"))),
-        Shot.InLobby("PanelMessageboxUnlock", _ => GameBasic.Current.GetPanel<UIPanelMessageboxUnlock>().Show(Icons.Mineral(12), Localization.Get("MatName12"))),
-        Shot.InLobby("PanelLoading", _ => GameBasic.Current.ShowLoadingBar(true)),
+        Shot.OnEmptyScene("PanelMessagebox", game => Lobby(game).ShowTwoButtonMessagebox(Localization.Get("eErrorCode_AskNetwork"), null)),
+        Shot.OnEmptyScene("PanelMessagebox-notice", game => Lobby(game).ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"))),
+        Shot.OnEmptyScene("PanelMessageboxUnlock", game => Lobby(game).GetPanel<UIPanelMessageboxUnlock>().Show(Icons.Mineral(12), Localization.Get("MatName12"))),
+        Shot.OnEmptyScene("PanelLoading", game => Lobby(game).ShowLoadingBar(true)),
     ];
+
+    static GameBasic Lobby(HeadlessGame game)
+    {
+        Scene.Load(SceneNames.Lobby);
+        game.Step();
+        return GameBasic.Current;
+    }
 
     static void LayOutSheet(UIPanelBasic panel, SceneObject screen)
     {
