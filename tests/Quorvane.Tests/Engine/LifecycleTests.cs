@@ -1,5 +1,3 @@
-using Quorvane.Tools;
-
 namespace Quorvane.Tests;
 
 public sealed class LifecycleTests : IDisposable
