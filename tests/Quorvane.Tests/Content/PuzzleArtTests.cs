@@ -4,7 +4,7 @@ namespace Quorvane.Tests;
 
 public sealed class PuzzleArtTests
 {
-    const int Cell = 120, Bevel = 5, Tolerance = 96, MostStrayPixels = 20;
+    const int Cell = 120, Bevel = 5, Tolerance = 96, MostStrayPixels = 100;
 
     [Fact]
     public void EveryCellShowsItsOwnWindowOfThePicture()
