@@ -6,6 +6,8 @@ public static partial class QuorvaneGame
     static void RegisterResources()
     {
         BaseResources.Register();
+        DragonResources.Register();
+        FieldResources.Register();
         LobbyResources.Register();
     }
 }

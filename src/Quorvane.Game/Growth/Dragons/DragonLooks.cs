@@ -1,0 +1,24 @@
+namespace Quorvane.Game;
+
+/// <summary>The texts and sprites of a dragon, by its id. A transcended dragon borrows those of its base dragon.</summary>
+public static class DragonLooks
+{
+    public static string Name(int id) => Localization.Get($"DragonName{CommonDefine.GetDragonIndex(id)}");
+
+    public static string Name(int id, int level) => $"Lv{level} {Name(id)}";
+
+    public static string Description(int id) => Localization.Get($"DragonDesc{CommonDefine.GetDragonIndex(id)}");
+
+    /// <summary>A transcended dragon's name takes its grade's colour, which needs an outline to be read.</summary>
+    public static TextStyle NameStyle(int id, TextStyle plain) => DragonTable.Instance.GetData(id) is var dragon && dragon.GetTranscendGrade() > 0
+        ? plain with { Colour = dragon.GetTranscendNameColor(), Outline = Theme.Ink }
+        : plain;
+
+    public static string Portrait(int id) => $"Portrait{CommonDefine.GetDragonIndex(id)}";
+
+    /// <summary>The whole dragon, with beating wings.</summary>
+    public static string Model(int id) => $"Dragon{CommonDefine.GetDragonIndex(id)}";
+
+    /// <summary>The badge of a dragon's or a relic's grade; for grade 0, the name that shows nothing.</summary>
+    public static string GradeBadge(int grade) => grade > 0 ? $"Grade{grade}" : "";
+}

@@ -1,0 +1,9 @@
+namespace Quorvane.Game;
+
+static class FieldResources
+{
+    public static void Register()
+    {
+        Catalog.AddPanel(UIPanelField.Build);
+    }
+}
