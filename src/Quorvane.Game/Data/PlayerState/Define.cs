@@ -38,6 +38,7 @@ public sealed partial class Define : Component
     public static void initialize()
     {
         BigInteger.InvalidateEuropLang();
+        Server.Instance.SetBaseUrl(Runtime.Settings["serverUrl"]);
         _appstarted = true;
         CommonDefine.Initialize();
     }

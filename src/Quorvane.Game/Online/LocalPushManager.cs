@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Quorvane.Game;
+
+/// <summary>When the player leaves: notes the time for the offline gold, and schedules the notice that the field's energy is full.</summary>
+public sealed class LocalPushManager : Component
+{
+    static LocalPushManager? m_instance;
+
+    static LocalPushManager() => FreshStart.OnBoot(() => m_instance = null);
+
+    /// <summary>None before the lobby has made it.</summary>
+    public static LocalPushManager? Instance => m_instance;
+
+    static INotifications Notifications => Runtime.Services.Notifications;
+
+    public void applicationPause(bool isPause)
+    {
+        if (!isPause)
+        {
+            Notifications.CancelAll();
+            return;
+        }
+        AddPush();
+        SaveOfflineGoldTime();
+    }
+
+    protected override void OnCreate() => m_instance = this;
+
+    protected override void OnPause(bool isPaused) => applicationPause(isPaused);
+
+    protected override void OnTeardown() => m_instance = null;
+
+    static void AddPush()
+    {
+        if (Define._enablealarm == 0)
+            return;
+        Notifications.CancelAll();
+        int missing = CommonDefine.GetLastMaxFoodEnergy() - Define._foodEnergy;
+        if (missing > 0)
+            PlayPush(CommonDefine.GetLastMaxFoodEnergyTime() * missing, Localization.Get("ManaFull"));
+    }
+
+    static void PlayPush(float remainTime, string message)
+    {
+        if ((int)remainTime is > 0 and var seconds)
+            Notifications.Schedule(TimeSpan.FromSeconds(seconds), Localization.Get("Title"), message);
+    }
+
+    static void SaveOfflineGoldTime()
+    {
+        string stamp = Define.GetCurrentStamp().ToString(CultureInfo.InvariantCulture);
+        Runtime.Preferences.SetString(Define.Key_OfflineGold, Define.AES_Encrypt(stamp));
+        Runtime.Preferences.Flush();
+    }
+}

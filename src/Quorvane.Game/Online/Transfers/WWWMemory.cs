@@ -1,0 +1,11 @@
+namespace Quorvane.Game;
+
+/// <summary>Replies kept by key until the program ends. The first one stays.</summary>
+sealed class WWWMemory
+{
+    readonly Dictionary<string, StoredTransfer> replies = new(StringComparer.OrdinalIgnoreCase);
+
+    public void Add(string key, string text) => replies.TryAdd(key, new(text));
+
+    public IWebTransfer? Find(string key) => replies.GetValueOrDefault(key);
+}

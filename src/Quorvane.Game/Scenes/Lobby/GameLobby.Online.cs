@@ -1,0 +1,81 @@
+namespace Quorvane.Game;
+
+// The cloud save, the server time, the mine score and the questions that lead back online.
+public sealed partial class GameLobby
+{
+    /// <summary>A cloud save is wanted; the lobby's next fixed step sends it.</summary>
+    public static bool _isDataSaveToServer;
+
+    bool m_isConnecttingSave;
+
+    /// <summary>Has the next fixed step ask for the server time, which renews the login.</summary>
+    public void BeginLoginTimeCheck() => m_timerLastUTCTime = MaxUTCGetTime;
+
+    public void ShowMessageNeedNetConnect() => ShowTwoButtonMessagebox(Localization.Get("eErrorCode_AskNetwork"), MessageNeedNetConnect);
+
+    public void ShowMessageNeedLogin() => ShowTwoButtonMessagebox(Localization.Get("KDDFDAEF"), MessageNeedLoginCallback);
+
+    /// <summary>Does nothing, and never calls back, while a save is in flight, without a network or when not signed in.</summary>
+    public void onGenerateDataSave(string gameID, Server.ResponseCallback callback)
+    {
+        if (m_isConnecttingSave || !CanSave)
+            return;
+        m_isConnecttingSave = true;
+        var (first, second) = CloudSave.Write();
+        Server.Instance.ReqSaveGameData(gameID == "" ? Define.GetGameIdnr() : gameID, first, second, callback);
+    }
+
+    public void onGenerateDataSaveCallback(bool is_success, int error_code, string responcse_data)
+    {
+        m_isConnecttingSave = false;
+        TakeServerTime(is_success, responcse_data);
+    }
+
+    static bool CanSave => Runtime.Services.Web.IsReachable && Define.isLogined();
+
+    protected override void OnFixedStep()
+    {
+        if (_isDataSaveToServer)
+            SendWantedSave();
+        StepServerTime();
+        if (CommonDefine._timerLeaderboardUpdate > 0 && (CommonDefine._timerLeaderboardUpdate -= Clock.SmoothDelta) <= 0)
+            Runtime.Services.Games.ReportScore(GamesService.Mine, Define._mineTotalPoint);
+    }
+
+    void SendWantedSave()
+    {
+        _isDataSaveToServer = false;
+
+        // Whoever wanted the save may have put the loading bar up, and no reply will come to take it down.
+        if (!Define._isLogined || !CanSave)
+            ShowLoadingBar(false);
+        if (!Define._isLogined)
+        {
+            ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"));
+            return;
+        }
+        Server._isMessageboxError = false;
+        onGenerateDataSave("", onGenerateDataSaveCallback);
+    }
+
+    void MessageNeedNetConnect()
+    {
+        m_isConnecttingUTCTimeMessage = true;
+        ShowLoadingBar(true);
+        BeginLoginTimeCheck();
+    }
+
+    void MessageNeedLoginCallback()
+    {
+        if (Define.isLogined())
+            return;
+        ShowLoadingBar(true);
+        GamesService.SignIn(onAuthenticateCallback);
+    }
+
+    static void onAuthenticateCallback(bool success, string error)
+    {
+        m_instance?.ShowLoadingBar(false);
+        m_instance?.ShowNoticMessagebox(success ? Localization.Get("eDemand_LoginComplete") : "Failed Login! " + error);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Quorvane.Game;
+
+/// <summary>The start-up scene: consent, sign-in, login and cloud restore. Every way through it ends in the lobby.</summary>
+public sealed class GameLogo : GameBasic
+{
+    /// <summary>A reply no longer than this holds no cloud save.</summary>
+    const int LongestEmptyReply = 20;
+
+    Label m_strVersion = null!;
+    SceneObject? m_panelPolicy;
+    bool m_isLegacyDataLoad;
+
+    public static GameLogo get => (GameLogo)m_instance!;
+
+    static bool NeedsConsent => Runtime.Host.Language.TwoLetterISOLanguageName == "ko" && !Runtime.Preferences.HasKey(UIPanelPolicy.ConsentKey);
+
+    static bool NeedsRestore => Runtime.Services.Web.IsReachable && Define.isLogined() && Define.GetGameIdnr() != ""
+        && !Runtime.Preferences.HasKey(Define.Key_Coin) && !Runtime.Preferences.HasKey(Define.Key_GemCount);
+
+    /// <summary>The step after consent.</summary>
+    public void InitializeGame()
+    {
+        m_panelPolicy = null;
+        GamesService.Activate();
+        if (GamesService.LastSignInFailed)
+            SendLoginPacket();
+        else
+            GamesService.SignIn((_, _) => SendLoginPacket());
+    }
+
+    public static void GoNextScene()
+    {
+        AutoFade.Instance.StartLoadingProgress();
+        AutoFade.LoadLevelFullScreenLoading(SceneNames.Lobby);
+        AutoFade.Instance.SetLoadingProgress(40);
+    }
+
+    internal static GameLogo Build()
+    {
+        var logo = BuildScene<GameLogo>(eGameState.Logo, music: null);
+        var screen = logo.Interface.Child("Title").Add(new Panel(Depth.UnderHud)).Object;
+        screen.Picture("loading_img00", Screen.Height);
+        screen.Text(Theme.OnPicture.Sized(24), 100, 30).At(Theme.Right - 58, Theme.Bottom + 22).As(out logo.m_strVersion);
+        return logo;
+    }
+
+    protected override void OnBegin()
+    {
+        m_strVersion.Text = $"Ver {Define.AppVersion}";
+        if (NeedsConsent)
+        {
+            var policy = GetPanel<UIPanelPolicy>();
+            policy.Show();
+            m_panelPolicy = policy.Object;
+        }
+        else
+        {
+            InitializeGame();
+        }
+        if (AdsManager.Instance is null)
+            OnlineResources.Create<AdsManager>();
+        AudioManager.Instance.StopBGA();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!m_isLegacyDataLoad)
+            return;
+        m_isLegacyDataLoad = false;
+        Server.Instance.ReqLoadGameDataLegacy(Define.GetGameIdnr(), onGenerateDataLoadLegacyCallback);
+    }
+
+    protected override void OnDrawOverlay(Painter painter)
+    {
+        if (m_panelPolicy is null)
+            AutoFade.Instance.DrawFullLoadingScreen(painter);
+    }
+
+    void SendLoginPacket()
+    {
+        Server.Instance.ReqLoginGame(Define.GetGameIdnr(), Define.GetLanguage(), Define._OSType,
+            Define._gamePlayCount, Define._tournamentNo, Define._tournamentGroup, LoginGameCallback);
+        Define._gamePlayCount++;
+        Define.Save(Define.Key_GamePlayCount);
+    }
+
+    void LoginGameCallback(bool is_success, int error_code, string responcse_data)
+    {
+        Define._arrMailbox.Clear();
+        Define._isLogined = is_success;
+        Define._isBlockAccount |= error_code == (int)eErrorCode.eErrorCode_BlockAccount;
+        if (is_success)
+        {
+            AutoFade.Instance.SetLoadingProgress(20);
+            LoginReply.Apply(new Reply(responcse_data));
+        }
+
+        if (NeedsRestore)
+            Server.Instance.ReqLoadGameData(Define.GetGameIdnr(), onGenerateDataLoadCallback);
+        else
+            GoNextScene();
+    }
+
+    void onGenerateDataLoadCallback(bool is_success, int error_code, string responcse_data)
+    {
+        m_isLegacyDataLoad = !is_success || responcse_data.Length <= LongestEmptyReply;
+        if (m_isLegacyDataLoad)
+            return;
+        var reply = new Reply(responcse_data);
+        CloudSave.Restore(reply.Text(PacketKey.GameData1), reply.Text(PacketKey.GameData2));
+        GoNextScene();
+    }
+
+    static void onGenerateDataLoadLegacyCallback(bool is_success, int error_code, string responcse_data)
+    {
+        if (is_success)
+            CloudSave.RestoreLegacy(new Reply(responcse_data).Text(PacketKey.GameData));
+        GoNextScene();
+    }
+}
