@@ -8,6 +8,7 @@ public static partial class QuorvaneGame
         BaseResources.Register();
         DragonResources.Register();
         FieldResources.Register();
+        OnlineResources.Register();
         LobbyResources.Register();
     }
 }

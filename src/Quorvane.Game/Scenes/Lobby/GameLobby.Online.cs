@@ -8,6 +8,8 @@ public sealed partial class GameLobby
 
     bool m_isConnecttingSave;
 
+    static GameLobby() => FreshStart.OnBoot(() => _isDataSaveToServer = false);
+
     /// <summary>Has the next fixed step ask for the server time, which renews the login.</summary>
     public void BeginLoginTimeCheck() => m_timerLastUTCTime = MaxUTCGetTime;
 

@@ -17,6 +17,7 @@ public sealed partial class GameLobby : GameBasic
         Runtime.TargetFrameRate = 40;
         PlayBGM();
         Define._isAppReady = true;
+        OnlineResources.CreateLobbyServices();
         AutoFade.Instance.StopLoadingProgress();
     }
 
