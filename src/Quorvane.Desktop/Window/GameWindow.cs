@@ -39,6 +39,9 @@ sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(_window);
         }
 
+        // X11 takes plain pixels, but SDL would still remake the window to try OpenGL for them.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         _window = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
         if (_window is null)
             throw new StartException($"Cannot open a window: {SDL_GetError()}");
@@ -95,7 +98,11 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
-        // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
+        // Asked for a compositor that is not there, the Wayland library complains on the terminal.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // With no display SDL may settle for a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartException("Cannot open a window: there is no display.");
     }
