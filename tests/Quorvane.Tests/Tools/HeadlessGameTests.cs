@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvane.Game;
 
 namespace Quorvane.Tests;
 
@@ -86,6 +87,17 @@ public sealed class HeadlessGameTests
         Assert.Equal((7, ""), (Runtime.Preferences.GetInt("kept"), Scene.Name));
         game.Dispose();
         Assert.False(Directory.Exists(game.Folder));
+    }
+
+    [Fact]
+    public void ABuiltSaveIsLoadedByTheRealStartUp()
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(21).Gems(50).Dragons(2, 105).Dragon(120, level: 7, claw: 3));
+
+        Assert.Equal((21, 50, 120), (Define._stageNo, Define._gemCount, Define._highestDragon));
+        Assert.Equal([105, 105, 120], DragonTable.OwnedSlots.Select(DragonTable.GetIdnr));
+        Assert.Equal((7, 3), (DragonTable.GetLv(2), DragonTable.GetWeapon(2)));
+        Assert.False(game.IsOpen("PanelTutorial"));
     }
 
     [Fact]

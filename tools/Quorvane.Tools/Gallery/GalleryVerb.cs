@@ -63,8 +63,14 @@ static class GalleryVerb
             : null;
     }
 
-    static eLanguage ParseLanguage(string name) =>
-        Enum.TryParse(name, ignoreCase: true, out eLanguage language) && Assets.ReadText($"Language/{language}") is not null
-            ? language
-            : throw new ToolException($"The game has no texts in \"{name}\".");
+    /// <summary>Takes the name of the language ("Japanese") or of its texts ("Japan").</summary>
+    static eLanguage ParseLanguage(string name)
+    {
+        foreach (var language in Enum.GetValues<eLanguage>())
+        {
+            if (new[] { $"{language}", Define.GetLanguage(language) }.Contains(name, StringComparer.OrdinalIgnoreCase))
+                return language;
+        }
+        throw new ToolException($"The game has no language \"{name}\".");
+    }
 }

@@ -80,6 +80,10 @@ sealed partial class HeadlessGame : IDisposable
             throw new ToolException($"Waited {withinSeconds} s in vain for {what}. {Whereabouts}");
     }
 
+    /// <summary>Waits until that scene has loaded and its fade or loading screen is over.</summary>
+    public void WaitForScene(string name, double withinSeconds = 30) =>
+        WaitUntil(() => Scene.Name == name && !UIEventListener.IsSuspended, withinSeconds, $"the scene {name}");
+
     /// <summary>Minimises the window, lets that much time pass with no frames, and restores it.</summary>
     public void Away(double seconds)
     {

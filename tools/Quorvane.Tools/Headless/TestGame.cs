@@ -1,24 +1,38 @@
+using Quorvane.Game;
+
 namespace Quorvane.Tools;
 
 /// <summary>The usual starting points of tests and gallery shots, each on a temporary profile.</summary>
 static class TestGame
 {
-    /// <summary>Just launched, before its first frame.</summary>
+    /// <summary>Just launched for the first time ever, before its first frame.</summary>
     public static HeadlessGame Launch(GameSetup? setup = null) => new(setup ?? new());
 
-    /// <summary>With the game's resources and texts at hand, but nothing in the scene.</summary>
-    public static HeadlessGame OnEmptyScene(GameSetup? setup = null)
+    /// <summary>Just launched on a saved game, before its first frame.</summary>
+    public static HeadlessGame WithSave(Action<SaveBuilder>? save, GameSetup? setup = null)
     {
         var game = Launch(setup);
-        Localization.Load(Assets.ReadText($"Language/{setup?.Language ?? Game.eLanguage.English}"));
-        Resources.Register("Scenes/Empty", () => new SceneObject("Empty").Add<ClickLockCountdown>());
-        Scene.Load("Empty");
-        game.Step();
+        SaveBuilder.Write(save);
+        game.Restart();
         return game;
     }
 
-    sealed class ClickLockCountdown : Component
+    /// <summary>Through the whole start-up on a saved game, to a lobby that takes taps.</summary>
+    public static HeadlessGame InLobby(Action<SaveBuilder>? save = null, GameSetup? setup = null)
     {
-        protected override void OnFrame() => UIEventListener._OnClickEnabledTime -= Clock.Delta;
+        var game = WithSave(save, setup);
+        game.WaitForScene(SceneNames.Lobby);
+        return game;
+    }
+
+    /// <summary>With the game's resources, texts and player state at hand, but nothing in the scene.</summary>
+    public static HeadlessGame OnEmptyScene(GameSetup? setup = null)
+    {
+        var game = Launch(setup);
+        _ = Define.Instance;
+        Resources.Register("Scenes/Empty", () => new SceneObject("Empty"));
+        Scene.Load("Empty");
+        game.Step();
+        return game;
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class Define
         ("enableExponential", () => ref _enableExponential, 0),
     ];
 
-    static (string Name, string Tag) ChosenLanguage => Languages[(uint)_language < Languages.Length ? _language : 0];
+    static (string Name, string Tag) ChosenLanguage => LanguageAt(_language);
 
     static eLanguage DefaultLanguage => GetSystemLanguage() switch
     {
@@ -73,6 +73,8 @@ public sealed partial class Define
     /// <summary>The name of the chosen language's texts, which is also what the game server is told.</summary>
     public static string GetLanguage() => ChosenLanguage.Name;
 
+    public static string GetLanguage(eLanguage language) => LanguageAt((int)language).Name;
+
     public static SystemLanguage GetSystemLanguage() => Runtime.Host.Language.Name.Split('-') switch
     {
         ["zh"] => SystemLanguage.Chinese,
@@ -94,6 +96,8 @@ public sealed partial class Define
     };
 
     public static int GetTargetFrameRate() => _enablePowerSaving > 0 ? 35 : 45;
+
+    static (string Name, string Tag) LanguageAt(int index) => Languages[(uint)index < Languages.Length ? index : 0];
 
     static void ResetOptions()
     {
