@@ -115,7 +115,7 @@ public sealed class HeadlessGameTests
         Assert.True(File.Exists(folder.File("Labels.png")));
     }
 
-    static SceneObject AddPanel(string name, int depth) => Scene.Root.Child(name).Add(new Panel(depth)).Object;
+    static SceneObject AddPanel(string name, int depth) => Scene.Root.Child(name).Add(new Panel(depth)).Object.Add<UIPanelBasic>().Object;
 
     static SceneObject Place(SceneObject parent, string name, Vector2 size)
     {

@@ -60,15 +60,11 @@ static class Buttons
         _ => $"{button.Object.Path} takes no taps where it is",
     };
 
-    static IEnumerable<UIEventListener> All()
-    {
-        var backToFront = Panel.Shown.ToList();
-        return Sight.LiveObjects()
-            .Select(item => item.Get<UIEventListener>())
-            .OfType<UIEventListener>()
-            .Where(button => button.IsRunning)
-            .OrderByDescending(button => backToFront.IndexOf(button.Object.GetInParents<Panel>()!));
-    }
+    static IEnumerable<UIEventListener> All() => Sight.LiveObjects()
+        .Select(item => item.Get<UIEventListener>())
+        .OfType<UIEventListener>()
+        .Where(button => button.IsRunning)
+        .OrderByDescending(button => Sight.LayerOf(button.Object));
 
     static IEnumerable<(UIEventListener Button, Vector2 Point)> Located(IEnumerable<UIEventListener> buttons) =>
         from button in buttons

@@ -1,3 +1,5 @@
+using Quorvane.Game;
+
 namespace Quorvane.Tools;
 
 /// <summary>What is on screen in the running game, found without drawing it.</summary>
@@ -5,7 +7,16 @@ static class Sight
 {
     public static IEnumerable<SceneObject> LiveObjects() => new[] { Scene.Root, Scene.Lasting, Scene.Outside }.SelectMany(LiveTree);
 
-    public static IEnumerable<SceneObject> OpenPanels() => Panel.Shown.Select(panel => panel.Object).Where(item => IsOnScreen(item.WorldPosition));
+    /// <summary>The game's open panels and tabs, back to front, then any screen from outside it.</summary>
+    public static IEnumerable<SceneObject> OpenPanels() =>
+        LiveObjects().Where(item => item.Get<UIPanelBasic>() is { IsOpen: true }).OrderBy(LayerOf).Concat(Scene.Outside.Children);
+
+    /// <summary>The place of an object's panel in the drawing order.</summary>
+    public static int LayerOf(SceneObject item)
+    {
+        var own = item.GetInParents<Panel>();
+        return Panel.Shown.TakeWhile(panel => panel != own).Count();
+    }
 
     /// <summary>The labels that have a text, those scrolled out of view included.</summary>
     public static IEnumerable<Label> Labels() =>
