@@ -9,6 +9,8 @@ public static partial class QuorvaneGame
         MineResources.Register();
         DragonResources.Register();
         FieldResources.Register();
+        PuzzleResources.Register();
+        WheelResources.Register();
         OnlineResources.Register();
         LobbyResources.Register();
     }

@@ -1,0 +1,20 @@
+namespace Quorvane.Game;
+
+// The prizes grow with the best stage. The attendance book pays by the same amounts.
+public sealed partial class UIPanelBigwheel
+{
+    public const int GemPrize = 15;
+
+    const int MostFoodEnergy = 600;
+
+    public static double GetSpinCoin() => CommonDefine.GetStageTotalCoin(Define._stageNo) * CommonDefine._setting.rouletteGold;
+
+    public static int GetPieceCount() => (int)MathF.Round((float)(Define._stageNo * 0.06 + 4), MidpointRounding.ToEven);
+
+    /// <summary>A curve through 5 at stage 1. It is worked out in decimals, so that a whole number does not fall a hair short.</summary>
+    public static int GetFoodEnergy()
+    {
+        decimal stage = Define._stageNo;
+        return (int)Math.Min(0.000125m * stage * stage + 0.050125m * stage + 4.94975m, MostFoodEnergy);
+    }
+}

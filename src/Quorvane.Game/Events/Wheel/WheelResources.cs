@@ -1,0 +1,6 @@
+namespace Quorvane.Game;
+
+static class WheelResources
+{
+    public static void Register() => Catalog.AddPanel(UIPanelBigwheel.Build);
+}
