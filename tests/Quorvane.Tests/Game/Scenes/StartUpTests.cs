@@ -1,0 +1,103 @@
+using System.Globalization;
+using Quorvane.Game;
+using Quorvane.Tools;
+
+namespace Quorvane.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void A_first_launch_signs_in_logs_in_and_finds_mail()
+    {
+        using var game = TestGame.Launch();
+        game.WaitForLobby();
+        Assert.Equal((true, true, 2, 1), (Define.isLogined(), Define._isLogined, iMailBox.GetAbliableCount(), Define._gamePlayCount));
+        Assert.Equal(2, Runtime.Preferences.GetInt(Define.Key_GameLogin));
+    }
+
+    [Fact]
+    public void A_Korean_system_waits_for_both_boxes_and_asks_only_once()
+    {
+        using var game = TestGame.Launch(new() { SystemLanguage = CultureInfo.GetCultureInfo("ko-KR"), Language = eLanguage.English });
+        game.Tap("m_btnConfirm1");
+        game.Tap("m_btnConfirm2");
+        game.Tap("m_btnConfirm1");
+        game.Wait(5);
+        Assert.Contains(Localization.Get("PolicySentNothing"), game.Labels);
+        Assert.Equal((false, false), (game.CanTap("m_btnExit"), Define.isLogined()));
+
+        game.Tap("m_btnConfirm1");
+        game.Tap("m_btnExit");
+        game.WaitForLobby();
+        game.Restart();
+        game.WaitForLobby();
+        Assert.True(Define._isLogined);
+    }
+
+    [Fact]
+    public void The_cloud_save_comes_back_only_when_the_local_one_is_gone()
+    {
+        using var game = TestGame.InLobby();
+        string player = Define.GetGameIdnr();
+        (Define._stageNo, Define._gemCount, GameLobby._isDataSaveToServer) = (42, 77, true);
+        game.Wait(1);
+        Define._gemCount = 5;
+        Define.save_information();
+
+        game.Restart();
+        game.WaitForLobby();
+        Assert.Equal(5, Define._gemCount);
+
+        game.Restart(whileClosed: () => Array.ForEach(Directory.GetFiles(game.Folder, "preferences*"), File.Delete));
+        game.WaitForLobby();
+        Assert.Equal((player, 42, 77), (Define.GetGameIdnr(), Define._stageNo, Define._gemCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_useless_server_file_does_not_keep_the_player_offline(bool isFolder)
+    {
+        using var game = TestGame.Launch();
+        string file = Path.Combine(game.Folder, "server.db");
+        if (isFolder)
+            Directory.CreateDirectory(file);
+        else
+            File.WriteAllText(file, new string('x', 5000));
+        game.WaitForLobby();
+        Assert.Equal((true, !isFolder), (Define._isLogined, File.Exists(file + ".damaged1")));
+    }
+
+    [Fact]
+    public void A_player_who_starts_offline_is_told_so_and_can_reconnect()
+    {
+        using var game = TestGame.Launch(new() { IsNetworkOn = false });
+        Runtime.Preferences.SetInt(Define.Key_TutorialComplete, 120);
+        game.WaitForLobby();
+        GameLobby._isDataSaveToServer = true;
+        game.Wait(0.5);
+        Assert.Contains(Localization.Get("eErrorCode_NoNetwork"), game.Labels);
+
+        game.IsNetworkOn = true;
+        GameLobby.get.ShowMessageNeedNetConnect();
+        game.Tap("PanelMessagebox/m_btnOK");
+        game.Wait(0.5);
+        Assert.Equal((true, false), (Define._isLogined, game.IsOpen(GameBasic.LoadingPanel)));
+    }
+
+    [Fact]
+    public void After_a_failed_sign_in_the_lobby_s_question_signs_the_player_in()
+    {
+        using var game = TestGame.InLobby();
+        Runtime.Preferences.SetInt(Define.Key_GameLogin, 1);
+        game.Restart();
+        game.WaitForLobby();
+        Assert.Equal((false, true), (Define.isLogined(), Define._isLogined));
+
+        GameLobby.get.ShowMessageNeedLogin();
+        game.Tap("PanelMessagebox/m_btnOK");
+        game.Wait(0.5);
+        Assert.Contains(Localization.Get("eDemand_LoginComplete"), game.Labels);
+        Assert.Equal((true, 2), (Define.isLogined(), Runtime.Preferences.GetInt(Define.Key_GameLogin)));
+    }
+}

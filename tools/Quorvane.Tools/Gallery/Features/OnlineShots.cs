@@ -1,0 +1,44 @@
+using System.Globalization;
+using Quorvane.Game;
+
+namespace Quorvane.Tools;
+
+static class OnlineShots
+{
+    static readonly GameSetup Korean = new() { SystemLanguage = CultureInfo.GetCultureInfo("ko-KR") };
+
+    public static Shot[] All =>
+    [
+        Shot.AtLaunch("GameLogo", game => game.WaitUntil(() => AutoFade.Fading)),
+        Consent("PanelPolicy", Korean),
+        Consent("PanelPolicy-online", Korean with { Settings = new() { ["serverUrl"] = "https://game.example", ["analyticsUrl"] = "https://usage.example" } }),
+        Shot.InLobby("Leaderboards-empty", _ => Runtime.Services.Games.ShowLeaderboards()),
+        Shot.InLobby("Leaderboards", game =>
+        {
+            foreach (long kills in (long[])[1_240, 9_815, 14_002, 31_377, 33_050])
+            {
+                Runtime.Services.Games.ReportScore(GamesService.Kills, kills);
+                Runtime.Services.Games.ReportScore(GamesService.Mine, Math.Min(kills, 9_815) / 7);
+                game.Time.Advance(TimeSpan.FromDays(1));
+            }
+            Runtime.Services.Games.ShowLeaderboards();
+        }),
+        Shot.InLobby("Achievements", _ =>
+        {
+            foreach (int stage in (int[])[100, 200, 300, 400])
+                GamesService.ReportStageCleared(stage);
+            Runtime.Services.Games.ShowAchievements();
+        }),
+        Video("TipCard", seconds: 1.6),
+        Video("TipCard-watched", seconds: 5.5),
+    ];
+
+    static Shot Consent(string name, GameSetup setup) =>
+        new(name, given => TestGame.Launch(given with { Language = given.Language ?? eLanguage.English }), game => game.Tap("m_btnConfirm1")) { Setup = setup };
+
+    static Shot Video(string name, double seconds) => Shot.InLobby(name, game =>
+    {
+        AdsManager.Instance!.ShowAdsVideo(() => { }, _ => { });
+        game.Wait(seconds);
+    });
+}
