@@ -18,7 +18,7 @@ public sealed class LocalPushManager : Component
     {
         if (!isPause)
         {
-            Notifications.CancelAll();
+            ClearPush();
             return;
         }
         AddPush();
@@ -31,11 +31,13 @@ public sealed class LocalPushManager : Component
 
     protected override void OnTeardown() => m_instance = null;
 
+    static void ClearPush() => Notifications.CancelAll();
+
     static void AddPush()
     {
         if (Define._enablealarm == 0)
             return;
-        Notifications.CancelAll();
+        ClearPush();
         int missing = CommonDefine.GetLastMaxFoodEnergy() - Define._foodEnergy;
         if (missing > 0)
             PlayPush(CommonDefine.GetLastMaxFoodEnergyTime() * missing, Localization.Get("ManaFull"));

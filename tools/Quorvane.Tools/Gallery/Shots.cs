@@ -6,5 +6,6 @@ static class Shots
     public static IReadOnlyList<Shot> All =>
     [
         .. KitShots.All,
+        .. OnlineShots.All,
     ];
 }

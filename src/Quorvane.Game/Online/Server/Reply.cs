@@ -23,6 +23,7 @@ public sealed class Reply
     {
         string text => text,
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+        bool flag => flag.ToString(),
         _ => null,
     };
 

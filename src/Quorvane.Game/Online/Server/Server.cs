@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorvane.Game;
 
 /// <summary>The game server's client. It sends one request at a time, never retries, and answers every request exactly once.</summary>
@@ -49,6 +51,15 @@ public sealed partial class Server
         }
         queueRequestInfos.Enqueue(new(type, dic_params, callback));
         ExecuteRequest();
+    }
+
+    /// <summary>A routine that posts a message as an ordinary form, outside the queue and without the cipher.</summary>
+    public static IEnumerable<Wait> RequestDirect(string url, string msg, ResponseCallback callback)
+    {
+        byte[] form = Encoding.UTF8.GetBytes($"{PacketKey.MSG}={Uri.EscapeDataString(msg)}");
+        using var transfer = Runtime.Services.Web.Post(url, form, WWWManager.FormContentType);
+        yield return Wait.Until(() => transfer.IsDone);
+        callback(new Reply(transfer.Text).Text(PacketKey.Result) == bool.TrueString, 0, transfer.Error == "" ? transfer.Text : transfer.Error);
     }
 
     /// <summary>Empties the queue and forgets the request in flight.</summary>

@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>Runs web transfers one at a time, across scene changes, and delivers at most one a frame.</summary>
 public sealed partial class WWWManager : Component
 {
-    const string FormContentType = "application/x-www-form-urlencoded";
+    internal const string FormContentType = "application/x-www-form-urlencoded";
 
     static WWWManager? m_instance;
 
@@ -16,6 +16,7 @@ public sealed partial class WWWManager : Component
     readonly WWWMemory m_wwwMemory = new();
     readonly WWWCache m_wwwCache = new(Path.Combine(Runtime.Host.Profile.Folder, "cache"));
     readonly Queue<WWWObject> m_qCallback = [];
+    readonly IgnoreTimeScaleTimer m_ignoreTimeScaleTimer = new();
     float m_timerTimeout;
 
     static WWWManager() => FreshStart.OnBoot(() => m_instance = null);
@@ -26,6 +27,9 @@ public sealed partial class WWWManager : Component
 
     /// <summary>The body of the next transfer that is queued as a request.</summary>
     public WWWRequest WWWRequest { get; } = new();
+
+    /// <summary>The loading transfer has outrun its time-out in real time. The time-out itself goes by frame time.</summary>
+    public bool IsTimeOut => m_ignoreTimeScaleTimer.time >= timeout_time;
 
     public static string MakePrivateKey(string wwwPath) => wwwPath[(wwwPath.LastIndexOf('/') + 1)..];
 
@@ -64,6 +68,8 @@ public sealed partial class WWWManager : Component
             finished.Release();
     }
 
+    protected override void OnCreate() => Object.Add(m_ignoreTimeScaleTimer);
+
     protected override void OnFrame()
     {
         if (m_qCallback.TryDequeue(out var finished))
@@ -71,9 +77,14 @@ public sealed partial class WWWManager : Component
         if (m_wwwLoading.StartNext() is { } next)
         {
             m_timerTimeout = timeout_time;
+            m_ignoreTimeScaleTimer.Play();
             Run(StartLoadAsync(next));
         }
-        if (m_wwwLoading.Loading is { } loading && (m_timerTimeout -= Clock.PlainDelta) <= 0)
+        if (m_wwwLoading.Loading is not { } loading)
+        {
+            m_ignoreTimeScaleTimer.Stop();
+        }
+        else if ((m_timerTimeout -= Clock.PlainDelta) <= 0)
         {
             StopLoading();
             CallbackTimeOut?.Invoke(loading);

@@ -29,7 +29,7 @@ public sealed class ServicesTests
     public void A_game_that_started_offline_has_no_video()
     {
         using var game = TestGame.Launch(new() { IsNetworkOn = false });
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         AskForVideo();
         Assert.Equal(["Ads not ready!"], outcomes);
         Assert.False(Define._isPause);
@@ -55,7 +55,7 @@ public sealed class ServicesTests
         GamesService.ReportStageCleared(300);
         game.Wait(5);
         game.Restart();
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
 
         Runtime.Services.Games.ShowLeaderboards();
         game.Wait(0.5);
@@ -90,7 +90,7 @@ public sealed class ServicesTests
     public void The_store_page_opens_only_as_https(string storeUrl, string? opened, string? notice)
     {
         using var game = TestGame.Launch(new() { Settings = new() { ["storeUrl"] = storeUrl } });
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         Define.ConnectReviewPage();
         game.Wait(0.5);
         Assert.Equal(opened, game.Desktop.Opened.SingleOrDefault()?.AbsoluteUri);
@@ -106,7 +106,7 @@ public sealed class ServicesTests
         game.Wait(0.5);
 
         game.Restart(whileClosed: () => Array.ForEach(Directory.GetFiles(game.Folder, "preferences*"), File.Delete));
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         Assert.Equal((2600, 1000, 262, 0, 100), (Define._gemCount, (int)Define._piecePoint, Define._foodEnergy, Define._foodTime, Define._videoSkipPermission));
     }
 

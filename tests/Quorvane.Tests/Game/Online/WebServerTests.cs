@@ -17,7 +17,7 @@ public sealed class WebServerTests : IDisposable
     {
         using var game = TestGame.Launch(new() { Settings = new() { ["serverUrl"] = web.Address + "api/" } });
         Runtime.Preferences.SetInt(Define.Key_GameLogin, 1);
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
 
         string payload = Encipher("""{"deviceType":"0","PlayerGameID":"","Language":"English","buildNo":440,"GamePlayCount":0,"TournamentNo":0,"Group":9999}""");
         Assert.Matches("[+/]", payload);
@@ -124,6 +124,16 @@ public sealed class WebServerTests : IDisposable
     }
 
     [Fact]
+    public void A_direct_request_is_an_ordinary_form()
+    {
+        using var game = TestGame.OnEmptyScene();
+        web.Answer = _ => (200, """{"result":true}""");
+        WWWManager.Instance.Run(Server.RequestDirect(web.Address, "a+b", (success, code, text) => answers.Add((success, code, text))));
+        game.WaitUntil(() => answers.Count > 0);
+        Assert.Equal((true, "MSG=a%2Bb"), (answers[0].Success, web.Visits.Single().Body));
+    }
+
+    [Fact]
     public void Plain_http_goes_nowhere_but_to_this_machine()
     {
         using var game = TestGame.OnEmptyScene();
@@ -157,7 +167,7 @@ public sealed class WebServerTests : IDisposable
     public void Analytics_events_leave_in_order_as_gif_hits_and_a_failed_one_is_dropped()
     {
         using var game = TestGame.Launch(new() { Settings = new() { ["analyticsUrl"] = web.Address, ["analyticsSite"] = "abc" } });
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         web.Answer = _ => (500, "");
         GoogleAnalytics.SendEvent("alone");
         GoogleAnalytics.SendEvent("BuyProduct", "Mineral", "Lv 02");
@@ -178,7 +188,7 @@ public sealed class WebServerTests : IDisposable
     HeadlessGame InLobby()
     {
         var game = TestGame.Launch(new() { Settings = new() { ["serverUrl"] = web.Address } });
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         web.Visits.Clear();
         return game;
     }

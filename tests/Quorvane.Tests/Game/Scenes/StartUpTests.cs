@@ -10,7 +10,7 @@ public sealed class StartUpTests
     public void A_first_launch_signs_in_logs_in_and_finds_mail()
     {
         using var game = TestGame.Launch();
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         Assert.Equal((true, true, 2, 1), (Define.isLogined(), Define._isLogined, iMailBox.GetAbliableCount(), Define._gamePlayCount));
         Assert.Equal(2, Runtime.Preferences.GetInt(Define.Key_GameLogin));
     }
@@ -28,9 +28,9 @@ public sealed class StartUpTests
 
         game.Tap("m_btnConfirm1");
         game.Tap("m_btnExit");
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         game.Restart();
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         Assert.True(Define._isLogined);
     }
 
@@ -45,11 +45,11 @@ public sealed class StartUpTests
         Define.save_information();
 
         game.Restart();
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         Assert.Equal(5, Define._gemCount);
 
         game.Restart(whileClosed: () => Array.ForEach(Directory.GetFiles(game.Folder, "preferences*"), File.Delete));
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         Assert.Equal((player, 42, 77), (Define.GetGameIdnr(), Define._stageNo, Define._gemCount));
     }
 
@@ -64,7 +64,7 @@ public sealed class StartUpTests
             Directory.CreateDirectory(file);
         else
             File.WriteAllText(file, new string('x', 5000));
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         Assert.Equal((true, !isFolder), (Define._isLogined, File.Exists(file + ".damaged1")));
     }
 
@@ -73,7 +73,7 @@ public sealed class StartUpTests
     {
         using var game = TestGame.Launch(new() { IsNetworkOn = false });
         Runtime.Preferences.SetInt(Define.Key_TutorialComplete, 120);
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         GameLobby._isDataSaveToServer = true;
         game.Wait(0.5);
         Assert.Contains(Localization.Get("eErrorCode_NoNetwork"), game.Labels);
@@ -91,7 +91,7 @@ public sealed class StartUpTests
         using var game = TestGame.InLobby();
         Runtime.Preferences.SetInt(Define.Key_GameLogin, 1);
         game.Restart();
-        game.WaitForLobby();
+        game.WaitForScene(SceneNames.Lobby);
         Assert.Equal((false, true), (Define.isLogined(), Define._isLogined));
 
         GameLobby.get.ShowMessageNeedLogin();

@@ -12,8 +12,8 @@ static class OnlineShots
         Shot.AtLaunch("GameLogo", game => game.WaitUntil(() => AutoFade.Fading)),
         Consent("PanelPolicy", Korean),
         Consent("PanelPolicy-online", Korean with { Settings = new() { ["serverUrl"] = "https://game.example", ["analyticsUrl"] = "https://usage.example" } }),
-        Shot.InLobby("Leaderboards-empty", _ => Runtime.Services.Games.ShowLeaderboards()),
-        Shot.InLobby("Leaderboards", game =>
+        Shot.InLobby("Leaderboards-empty", null, _ => Runtime.Services.Games.ShowLeaderboards()),
+        Shot.InLobby("Leaderboards", null, game =>
         {
             foreach (long kills in (long[])[1_240, 9_815, 14_002, 31_377, 33_050])
             {
@@ -23,7 +23,7 @@ static class OnlineShots
             }
             Runtime.Services.Games.ShowLeaderboards();
         }),
-        Shot.InLobby("Achievements", _ =>
+        Shot.InLobby("Achievements", null, _ =>
         {
             foreach (int stage in (int[])[100, 200, 300, 400])
                 GamesService.ReportStageCleared(stage);
@@ -36,7 +36,7 @@ static class OnlineShots
     static Shot Consent(string name, GameSetup setup) =>
         new(name, given => TestGame.Launch(given with { Language = given.Language ?? eLanguage.English }), game => game.Tap("m_btnConfirm1")) { Setup = setup };
 
-    static Shot Video(string name, double seconds) => Shot.InLobby(name, game =>
+    static Shot Video(string name, double seconds) => Shot.InLobby(name, null, game =>
     {
         AdsManager.Instance!.ShowAdsVideo(() => { }, _ => { });
         game.Wait(seconds);
