@@ -1,7 +1,6 @@
 using System.Text;
 using Quorvane.Game;
 using Quorvane.StandIns;
-using Quorvane.Tools;
 using Answer = System.Text.Json.Nodes.JsonNode;
 
 namespace Quorvane.Tests;

@@ -1,5 +1,4 @@
 using Quorvane.Game;
-using Quorvane.Tools;
 
 namespace Quorvane.Tests;
 

@@ -1,5 +1,4 @@
 using Quorvane.Game;
-using Quorvane.Tools;
 using static Quorvane.Tests.LoopbackServer;
 
 namespace Quorvane.Tests;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quorvane.Game;
-using Quorvane.Tools;
 
 namespace Quorvane.Tests;
 
