@@ -1,5 +1,6 @@
 using Quorvane.ContentBuilder;
 using Quorvane.ContentBuilder.Art;
+using Quorvane.ContentBuilder.Data;
 using Quorvane.ContentBuilder.Audio;
 
 if (args is not [var content, var output, .. var only])
@@ -12,6 +13,7 @@ Stage[] stages =
 [
     new("art", "Art", ArtBuilder.Build),
     new("audio", "Audio", AudioBuilder.Build),
+    new("data", "Data", DataBuilder.Build),
     new("text", "Language", TextBuilder.Build),
 ];
 

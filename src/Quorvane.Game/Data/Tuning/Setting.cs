@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-/// <summary>The game's tuning values, each explained in content/data/Configure.ini. They never change after loading.</summary>
+/// <summary>The game's tuning values, each explained in content/data/Configure.table. They never change after loading.</summary>
 public sealed class Setting
 {
     const string Section = "Setting";
