@@ -3,20 +3,20 @@ namespace Quorvane.Desktop;
 /// <summary>The system's clock, which can be wound back for a moment to tell the game of something noticed only afterwards.</summary>
 sealed class DesktopTime(TimeProvider system) : TimeProvider
 {
-    DateTimeOffset? _heldAt;
+    DateTimeOffset? heldAt;
 
-    public override DateTimeOffset GetUtcNow() => _heldAt ?? system.GetUtcNow();
+    public override DateTimeOffset GetUtcNow() => heldAt ?? system.GetUtcNow();
 
     public void RunAsOf(DateTimeOffset moment, Action action)
     {
-        _heldAt = moment;
+        heldAt = moment;
         try
         {
             action();
         }
         finally
         {
-            _heldAt = null;
+            heldAt = null;
         }
     }
 }

@@ -7,35 +7,35 @@ namespace Quorvane.Desktop;
 /// <summary>Hands the window's events to the game and plays frames at the rate it asks for, asleep in between.</summary>
 sealed unsafe class FrameLoop(GameWindow window, Speaker speaker, DesktopTime time)
 {
-    readonly FramePacer _pacer = new(time);
-    readonly SleepDetector _sleep = new(time);
-    bool _isMinimised, _isClosing;
+    readonly FramePacer pacer = new(time);
+    readonly SleepDetector sleep = new(time);
+    bool isMinimised, isClosing;
 
     public void Run()
     {
         while (HandleEvents())
         {
-            _sleep.ReportGap();
-            float seconds = _pacer.BeginFrame();
+            sleep.ReportGap();
+            float seconds = pacer.BeginFrame();
             Runtime.Step(seconds);
             speaker.Play(seconds);
             window.DrawGame();
             KeepScreenAwake(Runtime.KeepsScreenAwake);
-            SDL_DelayNS((ulong)_pacer.TimeUntilNextFrame(Runtime.TargetFrameRate).TotalNanoseconds);
+            SDL_DelayNS((ulong)pacer.TimeUntilNextFrame(Runtime.TargetFrameRate).TotalNanoseconds);
         }
-        if (!_isMinimised)
-            _sleep.ReportGap();
+        if (!isMinimised)
+            sleep.ReportGap();
         Runtime.Quit();
     }
 
     /// <summary>Blocks for as long as the window is minimised. False when it is time to quit.</summary>
     bool HandleEvents()
     {
-        _isClosing = Runtime.QuitRequested;
+        isClosing = Runtime.QuitRequested;
         SDL_Event next;
-        while (!_isClosing && (_isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+        while (!isClosing && (isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
             Handle(next);
-        return !_isClosing;
+        return !isClosing;
     }
 
     void Handle(in SDL_Event happened)
@@ -43,12 +43,12 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker, DesktopTime ti
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                _isClosing = true;
+                isClosing = true;
                 break;
-            case SDL_EVENT_WINDOW_MINIMIZED when !_isMinimised:
+            case SDL_EVENT_WINDOW_MINIMIZED when !isMinimised:
                 Minimise();
                 break;
-            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when _isMinimised:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when isMinimised:
                 Restore();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -77,8 +77,8 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker, DesktopTime ti
 
     void Minimise()
     {
-        _sleep.ReportGap();
-        _isMinimised = true;
+        sleep.ReportGap();
+        isMinimised = true;
         Runtime.Pause();
         speaker.Pause();
         KeepScreenAwake(false);
@@ -86,9 +86,9 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker, DesktopTime ti
 
     void Restore()
     {
-        _isMinimised = false;
-        _sleep.Forget();
-        _pacer.BeginFrame();
+        isMinimised = false;
+        sleep.Forget();
+        pacer.BeginFrame();
         speaker.Resume();
         Runtime.Resume();
     }

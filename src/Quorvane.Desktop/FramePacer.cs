@@ -3,25 +3,25 @@ namespace Quorvane.Desktop;
 /// <summary>Measures frames and spaces them evenly. Oversleeping is made up for in the next frame; a hitch is not.</summary>
 sealed class FramePacer(TimeProvider time)
 {
-    readonly long _start = time.GetTimestamp();
-    TimeSpan _lastFrame, _due;
+    readonly long start = time.GetTimestamp();
+    TimeSpan lastFrame, due;
 
-    TimeSpan Now => time.GetElapsedTime(_start);
+    TimeSpan Now => time.GetElapsedTime(start);
 
     /// <summary>Gives the seconds since the frame before.</summary>
     public float BeginFrame()
     {
-        var before = _lastFrame;
-        _lastFrame = Now;
-        return (float)(_lastFrame - before).TotalSeconds;
+        var before = lastFrame;
+        lastFrame = Now;
+        return (float)(lastFrame - before).TotalSeconds;
     }
 
     public TimeSpan TimeUntilNextFrame(int framesPerSecond)
     {
         var now = Now;
-        _due += TimeSpan.FromSeconds(1.0 / framesPerSecond);
-        if (_due < now)
-            _due = now;
-        return _due - now;
+        due += TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        if (due < now)
+            due = now;
+        return due - now;
     }
 }

@@ -6,19 +6,19 @@ sealed class SleepDetector(DesktopTime time)
     static readonly TimeSpan LongestAwakeGap = TimeSpan.FromMinutes(1);
 
     // By the calendar, since the monotonic clock stands still during sleep on some systems.
-    DateTimeOffset _lastSeen = time.GetUtcNow();
+    DateTimeOffset lastSeen = time.GetUtcNow();
 
     /// <summary>After a gap since the last call, pauses the game as of then and resumes it now.</summary>
     public void ReportGap()
     {
-        if (time.GetUtcNow() - _lastSeen > LongestAwakeGap)
+        if (time.GetUtcNow() - lastSeen > LongestAwakeGap)
         {
-            time.RunAsOf(_lastSeen, Runtime.Pause);
+            time.RunAsOf(lastSeen, Runtime.Pause);
             Runtime.Resume();
         }
         Forget();
     }
 
     /// <summary>For a gap that the game already knows of.</summary>
-    public void Forget() => _lastSeen = time.GetUtcNow();
+    public void Forget() => lastSeen = time.GetUtcNow();
 }

@@ -11,15 +11,15 @@ sealed unsafe class Speaker : IDisposable
 
     const int BytesPerFrame = Mixer.Channels * sizeof(float);
 
-    readonly float[] _samples = new float[QueuedFrames * Mixer.Channels];
-    readonly SDL_AudioStream* _stream;
+    readonly float[] samples = new float[QueuedFrames * Mixer.Channels];
+    readonly SDL_AudioStream* stream;
 
     public Speaker()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        if (_stream is null)
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (stream is null)
             Log.Warning($"There is no audio device, so the game runs silent. {SDL_GetError()}");
         Resume();
     }
@@ -27,29 +27,29 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Tops up the device's queue, once a frame.</summary>
     public void Play(float seconds)
     {
-        if (_stream is null)
+        if (stream is null)
         {
             Mixer.Advance(seconds);
             return;
         }
 
-        int frames = Math.Clamp(QueuedFrames - SDL_GetAudioStreamQueued(_stream) / BytesPerFrame, 0, QueuedFrames);
-        Mixer.Mix(_samples.AsSpan(0, frames * Mixer.Channels));
-        fixed (float* samples = _samples)
-            SDL_PutAudioStreamData(_stream, (nint)samples, frames * BytesPerFrame);
+        int frames = Math.Clamp(QueuedFrames - SDL_GetAudioStreamQueued(stream) / BytesPerFrame, 0, QueuedFrames);
+        Mixer.Mix(samples.AsSpan(0, frames * Mixer.Channels));
+        fixed (float* first = samples)
+            SDL_PutAudioStreamData(stream, (nint)first, frames * BytesPerFrame);
     }
 
     public void Pause()
     {
-        if (_stream is not null)
-            SDL_PauseAudioStreamDevice(_stream);
+        if (stream is not null)
+            SDL_PauseAudioStreamDevice(stream);
     }
 
     public void Resume()
     {
-        if (_stream is not null)
-            SDL_ResumeAudioStreamDevice(_stream);
+        if (stream is not null)
+            SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(_stream);
+    public void Dispose() => SDL_DestroyAudioStream(stream);
 }

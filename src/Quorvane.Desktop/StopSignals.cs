@@ -9,9 +9,9 @@ sealed class StopSignals : IDisposable
 {
     static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
-    readonly List<PosixSignalRegistration> _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+    readonly List<PosixSignalRegistration> registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
 
-    public void Dispose() => _registrations.ForEach(registration => registration.Dispose());
+    public void Dispose() => registrations.ForEach(registration => registration.Dispose());
 
     static unsafe void AskToQuit(PosixSignalContext signal)
     {

@@ -5,17 +5,17 @@ namespace Quorvane.Tools;
 /// <summary>The words after a verb. A verb takes its options, then its operands, then calls <see cref="Finish"/>.</summary>
 sealed class Arguments(IEnumerable<string> words)
 {
-    readonly List<string> _words = [.. words];
+    readonly List<string> remaining = [.. words];
 
     public string? Option(string name)
     {
-        int place = _words.IndexOf(name);
+        int place = remaining.IndexOf(name);
         if (place < 0)
             return null;
-        if (place + 1 == _words.Count)
+        if (place + 1 == remaining.Count)
             throw new ToolException($"{name} needs a value.");
-        string value = _words[place + 1];
-        _words.RemoveRange(place, 2);
+        string value = remaining[place + 1];
+        remaining.RemoveRange(place, 2);
         return value;
     }
 
@@ -27,15 +27,15 @@ sealed class Arguments(IEnumerable<string> words)
 
     public string Operand(string name)
     {
-        if (_words is not [var first, ..] || first.StartsWith("--", StringComparison.Ordinal))
+        if (remaining is not [var first, ..] || first.StartsWith("--", StringComparison.Ordinal))
             throw new ToolException($"{name} is missing.");
-        _words.RemoveAt(0);
+        remaining.RemoveAt(0);
         return first;
     }
 
     public void Finish()
     {
-        if (_words is [var stray, ..])
+        if (remaining is [var stray, ..])
             throw new ToolException($"\"{stray}\" is not understood.");
     }
 }

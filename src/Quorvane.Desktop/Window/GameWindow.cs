@@ -18,8 +18,8 @@ sealed unsafe class GameWindow : IDisposable
 
     static readonly SKColor Bars = new(0x17, 0x0e, 0x21);
 
-    readonly SDL_Window* _window;
-    readonly IWindowSurface _surface;
+    readonly SDL_Window* window;
+    readonly IWindowSurface surface;
 
     /// <exception cref="StartException">There is no display, or it refuses a window.</exception>
     public GameWindow(bool useGpu)
@@ -29,23 +29,23 @@ sealed unsafe class GameWindow : IDisposable
         if (useGpu)
         {
             GlSurface.RequestFormat();
-            _window = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (_window is not null && GlSurface.TryCreate(_window) is { } surface)
+            window = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (window is not null && GlSurface.TryCreate(window) is { } onGpu)
             {
-                _surface = surface;
+                surface = onGpu;
                 return;
             }
             Log.Warning($"OpenGL is not available, so the game draws without it. {SDL_GetError()}");
-            SDL_DestroyWindow(_window);
+            SDL_DestroyWindow(window);
         }
 
         // X11 takes plain pixels, but SDL would still remake the window to try OpenGL for them.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        _window = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
-        if (_window is null)
+        window = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+        if (window is null)
             throw new StartException($"Cannot open a window: {SDL_GetError()}");
-        _surface = new RasterSurface(_window);
+        surface = new RasterSurface(window);
     }
 
     SKSizeI Pixels
@@ -53,7 +53,7 @@ sealed unsafe class GameWindow : IDisposable
         get
         {
             int width, height;
-            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            SDL_GetWindowSizeInPixels(window, &width, &height);
             return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
@@ -62,32 +62,32 @@ sealed unsafe class GameWindow : IDisposable
     {
         using var picture = new SharedBitmap(new SKSizeI(IconSize, IconSize), isOpaque: false);
         icon?.Trace(picture.Canvas, SKRect.Create(IconSize, IconSize));
-        SDL_SetWindowIcon(_window, picture.Surface);
-        SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
-        SDL_ShowWindow(_window);
+        SDL_SetWindowIcon(window, picture.Surface);
+        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+        SDL_ShowWindow(window);
     }
 
     /// <summary>The screen point under a mouse position, which a dense display gives in units larger than its pixels.</summary>
-    public Vector2 ToScreen(float x, float y) => Letterbox.Fit(Pixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+    public Vector2 ToScreen(float x, float y) => Letterbox.Fit(Pixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     public void DrawGame()
     {
         var pixels = Pixels;
         var box = Letterbox.Fit(pixels);
-        var canvas = _surface.Begin(pixels);
+        var canvas = surface.Begin(pixels);
         canvas.Clear(Bars);
         using (new SKAutoCanvasRestore(canvas))
         {
             canvas.Translate(box.Bounds.Location);
             Runtime.Draw(canvas, box.Scale);
         }
-        _surface.Present();
+        surface.Present();
     }
 
     public void Dispose()
     {
-        _surface.Dispose();
-        SDL_DestroyWindow(_window);
+        surface.Dispose();
+        SDL_DestroyWindow(window);
         SDL_Quit();
     }
 

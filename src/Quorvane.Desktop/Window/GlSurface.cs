@@ -9,18 +9,18 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
 
-    readonly SDL_Window* _window;
-    readonly SDL_GLContextState* _context;
-    readonly GRGlInterface _functions;
-    readonly GRContext _gpu;
-    GRBackendRenderTarget? _backBuffer;
-    SKSurface? _surface;
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRGlInterface functions;
+    readonly GRContext gpu;
+    GRBackendRenderTarget? backBuffer;
+    SKSurface? surface;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     {
-        _window = window;
-        _context = context;
-        (_functions, _gpu) = (functions, gpu);
+        this.window = window;
+        this.context = context;
+        (this.functions, this.gpu) = (functions, gpu);
     }
 
     /// <summary>To be called before the window is made, which fixes its pixel format.</summary>
@@ -56,34 +56,34 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public SKCanvas Begin(SKSizeI pixels)
     {
-        if (_surface is null || _backBuffer?.Size != pixels)
+        if (surface is null || backBuffer?.Size != pixels)
         {
             ReleaseSurface();
             var format = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
-            _backBuffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, format);
-            _surface = SKSurface.Create(_gpu, _backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            backBuffer = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, format);
+            surface = SKSurface.Create(gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        return _surface.Canvas;
+        return surface.Canvas;
     }
 
     public void Present()
     {
-        _gpu.Flush();
-        SDL_GL_SwapWindow(_window);
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
         ReleaseSurface();
-        _gpu.AbandonContext(releaseResources: true);
-        _gpu.Dispose();
-        _functions.Dispose();
-        SDL_GL_DestroyContext(_context);
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
     }
 
     void ReleaseSurface()
     {
-        _surface?.Dispose();
-        _backBuffer?.Dispose();
+        surface?.Dispose();
+        backBuffer?.Dispose();
     }
 }

@@ -7,24 +7,24 @@ namespace Quorvane.Desktop;
 /// <summary>Draws on the CPU and copies the frame to the window, for desktops without OpenGL.</summary>
 sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
-    SharedBitmap? _frame;
+    SharedBitmap? frame;
 
     public SKCanvas Begin(SKSizeI pixels)
     {
-        if (_frame?.Size != pixels)
+        if (frame?.Size != pixels)
         {
-            _frame?.Dispose();
-            _frame = new SharedBitmap(pixels, isOpaque: true);
+            frame?.Dispose();
+            frame = new SharedBitmap(pixels, isOpaque: true);
         }
-        return _frame.Canvas;
+        return frame.Canvas;
     }
 
     public void Present()
     {
         var target = SDL_GetWindowSurface(window);
-        if (_frame is not null && target is not null && SDL_BlitSurface(_frame.Surface, null, target, null))
+        if (frame is not null && target is not null && SDL_BlitSurface(frame.Surface, null, target, null))
             SDL_UpdateWindowSurface(window);
     }
 
-    public void Dispose() => _frame?.Dispose();
+    public void Dispose() => frame?.Dispose();
 }

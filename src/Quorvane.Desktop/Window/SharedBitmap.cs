@@ -7,16 +7,16 @@ namespace Quorvane.Desktop;
 /// <summary>Pixels in memory that Skia draws on and SDL reads.</summary>
 sealed unsafe class SharedBitmap : IDisposable
 {
-    readonly SKBitmap _bitmap;
+    readonly SKBitmap bitmap;
 
     public SharedBitmap(SKSizeI size, bool isOpaque)
     {
         Size = size;
-        _bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
-        Canvas = new SKCanvas(_bitmap);
+        bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
+        Canvas = new SKCanvas(bitmap);
         Canvas.Clear();
         var format = isOpaque ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        Surface = SDL_CreateSurfaceFrom(size.Width, size.Height, format, _bitmap.GetPixels(), _bitmap.RowBytes);
+        Surface = SDL_CreateSurfaceFrom(size.Width, size.Height, format, bitmap.GetPixels(), bitmap.RowBytes);
     }
 
     public SKSizeI Size { get; }
@@ -27,6 +27,6 @@ sealed unsafe class SharedBitmap : IDisposable
     {
         SDL_DestroySurface(Surface);
         Canvas.Dispose();
-        _bitmap.Dispose();
+        bitmap.Dispose();
     }
 }

@@ -10,9 +10,9 @@ public static class Log
     const int MaxEntryLength = 8 * 1024;
 
     static readonly Lock Gate = new();
-    static string? _file;
-    static TimeProvider? _time;
-    static string? _lastEntry;
+    static string? logFile;
+    static TimeProvider? clock;
+    static string? lastEntry;
 
     public static void Warning(string text) => Write($"warning: {text}");
 
@@ -22,13 +22,13 @@ public static class Log
     internal static void Open(string file, TimeProvider? time)
     {
         lock (Gate)
-            (_file, _time, _lastEntry) = (file, time, null);
+            (logFile, clock, lastEntry) = (file, time, null);
     }
 
     internal static void Close()
     {
         lock (Gate)
-            _file = null;
+            logFile = null;
     }
 
     static void Write(string entry)
@@ -36,13 +36,13 @@ public static class Log
         lock (Gate)
         {
             // A fault that recurs every frame would otherwise push everything else out.
-            if (_file is null || entry == _lastEntry)
+            if (logFile is null || entry == lastEntry)
                 return;
-            _lastEntry = entry;
-            string stamp = _time?.GetUtcNow().ToString("u", CultureInfo.InvariantCulture) ?? "-";
+            lastEntry = entry;
+            string stamp = clock?.GetUtcNow().ToString("u", CultureInfo.InvariantCulture) ?? "-";
             try
             {
-                Append(_file, Encoding.UTF8.GetBytes($"{stamp} {entry[..Math.Min(entry.Length, MaxEntryLength)]}\n"));
+                Append(logFile, Encoding.UTF8.GetBytes($"{stamp} {entry[..Math.Min(entry.Length, MaxEntryLength)]}\n"));
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {

@@ -10,19 +10,19 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
     public const string BackupName = Name + ".bak";
     public const string DraftName = Name + ".new";
 
-    readonly string _file = Path.Combine(folder, Name);
-    readonly string _backup = Path.Combine(folder, BackupName);
-    readonly string _draft = Path.Combine(folder, DraftName);
-    readonly List<string> _damaged = [];
+    readonly string mainFile = Path.Combine(folder, Name);
+    readonly string backupFile = Path.Combine(folder, BackupName);
+    readonly string draftFile = Path.Combine(folder, DraftName);
+    readonly List<string> damaged = [];
 
     /// <summary>The best state that the file and its backup give, and whether the file must be written anew to hold it.</summary>
     public (Dictionary<string, object> Entries, bool Recovered) Load()
     {
-        var current = Read(_file);
+        var current = Read(mainFile);
         if (current is { IsSound: true })
             return (current.Entries, false);
 
-        var backup = Read(_backup);
+        var backup = Read(backupFile);
         try
         {
             SetAsideDamaged();
@@ -38,15 +38,15 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
     public void Save(Dictionary<string, object> entries)
     {
         SetAsideDamaged();
-        using (var draft = new FileStream(_draft, FileMode.Create, FileAccess.Write))
+        using (var draft = new FileStream(draftFile, FileMode.Create, FileAccess.Write))
         {
             PreferenceJson.Write(draft, entries);
             draft.Flush(syncToDisk);
         }
-        if (File.Exists(_file))
-            File.Replace(_draft, _file, _backup);
+        if (File.Exists(mainFile))
+            File.Replace(draftFile, mainFile, backupFile);
         else
-            File.Move(_draft, _file);
+            File.Move(draftFile, mainFile);
     }
 
     static Dictionary<string, object> Recover(PreferenceJson? current, PreferenceJson? backup)
@@ -69,7 +69,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         {
             var contents = PreferenceJson.Read(File.ReadAllBytes(file));
             if (!contents.IsSound)
-                _damaged.Add(file);
+                damaged.Add(file);
             return contents;
         }
         catch (FileNotFoundException)
@@ -85,12 +85,12 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
 
     void SetAsideDamaged()
     {
-        while (_damaged is [var file, ..])
+        while (damaged is [var file, ..])
         {
             string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
             if (File.Exists(file))
                 File.Move(file, aside);
-            _damaged.RemoveAt(0);
+            damaged.RemoveAt(0);
             Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(aside)}.");
         }
     }

@@ -3,12 +3,12 @@ namespace Quorvane.Engine;
 /// <summary>One player's folder: preferences, settings and log. Only one copy of the game has it open at a time.</summary>
 public sealed class Profile : IDisposable
 {
-    readonly FileStream? _lock;
+    readonly FileStream? lockFile;
 
     Profile(string folder, TimeProvider? time, bool syncToDisk)
     {
         Folder = folder;
-        _lock = TakeLock(folder);
+        lockFile = TakeLock(folder);
         try
         {
             Log.Open(Path.Combine(folder, "game.log"), time);
@@ -55,7 +55,7 @@ public sealed class Profile : IDisposable
     void Release()
     {
         Log.Close();
-        _lock?.Dispose();
+        lockFile?.Dispose();
     }
 
     /// <summary>The system drops the lock with the process, so a crash leaves none behind. A read-only folder goes without.</summary>

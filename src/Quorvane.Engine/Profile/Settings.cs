@@ -9,12 +9,12 @@ public sealed class Settings
 
     static readonly JsonDocumentOptions HandWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
-    readonly Dictionary<string, string> _values = [];
+    readonly Dictionary<string, string> values = [];
 
     internal static string ShippedFile => Path.Combine(AppContext.BaseDirectory, "Content", FileName);
 
     /// <summary>The setting's value; empty when neither file names it.</summary>
-    public string this[string name] => _values.GetValueOrDefault(name, "");
+    public string this[string name] => values.GetValueOrDefault(name, "");
 
     internal static Settings Load(string shippedFile, string overridesFile)
     {
@@ -34,7 +34,7 @@ public sealed class Settings
                 throw Unreadable(file, "it must hold one JSON object.");
             foreach (var setting in document.RootElement.EnumerateObject())
             {
-                _values[setting.Name] = setting.Value.ValueKind == JsonValueKind.String
+                values[setting.Name] = setting.Value.ValueKind == JsonValueKind.String
                     ? setting.Value.GetString()!
                     : throw Unreadable(file, $"the value of \"{setting.Name}\" must be a text in double quotes.");
             }

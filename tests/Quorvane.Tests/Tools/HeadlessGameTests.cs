@@ -5,7 +5,7 @@ namespace Quorvane.Tests;
 
 public sealed class HeadlessGameTests
 {
-    readonly List<string> _clicks = [];
+    readonly List<string> clicks = [];
 
     [Fact]
     public void ATapByNameTakesTheButtonThatIsNotCoveredAndSaysWhatCoversAnother()
@@ -20,7 +20,7 @@ public sealed class HeadlessGameTests
         game.Tap("m_btnExit");
         game.Tap("PanelFront/m_btnExit");
 
-        Assert.Equal(["PanelFront/Popup/m_btnExit", "PanelFront/Popup/m_btnExit"], _clicks);
+        Assert.Equal(["PanelFront/Popup/m_btnExit", "PanelFront/Popup/m_btnExit"], clicks);
         Assert.Contains("covered by PanelFront/", Assert.Throws<ToolException>(() => game.Tap("PanelBack/m_btnExit")).Message);
         Assert.Contains("no such button", Assert.Throws<ToolException>(() => game.Tap("btnExit")).Message);
     }
@@ -38,7 +38,7 @@ public sealed class HeadlessGameTests
         game.Tap("Row20/m_btnBuy");
         game.Tap("m_btnBuy", 3);
 
-        Assert.Equal(["PanelList/List/Content/Row20/m_btnBuy", "PanelList/List/Content/Row3/m_btnBuy"], _clicks);
+        Assert.Equal(["PanelList/List/Content/Row20/m_btnBuy", "PanelList/List/Content/Row3/m_btnBuy"], clicks);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class HeadlessGameTests
         Assert.Equal(["ok", "ok", "error: \"soon\" is not a number.", "ok", "ok", "ok", game.Dump(), "ok"], answers);
         Assert.Equal("Empty", JsonDocument.Parse(answers[6]).RootElement.GetProperty("scene").GetString());
         Assert.StartsWith("line 5", refusal.Message);
-        Assert.Equal(2, _clicks.Count);
+        Assert.Equal(2, clicks.Count);
         Assert.InRange((game.Time.GetUtcNow() - GameSetup.QuietDay).TotalSeconds, 3600.5, 3601);
     }
 
@@ -130,7 +130,7 @@ public sealed class HeadlessGameTests
     SceneObject AddButton(SceneObject parent, string name)
     {
         var item = Place(parent, name, new(80, 80));
-        item.Add<Button>().Clicked += () => _clicks.Add(item.Path);
+        item.Add<Button>().Clicked += () => clicks.Add(item.Path);
         return item;
     }
 }

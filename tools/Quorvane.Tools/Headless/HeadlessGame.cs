@@ -12,16 +12,16 @@ namespace Quorvane.Tools;
 /// </summary>
 sealed partial class HeadlessGame : IDisposable
 {
-    readonly GameSetup _setup;
-    readonly TemporaryFolder? _temporary;
-    StandInServices _services = null!;
+    readonly GameSetup setup;
+    readonly TemporaryFolder? temporary;
+    StandInServices services = null!;
 
     /// <summary>Boots a fresh game; no frame has been played yet.</summary>
     public HeadlessGame(GameSetup setup)
     {
-        _setup = setup;
-        _temporary = setup.ProfileFolder is null ? new TemporaryFolder() : null;
-        Folder = _temporary?.Path ?? setup.ProfileFolder!;
+        this.setup = setup;
+        temporary = setup.ProfileFolder is null ? new TemporaryFolder() : null;
+        Folder = temporary?.Path ?? setup.ProfileFolder!;
         Time = new FakeTimeProvider(setup.Now);
         if (setup.Settings.Count > 0)
             File.WriteAllText(Path.Combine(Folder, Settings.FileName), JsonSerializer.Serialize(setup.Settings));
@@ -38,8 +38,8 @@ sealed partial class HeadlessGame : IDisposable
 
     public bool IsNetworkOn
     {
-        get => !_services.Network.IsUnplugged;
-        set => _services.Network.IsUnplugged = !value;
+        get => !services.Network.IsUnplugged;
+        set => services.Network.IsUnplugged = !value;
     }
 
     /// <summary>The game has ended, by its own wish or by <see cref="Quit"/>, and plays no more frames.</summary>
@@ -50,7 +50,7 @@ sealed partial class HeadlessGame : IDisposable
     /// <summary>Plays one frame at the rate that the game asks for: in real time while a request is out on the web.</summary>
     public void Step()
     {
-        SpinWait.SpinUntil(() => !_services.Network.IsBusy, FrameLength);
+        SpinWait.SpinUntil(() => !services.Network.IsBusy, FrameLength);
         Step(FrameLength);
     }
 
@@ -112,7 +112,7 @@ sealed partial class HeadlessGame : IDisposable
 
     public void Dispose()
     {
-        using (_temporary)
+        using (temporary)
             Close();
     }
 
@@ -129,19 +129,19 @@ sealed partial class HeadlessGame : IDisposable
     void Boot(bool isNetworkOn)
     {
         HasQuit = false;
-        Profile = Profile.Open(Folder, Time, syncToDisk: _temporary is null);
-        if (_setup.Language is { } language && !Profile.Preferences.HasKey("languageType"))
+        Profile = Profile.Open(Folder, Time, syncToDisk: temporary is null);
+        if (setup.Language is { } language && !Profile.Preferences.HasKey("languageType"))
             Profile.Preferences.SetInt("languageType", (int)language);
-        _services = new StandInServices(Profile, Time, Desktop);
+        services = new StandInServices(Profile, Time, Desktop);
         IsNetworkOn = isNetworkOn;
         QuorvaneGame.Boot(new Host
         {
             Profile = Profile,
             Time = Time,
-            Seed = _setup.Seed,
-            Services = _services,
-            Culture = _setup.Culture,
-            Language = _setup.SystemLanguage,
+            Seed = setup.Seed,
+            Services = services,
+            Culture = setup.Culture,
+            Language = setup.SystemLanguage,
             StopsAtFault = true,
         });
         Sounds.Clear();
@@ -151,7 +151,7 @@ sealed partial class HeadlessGame : IDisposable
     void Close()
     {
         using (Profile)
-        using (_services)
+        using (services)
             Quit();
     }
 }

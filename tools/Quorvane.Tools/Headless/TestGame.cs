@@ -9,30 +9,37 @@ static class TestGame
     public static HeadlessGame Launch(GameSetup? setup = null) => new(setup ?? new());
 
     /// <summary>Just launched on a saved game, before its first frame.</summary>
-    public static HeadlessGame WithSave(Action<SaveBuilder>? save, GameSetup? setup = null)
+    public static HeadlessGame WithSave(Action<SaveBuilder>? save, GameSetup? setup = null) => Prepare(Launch(setup), game =>
     {
-        var game = Launch(setup);
         SaveBuilder.Write(save);
         game.Restart();
-        return game;
-    }
+    });
 
     /// <summary>Through the whole start-up on a saved game, to a lobby that takes taps.</summary>
-    public static HeadlessGame InLobby(Action<SaveBuilder>? save = null, GameSetup? setup = null)
-    {
-        var game = WithSave(save, setup);
-        game.WaitForScene(SceneNames.Lobby);
-        return game;
-    }
+    public static HeadlessGame InLobby(Action<SaveBuilder>? save = null, GameSetup? setup = null) =>
+        Prepare(WithSave(save, setup), game => game.WaitForScene(SceneNames.Lobby));
 
     /// <summary>With the game's resources, texts and player state at hand, but nothing in the scene.</summary>
-    public static HeadlessGame OnEmptyScene(GameSetup? setup = null)
+    public static HeadlessGame OnEmptyScene(GameSetup? setup = null) => Prepare(Launch(setup), game =>
     {
-        var game = Launch(setup);
         _ = Define.Instance;
         Resources.Register("Scenes/Empty", () => new SceneObject("Empty"));
         Scene.Load("Empty");
         game.Step();
-        return game;
+    });
+
+    /// <summary>A game that fails on the way never reaches its caller, so it is closed here.</summary>
+    static HeadlessGame Prepare(HeadlessGame game, Action<HeadlessGame> steps)
+    {
+        try
+        {
+            steps(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 }

@@ -4,12 +4,12 @@ public sealed class PreferenceStoreTests : IDisposable
 {
     const string Backup = """{ "coin": "old", "stage": 1 }""";
 
-    readonly TemporaryFolder _folder = new();
+    readonly TemporaryFolder folder = new();
 
-    string MainFile => _folder.File(PreferenceFile.Name);
-    string BackupFile => _folder.File(PreferenceFile.BackupName);
+    string MainFile => folder.File(PreferenceFile.Name);
+    string BackupFile => folder.File(PreferenceFile.BackupName);
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void KeepsValuesAndDeletionsAcrossStarts()
@@ -62,7 +62,7 @@ public sealed class PreferenceStoreTests : IDisposable
             Session(store => Assert.Equal((coin, stage), (store.GetString("coin"), store.GetInt("stage"))));
 
         Assert.Equal(damaged, File.ReadAllText(MainFile + ".damaged-1"));
-        Assert.Contains("set aside", File.ReadAllText(_folder.File("game.log")));
+        Assert.Contains("set aside", File.ReadAllText(folder.File("game.log")));
     }
 
     [Fact]
@@ -85,11 +85,11 @@ public sealed class PreferenceStoreTests : IDisposable
         Session(store => store.SetInt("stage", 1));
         Session(store =>
         {
-            var obstacle = Directory.CreateDirectory(_folder.File(PreferenceFile.DraftName));
+            var obstacle = Directory.CreateDirectory(folder.File(PreferenceFile.DraftName));
             store.SetInt("stage", 2);
             store.Flush();
             Assert.Contains("\"stage\": 1", File.ReadAllText(MainFile));
-            Assert.Contains("could not be written", File.ReadAllText(_folder.File("game.log")));
+            Assert.Contains("could not be written", File.ReadAllText(folder.File("game.log")));
 
             obstacle.Delete();
             store.Flush();
@@ -99,7 +99,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
     void Session(Action<PreferenceStore> play)
     {
-        using var profile = Profile.Open(_folder.Path);
+        using var profile = Profile.Open(folder.Path);
         play(profile.Preferences);
     }
 }
