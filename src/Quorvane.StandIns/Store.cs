@@ -105,7 +105,8 @@ sealed class Store(string path) : IDisposable
             // Empty tables are not worth waiting for the disk; with the write-ahead log, later writes need not wait either.
             command.CommandText = $"PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; {Schema} PRAGMA synchronous = NORMAL;";
             command.ExecuteNonQuery();
-            return opened;
+            command.CommandText = "PRAGMA quick_check";
+            return command.ExecuteScalar() is "ok" ? opened : throw new SqliteException("The database is damaged.", Corrupt);
         }
         catch (SqliteException)
         {

@@ -12,7 +12,7 @@ static class Look
     public static readonly TextStyle Light = new(24, Colour.White, Ink);
     public static readonly TextStyle Highlight = new(32, Gold, Ink);
     public static readonly TextStyle Heading = new(25, Ink);
-    public static readonly TextStyle Gain = new(22, Colour.Hex(0x268a35));
+    public static readonly TextStyle Gain = new(22, Colour.Hex(0x1c7029));
     public static readonly TextStyle Note = new(19, Colour.Hex(0x6f5a80));
 
     public static string Number(long number) => number.ToString("N0", Runtime.Host.Culture);

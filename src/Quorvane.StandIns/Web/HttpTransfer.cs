@@ -44,7 +44,7 @@ sealed class HttpTransfer : IWebTransfer
         }
         catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException or IOException)
         {
-            return ("", fault.Message);
+            return ("", fault.GetBaseException().Message);
         }
     }
 }

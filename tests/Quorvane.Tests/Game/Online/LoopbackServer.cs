@@ -46,16 +46,20 @@ sealed class LoopbackServer : IDisposable
 
     async Task Serve()
     {
+        // Each visit by itself: the game hangs up on an oversized reply, and that must not end the server.
         while (listener.IsListening)
-        {
-            var context = await listener.GetContextAsync();
-            var request = context.Request;
-            using var body = new StreamReader(request.InputStream, Encoding.Latin1);
-            Visits.Enqueue(new(request.HttpMethod, request.RawUrl!, request.ContentType, await body.ReadToEndAsync()));
-            if (Answer(request.RawUrl!) is not var (status, text))
-                continue;
-            context.Response.StatusCode = status;
-            context.Response.Close(Encoding.UTF8.GetBytes(text), willBlock: false);
-        }
+            _ = Receive(await listener.GetContextAsync());
+    }
+
+    async Task Receive(HttpListenerContext context)
+    {
+        var request = context.Request;
+        using var body = new StreamReader(request.InputStream, Encoding.Latin1);
+        Visits.Enqueue(new(request.HttpMethod, request.RawUrl!, request.ContentType, await body.ReadToEndAsync()));
+        if (Answer(request.RawUrl!) is not var (status, text))
+            return;
+        using var response = context.Response;
+        response.StatusCode = status;
+        await response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(text));
     }
 }

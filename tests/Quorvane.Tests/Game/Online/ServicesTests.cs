@@ -25,6 +25,18 @@ public sealed class ServicesTests
     }
 
     [Fact]
+    public void An_ad_network_that_stays_silent_fails_the_video_after_15_seconds()
+    {
+        using var game = TestGame.InLobby();
+        AskForVideo();
+        Scene.Lasting.Get<StandIns.NextFrame>()!.CancelTimers();
+        game.Wait(14.5);
+        Assert.Empty(outcomes);
+        game.Wait(20);
+        Assert.Equal([Localization.Get("eErrorCode_NetworkDisable")], outcomes);
+    }
+
+    [Fact]
     public void A_game_that_started_offline_has_no_video()
     {
         using var game = TestGame.Launch(new() { IsNetworkOn = false });

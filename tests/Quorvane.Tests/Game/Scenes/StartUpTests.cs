@@ -53,18 +53,25 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_useless_server_file_does_not_keep_the_player_offline(bool isFolder)
+    [InlineData(0)]
+    [InlineData(8192)]
+    [InlineData(null)]
+    public void A_useless_server_file_does_not_keep_the_player_offline(int? damagedFrom)
     {
-        using var game = TestGame.Launch();
+        using var game = TestGame.InLobby();
         string file = Path.Combine(game.Folder, "server.db");
-        if (isFolder)
-            Directory.CreateDirectory(file);
-        else
-            File.WriteAllText(file, new string('x', 5000));
+        game.Restart(whileClosed: () =>
+        {
+            byte[] bytes = File.ReadAllBytes(file);
+            bytes.AsSpan(damagedFrom ?? 0).Fill(0x55);
+            File.Delete(file);
+            if (damagedFrom is null)
+                Directory.CreateDirectory(file);
+            else
+                File.WriteAllBytes(file, bytes);
+        });
         game.WaitForScene(SceneNames.Lobby);
-        Assert.Equal((true, !isFolder), (Define._isLogined, File.Exists(file + ".damaged1")));
+        Assert.Equal((true, damagedFrom is not null), (Define._isLogined, File.Exists(file + ".damaged1")));
     }
 
     [Fact]
