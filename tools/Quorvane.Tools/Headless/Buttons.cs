@@ -51,7 +51,7 @@ static class Buttons
     /// <summary>Why a button cannot be tapped.</summary>
     public static string Obstacle(UIEventListener? button) => button switch
     {
-        null => $"no such button is shown; within reach are {string.Join(", ", Reachable().Select(found => found.Button.Object.Name).Distinct())}",
+        null => $"no such button is shown; within reach: {string.Join(", ", Reachable().Select(found => found.Button.Object.Name).Distinct().DefaultIfEmpty("nothing"))}",
         _ when UIEventListener.IsSuspended => "the scene is changing",
         _ when UIEventListener._HookObject is { IsDestroyed: false } focus && focus != button.Object => $"only {focus.Path} has the focus",
         { WouldAnswer: false } => $"{button.Object.Path} has no handler",
