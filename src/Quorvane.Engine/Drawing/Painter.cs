@@ -27,7 +27,7 @@ public sealed class Painter
         set
         {
             field = value;
-            Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+            Canvas.SetMatrix(value.ToSkia());
         }
     }
 

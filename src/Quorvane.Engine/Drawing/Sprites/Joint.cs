@@ -20,7 +20,7 @@ sealed class Joint
         (pivot, bob, pulse) = (Pair("pivot"), Pair("bob"), Pair("pulse"));
         (rate, phase, swing, spin, flicker) = (One("rate", 1), One("phase"), One("swing"), One("spin"), One("flicker"));
 
-        float[] Read(string name) => SvgValues.Numbers((string?)element.Attribute("data-" + name));
+        float[] Read(string name) => SvgValues.Numbers(element.Text("data-" + name));
         float One(string name, float fallback = 0) => Read(name) is [var value, ..] ? value : fallback;
         Vector2 Pair(string name) => Read(name) is [var x, var y] ? new(x, y) : new(One(name));
     }

@@ -89,7 +89,7 @@ public sealed class Sprite
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(target.Width / Bounds.Width, target.Height / Bounds.Height);
         foreach (var layer in Layers)
-            canvas.DrawPicture(layer.Picture);
+            canvas.DrawPicture(layer.Picture, -Bounds.Left, -Bounds.Top);
         canvas.Restore();
     }
 

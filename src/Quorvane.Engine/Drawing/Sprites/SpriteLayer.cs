@@ -2,58 +2,43 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorvane.Engine;
 
 /// <summary>A run of a sprite's shapes that move together, and its rasters.</summary>
-sealed class SpriteLayer : IDisposable
+sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisposable
 {
     const int MostRasters = 6;
     const float LongestSide = 4096;
-    static readonly string[] Definitions = ["defs", "clipPath", "mask", "linearGradient", "radialGradient"];
 
-    readonly SKSvg svg = new();
-    readonly SKRect bounds;
     readonly List<(float Resolution, Raster? Raster)> rasters = [];
-
-    SpriteLayer(XElement drawing, SKRect bounds, Joint? joint)
-    {
-        this.bounds = bounds;
-        Joint = joint;
-        drawing.SetAttributeValue("width", bounds.Width);
-        drawing.SetAttributeValue("height", bounds.Height);
-        Picture = svg.FromSvg(drawing.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("A sprite is not valid SVG.");
-    }
 
     /// <param name="Area">What the image covers, in the sprite's coordinates.</param>
     public sealed record Raster(SKImage Image, SKRect Pixels, SKRect Area);
 
-    public Joint? Joint { get; }
+    public Joint? Joint => joint;
 
-    /// <summary>The shapes, with the top left of the sprite's box at the origin.</summary>
-    public SKPicture Picture { get; }
+    /// <summary>The shapes, in the sprite's coordinates.</summary>
+    public SKPicture Picture => picture;
 
     /// <summary>Cuts a drawing into layers wherever a joint begins or ends.</summary>
     public static List<SpriteLayer> Split(XElement root, SKRect bounds)
     {
-        var runs = new List<(Joint? Joint, List<XElement> Shapes)>();
+        var runs = new List<(Joint? Joint, HashSet<XElement> Elements)>();
         Walk(root, null, Matrix3x2.Identity);
-        if (runs is [(null, _)])
-            return [new(root, bounds, null)];
-        var definitions = root.Descendants().Where(element => IsDefinition(element) && !element.Ancestors().Any(IsDefinition)).ToList();
-        return [.. runs.Select(run => new SpriteLayer(new XElement(root.Name, root.Attributes(), definitions, Keep(root, run.Shapes)), bounds, run.Joint))];
+        var tracer = new SvgTracer(root);
+        return [.. runs.Select(run => new SpriteLayer(tracer.Trace(run.Elements.Contains), bounds, run.Joint))];
 
         void Walk(XElement group, Joint? joint, Matrix3x2 toSprite)
         {
-            foreach (var element in group.Elements().Where(element => !IsDefinition(element)))
+            foreach (var element in group.Elements().Where(element => !SvgTracer.IsDefinition(element)))
             {
                 if (!element.DescendantsAndSelf().Any(IsJoint))
                 {
                     Append(joint, element);
                     continue;
                 }
-                var inner = SvgValues.Transform((string?)element.Attribute("transform")) * toSprite;
+                var inner = SvgValues.Transform(element.Text("transform")) * toSprite;
                 var innerJoint = IsJoint(element) ? new Joint(element, joint, inner) : joint;
                 if (element.HasElements)
                     Walk(element, innerJoint, inner);
@@ -66,7 +51,7 @@ sealed class SpriteLayer : IDisposable
         {
             if (runs.Count == 0 || runs[^1].Joint != joint)
                 runs.Add((joint, []));
-            runs[^1].Shapes.Add(shape);
+            runs[^1].Elements.UnionWith(shape.DescendantsAndSelf().Concat(shape.Ancestors()));
         }
     }
 
@@ -90,17 +75,10 @@ sealed class SpriteLayer : IDisposable
     public void Dispose()
     {
         rasters.ForEach(cached => cached.Raster?.Image.Dispose());
-        svg.Dispose();
+        picture.Dispose();
     }
 
     static bool IsJoint(XElement element) => element.Attribute("data-joint") is not null;
-
-    static bool IsDefinition(XElement element) => Definitions.Contains(element.Name.LocalName);
-
-    /// <summary>Copies of the given shapes, each still inside the groups that it was in.</summary>
-    static IEnumerable<XElement> Keep(XElement group, List<XElement> shapes) => group.Elements()
-        .Where(element => shapes.Any(shape => shape.AncestorsAndSelf().Contains(element)))
-        .Select(element => shapes.Contains(element) ? element : new XElement(element.Name, element.Attributes(), Keep(element, shapes)));
 
     Raster? Rasterise(float resolution, bool trim)
     {
@@ -108,7 +86,7 @@ sealed class SpriteLayer : IDisposable
         var density = new Vector2(info.Width / bounds.Width, info.Height / bounds.Height);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(density.X, density.Y);
-        surface.Canvas.DrawPicture(Picture);
+        surface.Canvas.DrawPicture(picture, -bounds.Left, -bounds.Top);
         using var pixels = surface.PeekPixels();
         var used = trim ? UsedArea(pixels) : info.Rect;
         if (used.IsEmpty)
