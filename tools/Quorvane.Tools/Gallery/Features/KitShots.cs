@@ -8,18 +8,11 @@ static class KitShots
     public static IEnumerable<Shot> All =>
     [
         Shot.OnEmptyScene("Kit", _ => Kit.Overlay<UIPanelBasic>(Depth.Hud, LayOutSheet).Object.SetParent(Scene.Root)),
-        Shot.OnEmptyScene("PanelMessagebox", game => Lobby(game).ShowTwoButtonMessagebox(Localization.Get("eErrorCode_AskNetwork"), null)),
-        Shot.OnEmptyScene("PanelMessagebox-notice", game => Lobby(game).ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"))),
-        Shot.OnEmptyScene("PanelMessageboxUnlock", game => Lobby(game).GetPanel<UIPanelMessageboxUnlock>().Show(Icons.Mineral(12), Localization.Get("MatName12"))),
-        Shot.OnEmptyScene("PanelLoading", game => Lobby(game).ShowLoadingBar(true)),
+        Shot.InLobby("PanelMessagebox", null, _ => GameBasic.Current.ShowTwoButtonMessagebox(Localization.Get("eErrorCode_AskNetwork"), null)),
+        Shot.InLobby("PanelMessagebox-notice", null, _ => GameBasic.Current.ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"))),
+        Shot.InLobby("PanelMessageboxUnlock", null, _ => GameBasic.Current.GetPanel<UIPanelMessageboxUnlock>().Show(Icons.Mineral(12), Localization.Get("MatName12"))),
+        Shot.InLobby("PanelLoading", null, _ => GameBasic.Current.ShowLoadingBar(true)),
     ];
-
-    static GameBasic Lobby(HeadlessGame game)
-    {
-        Scene.Load(SceneNames.Lobby);
-        game.Step();
-        return GameBasic.Current;
-    }
 
     static void LayOutSheet(UIPanelBasic panel, SceneObject screen)
     {
@@ -29,7 +22,7 @@ static class KitShots
         screen.Picture("Dragon101", 250).At(0, 340);
         screen.IconButton("IconTabTreasure", "Claim").At(-260, 420).Face.Badge().At(32, 32).SetActive(true);
         screen.Switch().At(236, 436).SetBackground(true);
-        var gauge = screen.Gauge(ButtonRole.Gems, 170).At(220, 240);
+        var gauge = screen.Gauge(ButtonRole.Gems, 170).At(220, 360);
         (gauge.Value, gauge.Label.Text) = (0.6f, "6 / 10");
 
         Kit.TabSheet<UIPanelBasic>("Notice", (_, sheet) =>
