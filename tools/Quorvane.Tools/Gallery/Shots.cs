@@ -6,6 +6,7 @@ static class Shots
     public static IReadOnlyList<Shot> All =>
     [
         .. KitShots.All,
+        .. LobbyShots.All,
         .. OnlineShots.All,
     ];
 }

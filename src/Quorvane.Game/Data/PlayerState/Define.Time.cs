@@ -4,6 +4,8 @@ namespace Quorvane.Game;
 
 public sealed partial class Define
 {
+    public static bool IsTempleDay => _weekStgEvent.Contains(GetCurrentTime().DayOfWeek);
+
     public static DateTime GetCurrentTime() => Clock.UtcNow;
 
     /// <summary>The date stamp of now, as the saved times hold it.</summary>

@@ -8,10 +8,15 @@ public sealed partial class GameLobby
 
     bool m_isConnecttingSave;
 
-    static GameLobby() => FreshStart.OnBoot(() => _isDataSaveToServer = false);
-
     /// <summary>Has the next fixed step ask for the server time, which renews the login.</summary>
     public void BeginLoginTimeCheck() => m_timerLastUTCTime = MaxUTCGetTime;
+
+    /// <summary>What a reconnect button does: the loading bar stays up until the server has answered, or has not.</summary>
+    public void Reconnect()
+    {
+        ShowLoadingBar(true);
+        BeginLoginTimeCheck();
+    }
 
     public void ShowMessageNeedNetConnect() => ShowTwoButtonMessagebox(Localization.Get("eErrorCode_AskNetwork"), MessageNeedNetConnect);
 
@@ -63,8 +68,7 @@ public sealed partial class GameLobby
     void MessageNeedNetConnect()
     {
         m_isConnecttingUTCTimeMessage = true;
-        ShowLoadingBar(true);
-        BeginLoginTimeCheck();
+        Reconnect();
     }
 
     void MessageNeedLoginCallback()

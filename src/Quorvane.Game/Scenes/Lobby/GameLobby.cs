@@ -3,23 +3,148 @@ namespace Quorvane.Game;
 /// <summary>The lobby, where the player grows the team between runs.</summary>
 public sealed partial class GameLobby : GameBasic
 {
+    const int FrameRate = 40, TempleKeys = 3, FreeDragons = 3;
+
+    /// <summary>On a return from the background the server is asked for the time once its timer has come this far.</summary>
+    const float StaleServerTime = 30;
+
+    static readonly string[] PrewarmedEffects =
+        ["UffDragonEgg", "UffEvolution00", "UffEvolution01", "UffDragonUpgradeDouble00", "UffDragonUpgradeDouble01"];
+
+    /// <summary>The player is being sent to a video or a leaderboard: the next pause is not an absence.</summary>
+    public static bool _isExceptionTimeConnect;
+
+    SceneObject m_background = null!;
+    DateTime m_realtimeSinceStartup;
+
+    static GameLobby() => FreshStart.OnBoot(() =>
+    {
+        _isExceptionTimeConnect = _isDataSaveToServer = _isReviewWindow = false;
+        _isRandomboxEnable = _isRedPotionAdd = _isRouletteEnable = _isOpenMineralTree = _isOpenPuzzle = _isOpenBatchMine = _isOpenRune = false;
+    });
+
     public static GameLobby get => (GameLobby)m_instance!;
+
+    public SceneObject background => m_background;
+
+    /// <summary>Whether the team may take another dragon.</summary>
+    public static bool isOpenedNewDragon()
+    {
+        if (Define._dragonCount < FreeDragons)
+            return true;
+        int need = CommonDefine._setting.dragonAddLv.At(Define._dragonCount - CommonDefine._setting.dragonCount);
+        return need > 0 && CommonDefine.GetBestDragonId() >= need;
+    }
 
     internal static GameLobby Build()
     {
         var lobby = BuildScene<GameLobby>(eGameState.Lobby, "bgm_lobby");
-        lobby.Object.Art().Picture("Landscape00").Object.SortOrder = -1;
+        lobby.Object.Art().As(out lobby.m_background).Picture("HomeValley");
+        lobby.m_background.SortOrder = -1;
+        UIPanelLobby.Build(lobby.Object).Object.SetParent(lobby.Interface);
         return lobby;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var reach = Screen.Size / 2 / PixelsPerUnit;
+        CommonDefine._cameraBounds = (-reach, reach);
+        m_realtimeSinceStartup = Define.GetCurrentTime();
     }
 
     protected override void OnBegin()
     {
-        Runtime.TargetFrameRate = 40;
+        Runtime.TargetFrameRate = FrameRate;
         PlayBGM();
         Define._isAppReady = true;
-        OnlineResources.CreateLobbyServices();
-        AutoFade.Instance.StopLoadingProgress();
+        InitializeStageWeekEvent();
+        Run(CreateAsynchronousPrefabs());
+        Every(0.3f, UpdateGameNotic, firstAfter: 1);
+        GoogleAnalytics.SendEvent("GameConnect", "BuildNo", Define.AppVersion);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!UIPanelBasic.isClickBackSpaceKey() || IsPanelOpen(LoadingPanel))
+            return;
+        var open = Panel.Shown.Select(panel => panel.Object.Get<UIPanelBasic>()).Where(panel => panel is { IsOpen: true }).ToList();
+        if (open is not [_, .., { } top])
+            ShowTwoButtonMessagebox(Localization.Get("eDemand_GameExit"), onDelegateGameExit);
+        else if (top.isEnableBackKeyOut)
+            top.OnBackKey();
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (_isExceptionTimeConnect)
+            _isExceptionTimeConnect = isPaused;
+        else if (isPaused)
+            m_realtimeSinceStartup = Define.GetCurrentTime();
+        else
+            ReturnAfter((Define.GetCurrentTime() - m_realtimeSinceStartup).TotalSeconds);
     }
 
     protected override void OnBecomeInactive() => Define._isAppReady = false;
+
+    void ReturnAfter(double seconds)
+    {
+        if (seconds > Define.MaxOfflineTime)
+        {
+            // What is queued would be shown to a lobby that is about to end, and the offline gold lost with it.
+            m_arrGameNotic.Clear();
+            AutoFade.LoadSimpleLevel(SceneNames.Logo);
+            return;
+        }
+        if (!Define._isLogined || m_timerLastUTCTime >= StaleServerTime)
+            BeginLoginTimeCheck();
+        QueueOfflineGold();
+    }
+
+    /// <summary>Hands out the temple's keys on the first visit of an event day.</summary>
+    static void InitializeStageWeekEvent()
+    {
+        long now = Define.GetCurrentStamp();
+        if (!Define._isLogined || !Define.isLogined() || !Define.IsTempleDay || Define.GetDayCount(now, Define._stageWeek.At(0)) <= 0)
+            return;
+        Define._stageWeek.SetAt(0, now);
+        Define._stageWeek.SetAt(1, TempleKeys);
+        Define._stageWeek.SetAt(3, 0);
+        Define.Save(Define.Key_StageWeek);
+        UIPanelLobby.get.Home.noticStageWeek.SetActive(true);
+    }
+
+    IEnumerable<Wait> CreateAsynchronousPrefabs()
+    {
+        if (AutoFade.Instance.isLoadScreen)
+            yield return ShowProgress(50);
+        foreach (string effect in PrewarmedEffects)
+            CreateObjectOfPool(effect, m_panelCommon.Object)?.SetActive(false);
+        OnlineResources.CreateLobbyServices();
+        if (AutoFade.Instance.isLoadScreen)
+        {
+            yield return ShowProgress(70);
+            yield return ShowProgress(90);
+        }
+
+        if (UIPanelTutorial.isShouldProcee())
+            GetPanel<UIPanelTutorial>().Show();
+        AutoFade.Instance.StopLoadingProgress();
+        After(0.5f, InvokeShowExtendWindow);
+        if (Define._isBlockAccount)
+            ShowOneButtonMessagebox(Localization.Get("eErrorCode_BlockAccount"), NativeBinding.ApplicationForceQuit);
+
+        static Wait ShowProgress(float percent)
+        {
+            AutoFade.Instance.SetLoadingProgress(percent);
+            return Wait.Seconds(0.1f);
+        }
+    }
+
+    void onDelegateGameExit()
+    {
+        (Define._isPause, Define._isAppReady) = (true, false);
+        LocalPushManager.Instance?.applicationPause(true);
+        Run(InvokeQuitApplication());
+    }
 }

@@ -16,8 +16,10 @@ public static class Icons
     public const string CubePiece = "IconCubePiece";
     public const string Key = "IconKey";
 
+    public const int FirstFood = 2500;
+
     /// <param name="slot">From 0.</param>
-    public static string Food(int slot) => Numbered(2500 + slot);
+    public static string Food(int slot) => Numbered(FirstFood + slot);
 
     /// <param name="tier">From 1; 0 is the empty socket.</param>
     public static string Mineral(int tier) => Numbered(899 + tier);

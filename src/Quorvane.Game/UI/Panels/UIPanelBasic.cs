@@ -35,6 +35,16 @@ public class UIPanelBasic : Component
             CurrentScene.RemovePanel(this);
     }
 
+    /// <summary>The back key was pressed on this panel, and it allows that.</summary>
+    public virtual void OnBackKey() => OnOut(false);
+
+    /// <summary>What nearly every button that leads to another panel does.</summary>
+    protected static void Open(string panel)
+    {
+        PlayWave(Sounds.Button);
+        CurrentScene.GetPanel(panel)?.Show();
+    }
+
     /// <summary>What nearly every close button does.</summary>
     protected void Close()
     {

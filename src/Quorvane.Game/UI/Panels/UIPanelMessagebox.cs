@@ -25,6 +25,8 @@ public sealed partial class UIPanelMessagebox : UIPanelBasic
     /// <summary>Must follow the showing, which resets the captions.</summary>
     public void SetOKCancelText(string strOK, string strCancel) => (m_btnOK.Caption.Text, m_btnCancel.Caption.Text) = (strOK, strCancel);
 
+    public override void OnBackKey() => Answer(m_delegateNOCallback);
+
     protected override void OnCreate()
     {
         foreach (var button in new[] { m_btnOK, m_btnCenterOK })

@@ -1,0 +1,64 @@
+namespace Quorvane.Game;
+
+// What the frame does on its timers: labels, badges and the turn of the day.
+public sealed partial class UIPanelLobby
+{
+    const int RefreshesPerBadgeCheck = 4;
+    const float PlayTimeTarget = 3600;
+
+    int m_tickCount;
+
+    public void UpdateOptionNotic() => m_noticNewOption.SetActive(CommonDefine._isNewBuildVersion || iMailBox.GetAbliableCount() > 0);
+
+    void UpdateLabel()
+    {
+        m_strGemCount.Text = Define._gemCount.ToString(BigInteger.NumberFormat);
+        m_strPiece.Text = Define._piecePoint.ToString(BigInteger.NumberFormat);
+        m_strCoin.Text = BigInteger.DoubleToExpAlphabet(Math.Ceiling(Define._coin));
+        for (int slot = 0; slot < FoodSlots; slot++)
+        {
+            bool isKnown = slot < Define._foodUnlockLv;
+            m_sprFood[slot].SpriteName = Icons.Food(slot) + (isKnown ? "" : "_unknown");
+            m_strFoodCount[slot].Text = CommonDefine.GetFoodCount(slot).ToString(BigInteger.NumberFormat);
+            m_sprFood[slot].Object.Parent!.Opacity = isKnown ? 1 : 0.4f;
+        }
+        if (m_tickCount++ % RefreshesPerBadgeCheck == 0)
+            GenerateNewNotic();
+        m_btnNoneNetwork.SetActive(!Define._isLogined);
+    }
+
+    void GenerateNewNotic()
+    {
+        m_noticNewMission.SetActive(MissionTable.Instance.GetInfo.Any(CanClaim) || DayQuestTable.Instance.GetInfo.Index().Any(CanClaim));
+        m_noticNewDragon.SetActive(GameLobby.isOpenedNewDragon());
+        m_noticNewRoulette.SetActive(IsWheelOpen && Define._rouletteSpinFreeTime == 0);
+    }
+
+    static bool CanClaim(iMission mission)
+    {
+        int level = Define._missionLv.At(mission.ID - MissionTable.FirstId);
+        return mission.TypeCount == 0 ? level <= 0 : level < mission.MaxLv && MissionTable.Instance.GetCurrentCount(mission.ID) >= mission.Count[level];
+    }
+
+    static bool CanClaim((int Row, iDayQuest Quest) daily) => !DayQuestTable.isRewared(daily.Row) && daily.Row switch
+    {
+        DayQuestTable.LogIn => true,
+        DayQuestTable.PlayTime => Define._dayPlayTime >= PlayTimeTarget,
+        DayQuestTable.AllOthers => Enumerable.Range(0, DayQuestTable.AllOthers).All(DayQuestTable.isRewared),
+        _ => DayQuestTable.GetCount(daily.Row) >= daily.Quest.Count,
+    };
+
+    /// <summary>Starts the daily counters afresh when the UTC date has changed.</summary>
+    static void GenerateDayEvent()
+    {
+        long dayStart = Define._dayMissionConnectTime.At(0), now = Define.GetCurrentStamp();
+        if (dayStart != 0 && Define.GetDayCount(now, dayStart) <= 0)
+            return;
+        Define._dayMissionConnectTime.SetAt(0, now);
+        Define._dayPlayTime = Define._rouletteVideoCount = 0;
+        foreach (var counters in new[] { Define._videoDayCount, Define._coinBuyCount, Define._dayQuestCount, Define._puzzleCount })
+            counters.Empty();
+        Define.Save(Define.Key_DayMissionTime, Define.Key_DayPlayTime, Define.Key_VideoDayCount, Define.Key_RouletteVideoCount,
+            Define.Key_CoinBuyCount, Define.Key_DayQuestCount, Define.Key_PuzzleCount);
+    }
+}

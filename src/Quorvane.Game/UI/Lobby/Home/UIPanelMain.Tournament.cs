@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace Quorvane.Game;
+
+// The arena: when it is open, its clock, and signing up.
+public sealed partial class UIPanelMain
+{
+    const int BossTournament = 1;
+
+    /// <summary>The groups of registered players lie below this.</summary>
+    const int GroupLimit = 999;
+
+    /// <summary>The server needs this long after midnight to open a tournament.</summary>
+    static readonly TimeSpan OpeningTime = TimeSpan.FromMinutes(10);
+
+    static readonly TimeSpan AnnouncementPause = TimeSpan.FromDays(2);
+    static readonly Colour SettlingColour = new(0, 1, 0);
+
+    Label m_strRankingRemainTime = null!;
+
+    /// <summary>A tournament is running, has a reward waiting, or is in its hour of settlement.</summary>
+    static bool IsArenaOpen => Define._tournamentTime > 0
+        ? Define.GetCurrentTime().TimeOfDay > OpeningTime
+        : Define._tournamentReward > 0 || (Define._tournamentGroup < Define.NoTournamentGroup && Define._tournamentInSettlementTime != 0
+            && CommonDefine.GetSettlementTime() < Define.MaxSettlementTime);
+
+    /// <summary>Announces a running tournament, once.</summary>
+    static void GenerateRankingOpen()
+    {
+        if (!HasCleared(EventStage) || Define._tournamentTime <= 0 || !Define._tournamentDayOfWeek.Contains(Define.GetCurrentTime().DayOfWeek))
+            return;
+        long now = Define.GetCurrentStamp();
+        if (long.TryParse(Runtime.Preferences.GetString(Define.Key_RankingOpen), CultureInfo.InvariantCulture, out long last)
+            && Define.DeltaTime(last, now) < AnnouncementPause)
+            return;
+        Runtime.Preferences.SetString(Define.Key_RankingOpen, now.ToString(CultureInfo.InvariantCulture));
+        Runtime.Preferences.Flush();
+        Tell("txtRankingOpen");
+    }
+
+    void InitializeTournament()
+    {
+        if (m_arena.OpenAfter(EventStage))
+            m_arena.SetOpen(IsArenaOpen, Localization.Get("HomeArenaDays"));
+        m_arena.Building.SpriteName = Define._tournamentType == BossTournament || !IsArenaOpen ? "btn_rankingbattle" : "btn_cardbattle";
+    }
+
+    void UpdateTournament()
+    {
+        int seconds = (int)Define._tournamentTime;
+        bool isRunning = seconds > 0 && Define._tournamentInSettlementTime == 0;
+        if (!isRunning)
+            seconds = Math.Max(0, Define.MaxSettlementTime - Math.Max(0, CommonDefine.GetSettlementTime()));
+        m_strRankingRemainTime.Text = Define.GetDeltaTimeToString(seconds);
+        m_strRankingRemainTime.Colour = isRunning ? Colour.White : SettlingColour;
+        m_obRankingNewNotic.SetActive(isRunning && Define._tournamentBattleRemainTime <= 0);
+    }
+
+    void onClickRankingTournament()
+    {
+        if (!IsReachable)
+        {
+            Tell("eErrorCode_NoNetwork");
+            return;
+        }
+        if (!EnsureSignedIn())
+            return;
+        if (Define.GetGameCenerNickName() is not { Length: > 0 } name)
+        {
+            CurrentScene.ShowNoticMessagebox("Unknow game name!");
+            return;
+        }
+        PlayWave(Sounds.Button);
+        // WIRE battle: GamePlay._typeCombat = 1;
+        if (Define._tournamentGroup < GroupLimit)
+        {
+            ShowStandings();
+            return;
+        }
+        CurrentScene.ShowLoadingBar(true);
+        Server.Instance.ReqRankingRegistration(Define.GetGameIdnr(), name, Define._OSType, Define._stageNo, RankingRegistrationCallback);
+    }
+
+    void RankingRegistrationCallback(bool isSuccess, int errorCode, string responseData)
+    {
+        if (isSuccess)
+        {
+            var reply = new Reply(responseData);
+            Define._tournamentGroup = reply.Int(PacketKey.Group) ?? Define.NoTournamentGroup;
+            Define._tournamentNo = reply.Int(PacketKey.TournamentNo) ?? 0;
+            Define.Save(Define.Key_TournamentGroup, Define.Key_TournamentNo);
+        }
+        if (!this.Exists())
+            return;
+        CurrentScene.ShowLoadingBar(false);
+        if (!isSuccess)
+            Tell("eErrorCode_NetworkDisable");
+        else if (Define._tournamentNo <= 0)
+            Tell("eErrorCode_NotLoadData");
+        else
+            ShowStandings();
+    }
+
+    static void ShowStandings() => CurrentScene.GetPanel("PanelRankingBattleList")?.Show();
+}

@@ -1,0 +1,9 @@
+namespace Quorvane.Tools;
+
+static class LobbyShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        Shot.InLobby("PanelMain", null, _ => { }),
+    ];
+}
