@@ -6,7 +6,7 @@ namespace Quorvane.Tools;
 /// Describes the saved game that a test or a shot starts from. It begins as a new player's on the day they finished the
 /// tutorial: three hatchlings, no money, and every help page seen. Tiers, foods and claws count from 1, table rows from 0.
 /// </summary>
-sealed class SaveBuilder
+sealed partial class SaveBuilder
 {
     const int TutorialFinished = 120;
 

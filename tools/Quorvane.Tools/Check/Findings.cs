@@ -1,0 +1,20 @@
+using System.Runtime.CompilerServices;
+
+namespace Quorvane.Tools;
+
+/// <summary>The faults that one rule has found.</summary>
+sealed class Findings
+{
+    readonly List<string> _faults = [];
+
+    public IReadOnlyList<string> Faults => _faults;
+
+    public void Add(string fault) => _faults.Add(fault);
+
+    /// <param name="subject">What the demand is about, such as "dragon 105".</param>
+    public void Require(bool holds, string subject, [CallerArgumentExpression(nameof(holds))] string demand = "")
+    {
+        if (!holds)
+            Add($"{subject}: expected {demand}");
+    }
+}
