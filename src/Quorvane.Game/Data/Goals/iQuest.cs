@@ -9,4 +9,12 @@ public sealed class iQuest(XmlRow row)
 
     /// <summary>The count, or the dragon id, stage or mineral picture, to be reached.</summary>
     public int TypePoint { get; } = row.Int(nameof(TypePoint));
+
+    public eQuestType Kind => (eQuestType)Type;
+
+    /// <summary>The progress that completes it. A dragon, a stage or a mineral is reached once.</summary>
+    public int Target => Kind is eQuestType.Evolution or eQuestType.StageClear or eQuestType.MineralGet ? 1 : TypePoint;
+
+    /// <summary>For a <see cref="eQuestType.MineralGet"/> quest: from 1.</summary>
+    public int MineralTier => TypePoint - 899;
 }

@@ -47,6 +47,10 @@ public abstract partial class GameBasic
     /// <summary>Plays a pooled effect at the local position <paramref name="p"/> under a part of the interface.</summary>
     public SceneObject? CreateUI2DEffect(string name, SceneObject parent, Vector2 p, float scale = 1) => CreateGame2DEffect(name, parent, p, new(scale));
 
+    /// <summary>Plays a pooled effect where a part of the interface is now, in front of the panels and unclipped by any list.</summary>
+    public SceneObject? PlayEffectOver(string name, SceneObject target, Vector2 offset = default) =>
+        CreateUI2DEffect(name, m_panelCommon.Object, m_panelCommon.Object.ToLocal(target.WorldPosition) + offset);
+
     public OnceAnimation? CreateGame2DEffect(string name, Vector2 p) => CreateGame2DEffect(name, Object, p, Vector2.One)?.Get<OnceAnimation>();
 
     public SceneObject? CreateGame2DEffect(string name, SceneObject parent, Vector2 p, Vector2 scale)

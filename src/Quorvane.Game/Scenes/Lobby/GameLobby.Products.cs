@@ -4,8 +4,6 @@ namespace Quorvane.Game;
 
 public sealed partial class GameLobby
 {
-    const int VideoSkipGranted = 100;
-
     static readonly Dictionary<int, Grant> Grants = new()
     {
         [1004] = new(Gems: 550, Pieces: 200, FieldEnergy: 55),
@@ -53,7 +51,7 @@ public sealed partial class GameLobby
         }
         if (grant.SkipsVideos)
         {
-            Define._videoSkipPermission = VideoSkipGranted;
+            Define._videoSkipPermission = RewardedVideo.SkipPermission;
             Define.Save(Define.Key_VideoSkipPermission);
         }
         if (Define._foodEnergy >= CommonDefine.GetLastMaxFoodEnergy())

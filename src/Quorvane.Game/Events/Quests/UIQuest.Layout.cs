@@ -1,0 +1,32 @@
+namespace Quorvane.Game;
+
+public sealed partial class UIQuest
+{
+    const float Width = 290, Height = 100, TextX = -44, TextWidth = 180;
+
+    internal static UIQuest Build(SceneObject parent)
+    {
+        var card = parent.Child("Quest");
+        var window = card.Add<UIQuest>();
+        card.Surface(Surface.Card, Width, Height).Object.As(out window.m_obDoing);
+        card.Surface(Surface.GoldCard, Width, Height).Object.Hidden().As(out window.m_obComplete);
+
+        var tag = card.Surface(Surface.Plate, 136, 32).At(TextX - 22, Height / 2 + 5).Object;
+        tag.Picture("IconMission", 42).At(-58, 3);
+        tag.Text(Theme.Tag.In(Theme.Gold), 98, 26).At(13, 1).As(out window.m_strTitle);
+
+        card.Text(Theme.Body.Sized(18), TextWidth, 50).At(TextX, 14).As(out window.m_strDesc);
+        window.m_progress = card.Gauge(ButtonRole.Gems, TextWidth - 6, 26).At(TextX, -24);
+        window.m_progress.Label.As(out window.m_strDoingCount);
+
+        var button = card.PriceButton(ButtonRole.Confirm, "Claim", 88, 80).At(93, 2).As(out window.m_btnReward);
+        button.Caption.Style = Theme.Tag;
+        button.Caption.Object.Size = new(78, 24);
+        button.Price.Style = Theme.Amount.Sized(21);
+        button.Price.As(out window.m_strRewardGem);
+
+        card.Group().Hidden().As(out window.m_obCompleteEff)
+            .Add(new Particles("FxSpark") { Burst = 5, PerSecond = 9, Area = new(Width, Height), Speed = (5, 25), Life = (0.6f, 1.1f) });
+        return window;
+    }
+}

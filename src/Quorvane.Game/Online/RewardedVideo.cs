@@ -1,0 +1,41 @@
+namespace Quorvane.Game;
+
+/// <summary>The one way to offer a reward for a video: the game waits behind its loading bar until there is an outcome.</summary>
+public static class RewardedVideo
+{
+    /// <summary>The value of <see cref="Define._videoSkipPermission"/> that some products grant.</summary>
+    public const int SkipPermission = 100;
+
+    /// <summary>The player gets every video's reward without the video.</summary>
+    public static bool IsSkipped => Define._videoSkipPermission >= SkipPermission;
+
+    /// <summary>Calls exactly one of the two, perhaps after the caller's scene has ended.</summary>
+    public static void Watch(Action rewarded, Action<string> failed)
+    {
+        if (IsSkipped)
+        {
+            rewarded();
+            return;
+        }
+        if (AdsManager.Instance is not { } ads)
+        {
+            failed(Localization.Get("eErrorCode_NetworkDisable"));
+            return;
+        }
+        SetWaiting(true);
+        GameLobby._isExceptionTimeConnect = true;
+        ads.ShowAdsVideo(() => End(rewarded), error => End(() => failed(error)));
+    }
+
+    static void End(Action outcome)
+    {
+        SetWaiting(false);
+        outcome();
+    }
+
+    static void SetWaiting(bool isWaiting)
+    {
+        Define._isPause = isWaiting;
+        GameBasic.m_instance?.ShowLoadingBar(isWaiting);
+    }
+}
