@@ -16,12 +16,12 @@ public sealed class DragonPortrait : Component
         return tile;
     }
 
-    public void Show(int id)
+    public void Show(int id, bool showsGrade = true)
     {
         var dragon = DragonTable.Instance.GetData(id);
         m_portrait.SpriteName = DragonLooks.Portrait(id);
         m_strProperty.Text = dragon.GetProperty();
-        m_transcendGrade.SpriteName = DragonLooks.GradeBadge(dragon.GetTranscendGrade());
+        m_transcendGrade.SpriteName = DragonLooks.GradeBadge(showsGrade ? dragon.GetTranscendGrade() : 0);
     }
 
     /// <summary>Shows another picture in place of a dragon.</summary>

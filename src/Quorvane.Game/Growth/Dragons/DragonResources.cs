@@ -6,7 +6,8 @@ static class DragonResources
     {
         Catalog.AddPanel(UIPanelBook.Build);
         Catalog.AddPanel(UIPanelPopupDragon.Build);
-        foreach (string name in new[] { "UffDragonEgg", "UffEvolution00", "UffEvolution01", "UffDragonUpgradeDouble00", "UffDragonUpgradeDouble01" })
-            Catalog.AddPrefab(name, () => EffectParts.Flourish(Theme.Gold, 200));
+        Catalog.AddPanel(UIPanelPopupDragonEquip.Build);
+        Catalog.AddPanel(UIPanelPopupCost.Build);
+        DragonEffects.Register();
     }
 }

@@ -1,10 +1,78 @@
 namespace Quorvane.Game;
 
-public sealed class UIPanelDragon : UIPanelBasic
+/// <summary>The lobby's dragon tab: the team bonus, a row for each dragon, and a row that sells the next egg.</summary>
+public sealed partial class UIPanelDragon() : LobbyTab(eTabWindow.Dragon)
 {
-    public Button m_btnExit = null!;
+    const float RefreshPeriod = 1;
+
+    static readonly Colour EarnedBonus = new(1, 1, 0.72f);
+
+    readonly Label[] m_strTeamOption = new Label[3], m_strScoreText = new Label[3];
+    readonly Image[] m_teamOptionCheck = new Image[3], m_teamOptionBack = new Image[3];
+    Button m_btnTeamHelp = null!;
+    Label m_strTeamLvPer = null!;
+    ScrollView m_list = null!;
+    RowList<UIPanelDragonContent> m_arrContent = null!;
+    UIPanelDragonContent m_obContentAdded = null!;
 
     public Button btnExit => m_btnExit;
 
-    internal static UIPanelDragon Build() => Kit.TabSheet<UIPanelDragon>("Notice", (panel, sheet) => sheet.CloseButton().As(out panel.m_btnExit));
+    public override void Show()
+    {
+        m_arrContent.Show(Define._dragonCount, (row, slot) => row.initialize(slot));
+        m_obContentAdded.initializeAddEgg();
+        UpdateLabel();
+        OnIn();
+    }
+
+    public void UpdateButtonAllContent()
+    {
+        foreach (var row in m_arrContent)
+            row.UpdateReinforceButton();
+    }
+
+    public void UpdateContentAdd() => m_obContentAdded.initializeAddEgg();
+
+    /// <summary>The newest dragon's row, scrolled into view.</summary>
+    public UIPanelDragonContent GetLastContent()
+    {
+        m_list.Reveal(m_arrContent[^1].Object);
+        return m_arrContent[^1];
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Define.AddClickEventListener(m_btnTeamHelp, onClickTeamHelp);
+    }
+
+    protected override void OnBecomeActive()
+    {
+        base.OnBecomeActive();
+        Every(RefreshPeriod, UpdateLabel, RefreshPeriod);
+
+        // Gold also arrives while the tab is open: from a mission, the wheel, or the time away.
+        Every(RefreshPeriod, UpdateButtonAllContent);
+    }
+
+    void UpdateLabel()
+    {
+        int points = CommonDefine.GetTeamBonusPoint(), level = CommonDefine.GetTeamBonusLv(points);
+        m_strTeamLvPer.Text = $"{points}";
+        for (int i = 0; i < m_strTeamOption.Length; i++)
+        {
+            bool isEarned = i < level;
+            m_strScoreText[i].Text = Localization.Format("Score", CommonDefine._teamBonus.At(i));
+            m_strScoreText[i].Colour = isEarned ? Theme.Gold : Theme.FadedInk;
+            m_strTeamOption[i].Colour = isEarned ? EarnedBonus : Colour.Black;
+            m_teamOptionBack[i].SpriteName = Kit.SpriteOf(isEarned ? Surface.Plate : Surface.Inset);
+            m_teamOptionCheck[i].Enabled = isEarned;
+        }
+    }
+
+    static void onClickTeamHelp()
+    {
+        PlayWave(Sounds.Button);
+        CurrentScene.GetPanel<UIPanelTeamBonusPopup>().Show();
+    }
 }

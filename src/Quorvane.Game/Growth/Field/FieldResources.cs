@@ -5,5 +5,8 @@ static class FieldResources
     public static void Register()
     {
         Catalog.AddPanel(UIPanelField.Build);
+        Catalog.AddPanel(UIPanelFieldBuyEnergy.Build);
+        Catalog.AddPanel(UIPanelFieldExchange.Build);
+        FieldEffects.Register();
     }
 }

@@ -1,0 +1,77 @@
+namespace Quorvane.Game;
+
+// What is paid in food: evolutions and eggs.
+public sealed partial class UIPanelDragonContent
+{
+    /// <summary>Seconds without clicks, so that the announcement of a new dragon finds the tab as it was.</summary>
+    const float NewDragonClickLock = 0.5f;
+
+    public void initializeAddEgg()
+    {
+        SetActive(!DragonGrowth.IsTeamFull);
+        if (DragonGrowth.IsTeamFull)
+            return;
+        m_strMpPoint.Text = DragonGrowth.EggRequirement is int id ? Localization.Format("AddNeedDesc", DragonLooks.Name(id)) : "";
+        m_btnBuy.Price.Text = m_btnLock.Price.Text = FoodBill.ForNextEgg().Text;
+        ShowOnly(GameLobby.isOpenedNewDragon() ? m_btnBuy : m_btnLock);
+        UIPanelTutorial._btnAddEgg = m_btnBuy;
+    }
+
+    /// <summary>Tells whether the player has the foods, and if not, shows which are missing.</summary>
+    static bool CheckFoods(FoodBill bill, UIPanelPopupCost.eType purpose)
+    {
+        if (!bill.Missing.Any())
+            return true;
+        GameBasic.Current.GetPanel<UIPanelPopupCost>().Show(purpose, bill);
+        return false;
+    }
+
+    /// <summary>A transcendence is an evolution with other effects.</summary>
+    void onClickEvolution()
+    {
+        if (!CheckFoods(FoodBill.ToEvolve(Dragon), UIPanelPopupCost.eType.Evolution))
+            return;
+        bool isTranscending = Dragon.isCanTranscend(Level);
+        DragonGrowth.Evolve(m_index);
+        if (Dragon.ID > Define._highestDragon)
+            AnnounceBestDragon();
+        initialize(m_index);
+        Tab.UpdateContentAdd();
+        UIPanelLobby.get.ChangeDragonContent(m_index, Dragon.ID);
+
+        if (isTranscending)
+        {
+            ShowHatchEffect();
+            return;
+        }
+        GameBasic.Current.PlayEffectOver(DragonEffects.EvolutionRow, Object, BesideButton);
+        GameBasic.Current.PlayEffectOver(DragonEffects.EvolutionBurst, Object);
+        m_portrait.Object.Pop();
+    }
+
+    void AnnounceBestDragon()
+    {
+        bool isNewFood = DragonGrowth.RecordBestDragon(Dragon.ID);
+        if (Dragon.GetTranscendGrade() == 0)
+            UIPanelLobby.get.m_noticNewBook.SetActive(true);
+        UIEventListener._OnClickEnabledTime = NewDragonClickLock;
+        GameLobby.get.ShowNewEvolutionPopup(m_index, isNewFood);
+    }
+
+    void onClickBuy()
+    {
+        if (!CheckFoods(FoodBill.ForNextEgg(), UIPanelPopupCost.eType.Buy))
+            return;
+        DragonGrowth.Hatch();
+        Tab.Show();
+        UIPanelLobby.get.CreateDragonContent();
+        Tab.GetLastContent().ShowHatchEffect();
+    }
+
+    void ShowHatchEffect()
+    {
+        UIPanelBasic.PlayWave(Sounds.SuperUpgrade);
+        GameBasic.Current.CreateUI2DEffect(DragonEffects.Egg, Object, Vector2.Zero);
+        m_portrait.Object.Pop();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Quorvane.Game;
+
+/// <summary>The rules of the field. Foods are known by their slot, from 0. Whatever changes the player's state here also saves it.</summary>
+public static class Harvest
+{
+    public const int MaxHeld = 99;
+    public const int BatchSize = 5;
+
+    /// <summary>No double is rolled once the store would hold more than this.</summary>
+    const int MaxHeldForDoubles = 97;
+
+    /// <summary>A tap harvests a batch instead of one unit.</summary>
+    public static bool IsBatchOn
+    {
+        get => Preferences.GetInt(Define.Key_BatchFood) != 0;
+        set
+        {
+            Preferences.SetInt(Define.Key_BatchFood, value ? 1 : 0);
+            Preferences.Flush();
+        }
+    }
+
+    public static bool WasBatchEverSet => Preferences.HasKey(Define.Key_BatchFood);
+
+    public static int UnitsPerTap => IsBatchOn ? BatchSize : 1;
+
+    public static bool IsEnergyFull => Define._foodEnergy >= CommonDefine.GetLastMaxFoodEnergy();
+
+    static PreferenceStore Preferences => Runtime.Host.Profile.Preferences;
+
+    public static bool IsUnlocked(int slot) => slot < Define._foodUnlockLv;
+
+    /// <summary>The energy that one unit takes.</summary>
+    public static int Cost(int slot) => CommonDefine._setting.foodCost.At(slot);
+
+    /// <summary>The units that a tap would harvest now: as many as the energy pays for and the store has room for.</summary>
+    public static int Units(int slot)
+    {
+        int affordable = Cost(slot) > 0 ? Define._foodEnergy / Cost(slot) : UnitsPerTap;
+        return Math.Min(Math.Min(UnitsPerTap, affordable), MaxHeld - Define._foodCount.At(slot));
+    }
+
+    public static void Pay(int slot, int units)
+    {
+        Define._foodEnergy -= units * Cost(slot);
+        Define._foodGetCount = Saturating.Add(Define._foodGetCount, units);
+        Define.Save(Define.Key_FoodEnergy, Define.Key_FoodGetCount);
+    }
+
+    /// <summary>Adds the units that were paid for and any that luck doubles, and tells how many that makes.</summary>
+    public static int Store(int slot, int units)
+    {
+        int total = units;
+        for (int unit = 0; unit < units && Define._foodCount.At(slot) + total <= MaxHeldForDoubles; unit++)
+        {
+            if (Chance.Rules.Range(0f, 100f) < CommonDefine.GetLastFoodDoubleHitProb())
+                total++;
+        }
+        Define._foodCount.AddValue(slot, total);
+        DayQuestTable.AddCount(DayQuestTable.Harvests, total);
+
+        if (IsEnergyFull)
+            Define._foodTime = 0;
+        else if (Define._foodTime == 0)
+            Define._foodTime = Define.GetCurrentStamp();
+        Define.Save(Define.Key_FoodCount, Define.Key_FoodTime, Define.Key_DayQuestCount);
+        return total;
+    }
+
+    /// <summary>Brings the next point of energy a second closer.</summary>
+    public static void HurryEnergy()
+    {
+        Define._foodTime -= TimeSpan.TicksPerSecond;
+        Define.UpdateFoodEnergyTime();
+        Define.Save(Define.Key_FoodTime);
+    }
+}

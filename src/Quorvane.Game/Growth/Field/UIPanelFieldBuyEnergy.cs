@@ -1,0 +1,63 @@
+namespace Quorvane.Game;
+
+/// <summary>Sells a full load of field energy for gems, on top of what is left.</summary>
+public sealed class UIPanelFieldBuyEnergy : UIPanelBasic
+{
+    const int TopPrice = 200;
+
+    /// <summary>From this level of the treasure that raises the maximum, a load always has the top price.</summary>
+    const int TopPriceTreasureLevel = 50;
+
+    KitButton m_btnBuyEnergy = null!;
+    Button m_btnExit = null!;
+    Label m_strBuyEnergy = null!, m_strCurrentGem = null!;
+
+    /// <summary>In gems; 0 while there is nothing to sell.</summary>
+    public static int GetCost() => Harvest.IsEnergyFull ? 0
+        : Define._treasureLv.At(TreasureTable.FoodEnergy) >= TopPriceTreasureLevel ? TopPrice
+        : PriceOfLoad(CommonDefine.GetLastMaxFoodEnergy());
+
+    public static int PriceOfLoad(double energy) => (int)Math.Clamp(Math.Ceiling(0.5063 * energy - 0.00021 * energy * energy - 0.042), 0, TopPrice);
+
+    public override void Show()
+    {
+        m_strBuyEnergy.Text = $"#m {CommonDefine.GetLastMaxFoodEnergy()}";
+        m_btnBuyEnergy.Price.Text = $"#j {GetCost()}";
+        m_strCurrentGem.Text = $"{Define._gemCount}";
+        Define.SetButtonEnable(m_btnBuyEnergy, CanPay(GetCost()), true);
+        OnIn();
+    }
+
+    internal static UIPanelFieldBuyEnergy Build() => Kit.Popup<UIPanelFieldBuyEnergy>("FieldRefillTitle", 520, 610, (panel, popup) =>
+    {
+        popup.CloseButton().As(out panel.m_btnExit);
+        var prize = popup.Body.Showcase(440, 250).At(0, popup.Top - 146);
+        prize.Picture("IconField", 150).At(0, 30);
+        prize.Text(Theme.Highlight.Sized(44), 380, 56).At(0, -80).As(out panel.m_strBuyEnergy);
+        popup.Body.Caption("FieldRefillDesc", Theme.Body, 440, 84).At(0, popup.Top - 322);
+        popup.Body.PriceButton(ButtonRole.Gems, "Buy", 260).At(0, popup.Bottom + 122).As(out panel.m_btnBuyEnergy);
+        popup.Body.Counter(Icons.Gem, 0, popup.Bottom + 42).As(out panel.m_strCurrentGem);
+    });
+
+    protected override void OnCreate()
+    {
+        Define.AddClickEventListener(m_btnBuyEnergy, onClickBuyEnergy);
+        Define.AddClickEventListener(m_btnExit, Close);
+    }
+
+    static bool CanPay(int price) => price > 0 && Define._gemCount >= price;
+
+    void onClickBuyEnergy()
+    {
+        int price = GetCost();
+        if (!CanPay(price))
+            return;
+        PlayWave("item_buy");
+        CommonDefine.AddedGemCount(-price);
+        Define._foodEnergy += CommonDefine.GetLastMaxFoodEnergy();
+        Define._foodTime = 0;
+        Define.Save(Define.Key_FoodEnergy, Define.Key_FoodTime);
+        CurrentScene.GetPanel<UIPanelField>().RestoreEnergyEffect(price);
+        OnOut(false);
+    }
+}

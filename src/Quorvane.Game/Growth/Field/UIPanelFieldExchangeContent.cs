@@ -1,0 +1,71 @@
+namespace Quorvane.Game;
+
+/// <summary>One food's row in the exchange.</summary>
+public sealed class UIPanelFieldExchangeContent : Component
+{
+    /// <summary>The pieces paid for one unit, by row.</summary>
+    public static readonly IReadOnlyList<int> Rates = [1, 2, 3, 5, 7, 9, 12, 15];
+
+    /// <summary>The two commonest foods are worth nothing.</summary>
+    const int FirstSlot = 2;
+    const int Lot = 10;
+
+    SceneObject m_obEnable = null!, m_obDisable = null!;
+    KitButton m_btnExchange_x1 = null!, m_btnExchange_x10 = null!;
+    Image m_portiait = null!;
+    Label m_strHeld = null!, m_strLocked = null!;
+    int m_index;
+
+    int Slot => FirstSlot + m_index;
+    int Held => Define._foodCount.At(Slot);
+
+    public void Initialize(int index)
+    {
+        m_index = index;
+        m_obEnable.SetActive(Harvest.IsUnlocked(Slot));
+        m_obDisable.SetActive(!Harvest.IsUnlocked(Slot));
+        m_portiait.SpriteName = FoodLooks.Picture(Slot);
+        m_strLocked.Text = FoodLooks.HowToUnlock(Slot);
+        m_strHeld.Text = $"x{Held}";
+        Offer(m_btnExchange_x1, 1);
+        Offer(m_btnExchange_x10, Lot);
+    }
+
+    internal static UIPanelFieldExchangeContent Build() => Kit.Row<UIPanelFieldExchangeContent>((content, row) =>
+    {
+        row.Picture().As(out content.m_portiait);
+        var open = row.Card.Group().As(out content.m_obEnable);
+        open.Text(Theme.Heading.Sized(28), 70, 40).At(-130, 2).As(out content.m_strHeld);
+        open.PriceButton(ButtonRole.Plain, "", 178).At(-1, 2).As(out content.m_btnExchange_x1);
+        open.PriceButton(ButtonRole.Plain, "", 178).At(185, 2).As(out content.m_btnExchange_x10);
+
+        var locked = row.Card.Group().As(out content.m_obDisable);
+        locked.Text(Theme.Note.Sized(22).Left, 340, 80).At(row.TextLeft + 170, 2).As(out content.m_strLocked);
+        locked.Picture("IconLock", 56).At(232, 2);
+    });
+
+    protected override void OnCreate()
+    {
+        Define.AddClickEventListener(m_btnExchange_x1, () => Trade(m_btnExchange_x1, 1));
+        Define.AddClickEventListener(m_btnExchange_x10, () => Trade(m_btnExchange_x10, Lot));
+    }
+
+    void Offer(KitButton button, int units)
+    {
+        button.Caption.Text = $"{Localization.Get("Exchange")} x{units}";
+        button.Price.Text = $"+ #p{units * Rates[m_index]}";
+        Define.SetButtonEnable(button, Held >= units, true);
+    }
+
+    void Trade(KitButton button, int units)
+    {
+        if (Held < units)
+            return;
+        UIPanelBasic.PlayWave("item_buy");
+        CommonDefine.AddedPiecePoint(units * Rates[m_index]);
+        Define._foodCount.AddValue(Slot, -units);
+        Define.Save(Define.Key_FoodCount);
+        Counter.FlyReward(Icons.Piece, button.Object);
+        Initialize(m_index);
+    }
+}
