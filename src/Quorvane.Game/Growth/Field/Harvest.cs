@@ -12,21 +12,19 @@ public static class Harvest
     /// <summary>A tap harvests a batch instead of one unit.</summary>
     public static bool IsBatchOn
     {
-        get => Preferences.GetInt(Define.Key_BatchFood) != 0;
+        get => Runtime.Preferences.GetInt(Define.Key_BatchFood) != 0;
         set
         {
-            Preferences.SetInt(Define.Key_BatchFood, value ? 1 : 0);
-            Preferences.Flush();
+            Runtime.Preferences.SetInt(Define.Key_BatchFood, value ? 1 : 0);
+            Runtime.Preferences.Flush();
         }
     }
 
-    public static bool WasBatchEverSet => Preferences.HasKey(Define.Key_BatchFood);
+    public static bool WasBatchEverSet => Runtime.Preferences.HasKey(Define.Key_BatchFood);
 
     public static int UnitsPerTap => IsBatchOn ? BatchSize : 1;
 
     public static bool IsEnergyFull => Define._foodEnergy >= CommonDefine.GetLastMaxFoodEnergy();
-
-    static PreferenceStore Preferences => Runtime.Host.Profile.Preferences;
 
     public static bool IsUnlocked(int slot) => slot < Define._foodUnlockLv;
 

@@ -25,7 +25,7 @@ public sealed partial class UIPanelField
     public void RestoreEnergyEffect(int gem)
     {
         UpdateEnergy();
-        GoogleAnalytics.SendEvent(["BuyProduct", "FieldEnergy", $"Lv {gem / ReportedPriceStep}"]);
+        GoogleAnalytics.SendEvent("BuyProduct", "FieldEnergy", $"Lv {gem / ReportedPriceStep}");
         CurrentScene.PlayEffectOver("UffMerge", m_strFieldEnergy.Object);
     }
 
