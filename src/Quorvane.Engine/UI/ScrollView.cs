@@ -7,6 +7,9 @@ public sealed class ScrollView : Visual
 {
     const float Friction = 3.5f, Springiness = 14, WheelPixels = 110, OverdragShare = 0.35f;
 
+    /// <summary>A flick turns to the page that this many seconds at its speed would reach.</summary>
+    const float FlickSeconds = 0.25f;
+
     float velocity, grabbedAt;
     bool isHeld;
 
@@ -21,6 +24,16 @@ public sealed class ScrollView : Visual
 
     public required Grid Grid { get; init; }
     public bool IsHorizontal { get; init; }
+
+    /// <summary>Comes to rest only on whole pages the size of its window, and cannot be dragged past its ends.</summary>
+    public bool IsPaged { get; set; }
+
+    /// <summary>The page on which a paged list rests, or to which it is gliding.</summary>
+    public int Page
+    {
+        get;
+        set => field = Math.Clamp(value, 0, (int)MathF.Round(Range / Along(Object.Size)));
+    }
 
     /// <summary>Room before the first child and after the last.</summary>
     public float Padding { get; set; }
@@ -65,22 +78,35 @@ public sealed class ScrollView : Visual
     internal void Drag(Vector2 travelled)
     {
         float wanted = grabbedAt + (IsHorizontal ? -travelled.X : travelled.Y), within = Math.Clamp(wanted, 0, Range);
-        float offset = within + (wanted - within) * OverdragShare;
+        float offset = IsPaged ? within : within + (wanted - within) * OverdragShare;
         if (Clock.Delta > 0)
             velocity = float.Lerp(velocity, (offset - Offset) / Clock.Delta, 0.5f);
         Offset = offset;
     }
 
-    internal void LetGo() => isHeld = false;
+    internal void LetGo()
+    {
+        isHeld = false;
+        if (IsPaged && Offset != grabbedAt)
+            Page = (int)MathF.Round((Offset + velocity * FlickSeconds) / Along(Object.Size));
+    }
 
-    internal void Wheel(float notches) => ScrollTo(Offset - notches * WheelPixels);
+    internal void Wheel(float notches)
+    {
+        if (IsPaged)
+            Page -= Math.Sign(notches);
+        else
+            ScrollTo(Offset - notches * WheelPixels);
+    }
 
     protected override void OnBecomeActive() => ScrollTo(Offset);
 
     protected override void OnLateFrame()
     {
         Grid.Arrange();
-        if (!isHeld)
+        if (!isHeld && IsPaged)
+            SpringTo(Page * Along(Object.Size), Clock.Delta);
+        else if (!isHeld)
             Coast(Clock.Delta);
         Place();
     }
@@ -88,8 +114,14 @@ public sealed class ScrollView : Visual
     void Coast(float delta)
     {
         Offset += velocity * delta;
-        float excess = Offset - Math.Clamp(Offset, 0, Range);
-        velocity = Math.Abs(velocity) < 8 ? 0 : velocity * MathF.Exp(-(excess == 0 ? Friction : 3 * Springiness) * delta);
+        float within = Math.Clamp(Offset, 0, Range);
+        velocity = Math.Abs(velocity) < 8 ? 0 : velocity * MathF.Exp(-(Offset == within ? Friction : 3 * Springiness) * delta);
+        SpringTo(within, delta);
+    }
+
+    void SpringTo(float goal, float delta)
+    {
+        float excess = Offset - goal;
         Offset -= Math.Abs(excess) < 0.5f ? excess : excess * (1 - MathF.Exp(-Springiness * delta));
     }
 

@@ -7,6 +7,8 @@ static class Shots
     [
         .. KitShots.All,
         .. LobbyShots.All,
+        .. DragonShots.All,
+        .. FieldShots.All,
         .. OnlineShots.All,
     ];
 }

@@ -71,7 +71,7 @@ public sealed partial class UIPanelDragonContent
     void ShowHatchEffect()
     {
         UIPanelBasic.PlayWave(Sounds.SuperUpgrade);
-        GameBasic.Current.CreateUI2DEffect(DragonEffects.Egg, Object, Vector2.Zero);
+        GameBasic.Current.PlayEffectOver(DragonEffects.Egg, Object);
         m_portrait.Object.Pop();
     }
 }

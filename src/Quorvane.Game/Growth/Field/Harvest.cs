@@ -4,25 +4,9 @@ namespace Quorvane.Game;
 public static class Harvest
 {
     public const int MaxHeld = 99;
-    public const int BatchSize = 5;
 
     /// <summary>No double is rolled once the store would hold more than this.</summary>
     const int MaxHeldForDoubles = 97;
-
-    /// <summary>A tap harvests a batch instead of one unit.</summary>
-    public static bool IsBatchOn
-    {
-        get => Runtime.Preferences.GetInt(Define.Key_BatchFood) != 0;
-        set
-        {
-            Runtime.Preferences.SetInt(Define.Key_BatchFood, value ? 1 : 0);
-            Runtime.Preferences.Flush();
-        }
-    }
-
-    public static bool WasBatchEverSet => Runtime.Preferences.HasKey(Define.Key_BatchFood);
-
-    public static int UnitsPerTap => IsBatchOn ? BatchSize : 1;
 
     public static bool IsEnergyFull => Define._foodEnergy >= CommonDefine.GetLastMaxFoodEnergy();
 
@@ -34,8 +18,9 @@ public static class Harvest
     /// <summary>The units that a tap would harvest now: as many as the energy pays for and the store has room for.</summary>
     public static int Units(int slot)
     {
-        int affordable = Cost(slot) > 0 ? Define._foodEnergy / Cost(slot) : UnitsPerTap;
-        return Math.Min(Math.Min(UnitsPerTap, affordable), MaxHeld - Define._foodCount.At(slot));
+        int wanted = BatchMode.Field.UnitsPerTap;
+        int affordable = Define._foodEnergy < wanted * Cost(slot) ? Define._foodEnergy / Math.Max(Cost(slot), 1) : wanted;
+        return Math.Min(affordable, MaxHeld - Define._foodCount.At(slot));
     }
 
     public static void Pay(int slot, int units)

@@ -25,7 +25,7 @@ public sealed class UIFood : Button
 
     bool IsFilling => m_obtainCount > 0;
 
-    public void ShowCost() => m_strEnegry.Text = $"#m{Harvest.UnitsPerTap * Harvest.Cost(m_index)}";
+    public void ShowCost() => m_strEnegry.Text = $"#m{BatchMode.Field.UnitsPerTap * Harvest.Cost(m_index)}";
 
     /// <param name="counter">Where the units fly to.</param>
     public void BeginCollect(SceneObject counter, int obtainCount)

@@ -3,20 +3,17 @@ namespace Quorvane.Game;
 // The field's energy comes back with time, sooner while the player taps the garden, or at once for gems.
 public sealed partial class UIPanelField
 {
-    // In seconds of real time.
-    const double ServerTimeGap = 10, TouchGap = 0.05;
-
     const int TouchesPerSecondGained = 2;
     const float TouchEffectScale = 1.5f;
 
     /// <summary>Purchases are reported by their price, in steps of this many gems.</summary>
     const int ReportedPriceStep = 50;
 
+    readonly Throttle m_touchTime = new(seconds: 0.05), m_lastUTCTime = new(seconds: 10);
     Button m_btnRefreshDisconnect = null!, m_btnRestoreEnergy = null!;
     Label m_strFieldEnergy = null!, m_strFieldTime = null!, m_strTouchHint = null!;
     Gauge m_progressTime = null!;
     GObjectEffect m_uffTouchEnergy = null!;
-    double m_touchTime, m_lastUTCTime;
     int m_touchCount;
 
     static bool IsEnergyComing => !Harvest.IsEnergyFull && Define._foodTime != 0;
@@ -27,14 +24,6 @@ public sealed partial class UIPanelField
         UpdateEnergy();
         GoogleAnalytics.SendEvent("BuyProduct", "FieldEnergy", $"Lv {gem / ReportedPriceStep}");
         CurrentScene.PlayEffectOver("UffMerge", m_strFieldEnergy.Object);
-    }
-
-    void AskServerTime()
-    {
-        if (Clock.RealTime - m_lastUTCTime < ServerTimeGap)
-            return;
-        m_lastUTCTime = Clock.RealTime;
-        GameLobby.get.BeginLoginTimeCheck();
     }
 
     void UpdateEnergy()
@@ -52,9 +41,8 @@ public sealed partial class UIPanelField
 
     void onPressScreen(bool isPress)
     {
-        if (!isPress || Clock.RealTime - m_touchTime < TouchGap || !IsEnergyComing)
+        if (!isPress || !IsEnergyComing || !m_touchTime.TryPass())
             return;
-        m_touchTime = Clock.RealTime;
         m_uffTouchEnergy.PlayUI2DEffect(GameBasic.ConvertTouchPositionToUIPosition(Object), TouchEffectScale);
         if (++m_touchCount < TouchesPerSecondGained)
             return;

@@ -6,7 +6,7 @@ public sealed partial class UIPanelField : UIPanelBasic
     public const int BedsPerPage = 5;
 
     const int Pages = 2, Foods = Pages * BedsPerPage;
-    const int BatchStage = 500, ExchangeStage = 100;
+    const int ExchangeStage = 100;
     const float RefreshPeriod = 0.2f;
 
     public Button m_btnToLobby = null!;
@@ -35,7 +35,8 @@ public sealed partial class UIPanelField : UIPanelBasic
 
     public override void Show()
     {
-        AskServerTime();
+        if (m_lastUTCTime.TryPass())
+            GameLobby.get.BeginLoginTimeCheck();
         m_touchCount = 0;
         for (int slot = 0; slot < Foods; slot++)
         {
@@ -49,7 +50,7 @@ public sealed partial class UIPanelField : UIPanelBasic
         ActiviteBatchButton();
         UpdateLabel();
         OnIn();
-        Run(NoticBatchObtain());
+        Run(BatchMode.Field.NoticBatchObtain());
     }
 
     /// <summary>Unlike the button, the back key does not wait for the beds.</summary>
@@ -92,26 +93,16 @@ public sealed partial class UIPanelField : UIPanelBasic
 
     void ActiviteBatchButton()
     {
-        m_btnBatchFood[0].SetActive(Define._stageNo >= BatchStage && !Harvest.IsBatchOn);
-        m_btnBatchFood[1].SetActive(Define._stageNo >= BatchStage && Harvest.IsBatchOn);
+        m_btnBatchFood[0].SetActive(BatchMode.IsOffered && !BatchMode.Field.IsOn);
+        m_btnBatchFood[1].SetActive(BatchMode.IsOffered && BatchMode.Field.IsOn);
         foreach (var food in m_obFoods)
             food.ShowCost();
-    }
-
-    /// <summary>Explains batch mode, once.</summary>
-    static IEnumerable<Wait> NoticBatchObtain()
-    {
-        if (Define._stageNo <= BatchStage || Harvest.WasBatchEverSet || UIPanelTutorial.isShouldProcee())
-            yield break;
-        yield return Wait.Seconds(0.2f);
-        Harvest.IsBatchOn = false;
-        CurrentScene.GetPanel<UIPanelTutorialBonus>(UIPanelTutorialBonus.BatchFusion).Show();
     }
 
     void onClickBatchMineral()
     {
         PlayWave(Sounds.Button);
-        Harvest.IsBatchOn = !Harvest.IsBatchOn;
+        BatchMode.Field.IsOn = !BatchMode.Field.IsOn;
         ActiviteBatchButton();
     }
 
