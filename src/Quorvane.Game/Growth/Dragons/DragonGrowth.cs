@@ -94,6 +94,6 @@ public static class DragonGrowth
         UIPanelMine._isNewMineralShop = true;
         Define._specialMineShopTime = Define.GetCurrentStamp();
         Define.Save(Define.Key_SpecialMineShopTime);
-        Runtime.Preferences.SetInt("Oct", 1);
+        Runtime.Preferences.SetInt(UIPanelMain.SpecialShopNewsKey, 1);
     }
 }

@@ -62,7 +62,6 @@ public sealed partial class UIPanelField
         if (Define._isLogined)
             return;
         PlayWave(Sounds.Button);
-        CurrentScene.ShowLoadingBar(true);
-        GameLobby.get.BeginLoginTimeCheck();
+        GameLobby.get.Reconnect();
     }
 }

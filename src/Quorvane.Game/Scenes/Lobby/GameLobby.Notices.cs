@@ -119,7 +119,7 @@ public sealed partial class GameLobby
                 GetPanel<UIPanelMessageboxUnlock>().Show(Icons.Numbered(portrait), msg);
                 break;
             case eGameNoticPopup.NewDragon:
-                // WIRE team: GetPanel<UIPanelPopupDragon>().Show(DragonTable.GetIdnr(portrait), true);
+                GetPanel<UIPanelPopupDragon>().Show(DragonTable.GetIdnr(portrait), true);
                 break;
             case eGameNoticPopup.OfflineGold:
                 OfferOfflineGold();

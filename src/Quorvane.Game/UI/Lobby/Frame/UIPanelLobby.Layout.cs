@@ -12,7 +12,7 @@ public sealed partial class UIPanelLobby
         UIPanelBasic[] tabs =
         [
             UIPanelMain.Build(),
-            EmptyTab(eTabWindow.Dragon),
+            UIPanelDragon.Build(),
 
             EmptyTab(eTabWindow.Skill),
 
