@@ -20,7 +20,7 @@ public sealed partial class UIPanelDragon
         var score = block.BareButton(Width, TeamHeight).At(Placement.Spread(0, 4, Pitch), 0).As(out m_btnTeamHelp).Face;
         score.Surface(Surface.GoldCard, Width, TeamHeight);
         score.Caption("TeamPoint", Theme.Body.Sized(18), Width - 16, 30).At(0, 27);
-        score.Text(Theme.Highlight.Sized(38), 80, 48).At(-20, -12).As(out m_strTeamLvPer);
+        score.Text(Theme.Heading.Sized(38), 80, 48).At(-20, -12).As(out m_strTeamLvPer);
         score.Picture("IconHelp", 38).At(40, -12);
 
         for (int i = 0; i < m_strTeamOption.Length; i++)

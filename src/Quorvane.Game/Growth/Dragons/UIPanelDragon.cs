@@ -19,10 +19,15 @@ public sealed partial class UIPanelDragon() : LobbyTab(eTabWindow.Dragon)
 
     public override void Show()
     {
-        m_arrContent.Show(Define._dragonCount, (row, slot) => row.initialize(slot));
-        m_obContentAdded.initializeAddEgg();
-        UpdateLabel();
+        Refill();
         OnIn();
+    }
+
+    public void Refill()
+    {
+        m_arrContent.Show(Define._dragonCount, (row, slot) => row.initialize(slot));
+        UpdateContentAdd();
+        UpdateLabel();
     }
 
     public void UpdateButtonAllContent()

@@ -63,7 +63,7 @@ public sealed partial class UIPanelDragonContent
         if (!CheckFoods(FoodBill.ForNextEgg(), UIPanelPopupCost.eType.Buy))
             return;
         DragonGrowth.Hatch();
-        Tab.Show();
+        Tab.Refill();
         UIPanelLobby.get.CreateDragonContent();
         Tab.GetLastContent().ShowHatchEffect();
     }

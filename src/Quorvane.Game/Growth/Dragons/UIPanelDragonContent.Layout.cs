@@ -45,6 +45,6 @@ public sealed partial class UIPanelDragonContent
         row.Button(ButtonRole.Inert, "Max").As(out m_btnLvMax);
         row.PriceButton(ButtonRole.Confirm, "Hatch").As(out m_btnBuy);
         row.PriceButton(ButtonRole.Inert, "Locked").As(out m_btnLock);
-        row.Card.PriceButton(ButtonRole.Gold, "", 160, 80).At(row.TextLeft + row.TextWidth - 78, -17).Hidden().As(out m_btnReinforceExt);
+        row.Card.PriceButton(ButtonRole.Gold, "", 160, 78).At(row.TextLeft + row.TextWidth - 78, -21).Hidden().As(out m_btnReinforceExt);
     }
 }

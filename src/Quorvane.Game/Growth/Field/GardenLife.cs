@@ -3,29 +3,27 @@ namespace Quorvane.Game;
 /// <summary>What moves in the gardens, apart from the crops: the first is a sunny day, the second a night with fireflies.</summary>
 static class GardenLife
 {
-    public static void Behind(SceneObject garden, int page)
+    public static void AddTo(SceneObject garden, int page)
     {
-        if (page == 0)
-        {
-            garden.Picture("GardenSails").At(-8, 318);
-            garden.Picture("GardenScarecrow").At(0, 112);
-        }
-        else
-        {
-            garden.Picture("GardenMoonflower").At(0, 112);
-        }
         garden.Picture($"GardenPond{page}").At(0, -236);
+        if (page == 0)
+            Day(garden);
+        else
+            Night(garden);
     }
 
-    public static void InFront(SceneObject garden, int page)
+    static void Day(SceneObject garden)
     {
-        if (page == 0)
-        {
-            Butterfly(garden, Theme.Gold, 14, height: 230, reach: 250);
-            Butterfly(garden, Colour.White, 19, height: -40, reach: -280);
-            Butterfly(garden, Theme.Lilac, 11, height: -150, reach: 120);
-            return;
-        }
+        garden.Picture("GardenSails").At(-8, 318);
+        garden.Picture("GardenScarecrow").At(0, 112);
+        Butterfly(garden, Theme.Gold, 14, height: 270, reach: 250);
+        Butterfly(garden, Colour.White, 19, height: -30, reach: -280);
+        Butterfly(garden, Theme.Lilac, 11, height: -210, reach: 70);
+    }
+
+    static void Night(SceneObject garden)
+    {
+        garden.Picture("GardenMoonflower").At(0, 112);
         garden.Child("Fireflies").Add(new Particles("FxGlow")
         {
             Burst = 12,

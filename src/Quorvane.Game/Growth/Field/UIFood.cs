@@ -46,8 +46,8 @@ public sealed class UIFood : Button
         food.m_plant.State(Regrow, 0.55f).Scale(plant, (0, 1.15f), (0.1f, 0.45f), (0.55f, 1, Ease.Spring)).Then(Idle);
 
         var sign = food.Face.Picture("GardenSign").At(0, -86).Object;
-        sign.Text(Theme.Tag, 160, 24, FoodLooks.Name(slot)).At(0, 14);
-        sign.Text(Theme.Amount.Sized(22), 160, 28).At(0, -12).As(out food.m_strEnegry);
+        sign.Text(Theme.Body.Sized(18), 160, 24, FoodLooks.Name(slot)).At(0, 14);
+        sign.Text(Theme.Body, 160, 28).At(0, -12).As(out food.m_strEnegry);
         food.Face.Gauge(ButtonRole.Confirm, 150, 24).At(0, -38).Hidden().As(out food.m_progress);
         return food;
     }

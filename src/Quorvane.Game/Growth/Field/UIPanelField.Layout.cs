@@ -17,7 +17,7 @@ public sealed partial class UIPanelField
         }
         Arrow(screen, -1).As(out panel.m_btnLeft);
         Arrow(screen, 1).As(out panel.m_btnRight);
-        screen.Caption("FieldTouchHint", Theme.OnPicture.Sized(20), 580, 30).At(0, 378).As(out panel.m_strTouchHint);
+        screen.Caption("FieldTouchHint", Theme.OnPicture, 600, 32).At(0, 378).As(out panel.m_strTouchHint);
         screen.Button(ButtonRole.Close, "FieldReconnect", 260, 64).At(0, 360).As(out panel.m_btnRefreshDisconnect);
         panel.m_uffTouchEnergy = screen.Child("Splashes").Add(new GObjectEffect(FieldEffects.BuildTouch));
         panel.LayOutEnergy(screen.Surface(Surface.Bar, Screen.Width, Theme.TopBarHeight).At(0, Theme.Top - Theme.TopBarHeight / 2).Object);
@@ -27,8 +27,7 @@ public sealed partial class UIPanelField
     static Button Arrow(SceneObject screen, int side)
     {
         var arrow = screen.BareButton(88, 88).At(side * 272, -38);
-        var sign = arrow.Face.Picture("GardenArrow").Object;
-        sign.Scale = new(side, 1);
+        arrow.Face.Picture("GardenArrow").Object.Scale = new(side, 1);
         return arrow;
     }
 
@@ -36,7 +35,7 @@ public sealed partial class UIPanelField
     {
         var garden = m_panelList.Grid.Object.Picture($"Garden{page}", Screen.Width, Screen.Height).Object;
         garden.Add<UIEventListener>().As(m_obFieldScreen, page);
-        GardenLife.Behind(garden, page);
+        GardenLife.AddTo(garden, page);
         foreach (var (place, position) in Beds.Index())
         {
             int slot = page * BedsPerPage + place;
@@ -46,9 +45,8 @@ public sealed partial class UIPanelField
 
             var fallow = bed.Group().As(m_obFoodLock, slot);
             fallow.Picture("GardenSeedlings").At(0, -24);
-            fallow.Picture("GardenSign").Tinted(Colour.Grey(0.72f)).At(0, -86).Object.Text(Theme.Tag, 160, 52, FoodLooks.HowToUnlock(slot)).At(0, 1);
+            fallow.Picture("GardenSign").Tinted(Colour.Grey(0.86f)).At(0, -86).Object.Text(Theme.Note.Sized(18), 160, 52, FoodLooks.HowToUnlock(slot)).At(0, 1);
         }
-        GardenLife.InFront(garden, page);
     }
 
     void LayOutEnergy(SceneObject bar)
@@ -58,6 +56,7 @@ public sealed partial class UIPanelField
         bar.Gauge(ButtonRole.Confirm, 180, 36).At(42, 1).As(out m_progressTime);
         bar.Picture("IconClock", 44).At(-52, 1);
         m_strFieldTime = m_progressTime.Label;
+        m_strFieldTime.Style = Theme.OnPicture;
         bar.Button(ButtonRole.Gems, "FieldRefill", 166, 64).At(228, 1).As(out m_btnRestoreEnergy);
     }
 

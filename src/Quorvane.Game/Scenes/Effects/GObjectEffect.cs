@@ -22,4 +22,11 @@ public sealed class GObjectEffect(Func<OnceAnimation> content, int reserve = 10)
         effect.Object.Scale = scale;
         effect.strNumber?.Text = strNum;
     }
+
+    /// <summary>Effects that were under way would otherwise play again when the pool is next shown.</summary>
+    protected override void OnBecomeInactive()
+    {
+        foreach (var effect in Object.Children)
+            effect.SetActive(false);
+    }
 }

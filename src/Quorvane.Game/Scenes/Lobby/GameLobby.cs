@@ -68,8 +68,8 @@ public sealed partial class GameLobby : GameBasic
     {
         if (!UIPanelBasic.isClickBackSpaceKey() || IsPanelOpen(LoadingPanel))
             return;
-        var open = Panel.Shown.Select(panel => panel.Object.Get<UIPanelBasic>()).Where(panel => panel is { IsOpen: true }).ToList();
-        if (open is not [_, .., { } top])
+        var top = Panel.Shown.Select(panel => panel.Object.Get<UIPanelBasic>()).LastOrDefault(panel => panel is { IsOpen: true } and not UIPanelLobby);
+        if (top is null)
             ShowTwoButtonMessagebox(Localization.Get("eDemand_GameExit"), onDelegateGameExit);
         else if (top.isEnableBackKeyOut)
             top.OnBackKey();

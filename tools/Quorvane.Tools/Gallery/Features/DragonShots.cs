@@ -12,6 +12,11 @@ static class DragonShots
         InTab("PanelDragon-late", Late),
         InTab("PanelDragon-max", save => Grown(save.Dragons(13, 458, level: 12), 459), game => game.Scroll(new(320, 800), -30)),
         InTab("PanelDragon-bulk", Young, game => game.Hold("00/m_btnReinforce", 0.8)) with { SettleSeconds = 0.15 },
+        InTab("PanelDragon-lucky", Young, game =>
+        {
+            CommonDefine._setting.superUpgradeProb = 100;
+            game.Tap("01/m_btnReinforce");
+        }) with { SettleSeconds = 0.3 },
         InTab("PanelDragon-evolving", save => Fed(Young(save)), game => game.Tap("m_btnEvolution")) with { SettleSeconds = 0.35 },
         InTab("PanelDragon-hatching", save => Fed(save.Dragons(2, 100)), game => game.Tap("m_btnBuy")),
         InTab("PanelPopupCost", save => Grown(save.Team([]), 120), game => game.Tap("m_btnEvolution")),
@@ -46,5 +51,5 @@ static class DragonShots
     /// <summary>Adds a dragon at its highest level.</summary>
     static SaveBuilder Grown(SaveBuilder save, int id) => save.Dragon(id, DragonTable.Instance.GetData(id).MaxLv);
 
-    static SaveBuilder Fed(SaveBuilder save) => save.With(() => Define._foodCount.Initialize(Harvest.MaxHeld));
+    static SaveBuilder Fed(SaveBuilder save) => save.With(() => Define._foodCount.SetArray([24, 18, 12, 9, 7]));
 }
