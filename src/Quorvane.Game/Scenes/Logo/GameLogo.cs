@@ -80,7 +80,7 @@ public sealed class GameLogo : GameBasic
     {
         Server.Instance.ReqLoginGame(Define.GetGameIdnr(), Define.GetLanguage(), Define._OSType,
             Define._gamePlayCount, Define._tournamentNo, Define._tournamentGroup, LoginGameCallback);
-        Define._gamePlayCount++;
+        Define._gamePlayCount = Saturating.Add(Define._gamePlayCount, 1);
         Define.Save(Define.Key_GamePlayCount);
     }
 
