@@ -1,11 +1,11 @@
 namespace Quorvane.Game;
 
-/// <summary>A building of the valley with its signboard. While it is closed it stands dim and still, and its sign says why.</summary>
+/// <summary>A building of the valley with its signboard. While it is closed it stands dim and still, and a padlock says why.</summary>
 sealed class Plot
 {
     const float SignHeight = 34, DetailHeight = 26;
 
-    static readonly Colour Asleep = Colour.Hex(0xa9a6c6);
+    static readonly Colour Asleep = Colour.Hex(0xb4b2d2);
 
     readonly SceneObject sign, detail;
     readonly Image sleeper;
@@ -25,12 +25,13 @@ sealed class Plot
         Building = Button.Face.Picture(sprite).At(0, ground);
         sign = Button.Face.Group().At(0, ground - 2);
         detail = sign.Group().At(0, -28);
-        Signboard(sign, nameKey);
+        sign.Picture("HomeSign", signWidth, SignHeight).Object.Caption(nameKey, Theme.Tag.Sized(20), signWidth - 16, SignHeight - 6).At(0, 1);
 
         Closed = plot.Group().At(0, ground).Hidden();
         sleeper = Closed.Picture(sprite).Tinted(Asleep);
         sleeper.MotionSpeed = 0;
-        reason = LockedSign(Closed.Group().At(0, -2), nameKey);
+        Closed.Caption(nameKey, Theme.Tag.Sized(20), signWidth + 20, SignHeight - 6).At(0, 4);
+        reason = LockedStrip(Closed.Group().At(0, -22), signWidth);
     }
 
     public Button Button { get; }
@@ -39,6 +40,14 @@ sealed class Plot
 
     /// <summary>What shows in the building's place while it is closed.</summary>
     public SceneObject Closed { get; }
+
+    /// <summary>A padlock, and a label for what the player is waiting for.</summary>
+    public static Label LockedStrip(SceneObject parent, float width)
+    {
+        parent.Surface(Surface.Well, width, DetailHeight + 2).Object.Opacity = 0.8f;
+        parent.Picture("IconLock", 32).At(10 - width / 2, 2);
+        return parent.Text(Theme.Tag.In(Theme.Lilac), width - 32, DetailHeight).At(10, 0);
+    }
 
     /// <summary>Adds a dark strip under the sign, for a balance or a timer.</summary>
     public SceneObject Strip(float width) => detail.Surface(Surface.Well, width, DetailHeight + 4).Object;
@@ -62,20 +71,5 @@ sealed class Plot
         Button.Face.SetActive(isOpen);
         Closed.SetActive(!isOpen);
         (reason.Text, sleeper.Sprite) = (whyClosed, Building.Sprite);
-    }
-
-    Image Signboard(SceneObject parent, string nameKey)
-    {
-        var board = parent.Picture("HomeSign", signWidth, SignHeight);
-        board.Object.Caption(nameKey, Theme.Tag.Sized(20), signWidth - 16, SignHeight - 6).At(0, 1);
-        return board;
-    }
-
-    Label LockedSign(SceneObject parent, string nameKey)
-    {
-        var strip = parent.Surface(Surface.Well, signWidth - 4, DetailHeight + 4).At(0, -28).Object;
-        Signboard(parent, nameKey).Tinted(Asleep);
-        parent.Picture("IconLock", 40).At(0, 38);
-        return strip.Text(Theme.Tag.In(Theme.Lilac), signWidth - 16, DetailHeight).At(0, -1);
     }
 }

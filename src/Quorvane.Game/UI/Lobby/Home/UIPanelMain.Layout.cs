@@ -28,11 +28,11 @@ public sealed partial class UIPanelMain
 
     void LayOutHills(SceneObject valley)
     {
-        m_temple = new(valley, "HomeTemple", "HomeTemple", new(150, 478), new(160, 170), signWidth: 140);
+        m_temple = new(valley, "HomeTemple", "HomeTemple", new(152, 492), new(160, 170), signWidth: 148);
         m_temple.Button.As(out m_btnStageWeek);
         m_temple.Badge().As(out m_noticStageWeek);
 
-        m_arena = new(valley, "btn_rankingbattle", "HomeArena", new(526, 482), new(180, 170));
+        m_arena = new(valley, "btn_rankingbattle", "HomeArena", new(536, 486), new(180, 170));
         m_arena.Button.As(out m_btnRankingTournament);
         m_arena.Detail().As(out m_strRankingRemainTime);
         m_arena.Badge().As(out m_obRankingNewNotic);
@@ -85,14 +85,11 @@ public sealed partial class UIPanelMain
     {
         var face = valley.BareButton(116, 140).At(-4, -218).As(out m_btnRandomBox).Face;
         var chest = face.Picture("randombox0").At(0, -22).As(out m_sprRandomBoxTime).Object;
-        var timer = face.Surface(Surface.Well, 108, 30).Object;
+        var timer = face.Surface(Surface.Well, 108, 30).At(0, -60).Object;
         timer.Text(Theme.Tag, 96, 26).As(out m_strRandmBoxTime);
         var name = face.Picture("HomeSign", 120, 34).At(0, -32).Object.As(out m_obRandomBoxName);
         name.Caption("HomeRandomBox", Theme.Tag.Sized(20), 106, 28).At(0, 1);
-        timer.At(0, -60);
-        var padlock = face.Group().As(out m_obLockRandombox);
-        padlock.Picture("IconLock", 40).At(0, 8);
-        padlock.Surface(Surface.Well, 112, 30).At(0, -60).Object.Text(Theme.Tag.In(Theme.Lilac), 100, 26, Localization.Format("HomeOpensAt", BoxStage));
+        Plot.LockedStrip(face.Group().At(0, -60).As(out m_obLockRandombox), 120).Text = Localization.Format("HomeOpensAt", BoxStage);
         foreach (var picture in face.GetAll<Image>())
             picture.Object.Tag = Define.NeverGreyedTag;
 

@@ -24,6 +24,7 @@ public sealed partial class UIPanelMain
     void InitializeRandomBox()
     {
         m_obLockRandombox.SetActive(!HasCleared(BoxStage));
+        m_strRandmBoxTime.Object.Parent!.SetActive(HasCleared(BoxStage));
         m_obRandomBoxName.SetActive(Define._stageNo < BoxNamedUntilStage);
     }
 
@@ -35,9 +36,9 @@ public sealed partial class UIPanelMain
         m_strRandmBoxTime.Text = !Define._isLogined ? UnknownTime : IsBoxWaiting ? Define.GetDeltaTimeToString(seconds) : Localization.Get("Free");
         if (m_animRandombox.Get(BoxState) == BoxOpening)
             return;
-        bool isReady = Define._isLogined && !IsBoxWaiting;
+        bool isReady = Define._isLogined && !IsBoxWaiting && HasCleared(BoxStage);
         m_sprRandomBoxTime.SpriteName = isReady ? "randombox0" : "randombox2";
-        m_animRandombox.Set(BoxState, isReady && HasCleared(BoxStage) ? BoxReady : BoxClosed);
+        m_animRandombox.Set(BoxState, isReady ? BoxReady : BoxClosed);
     }
 
     void onClickRandomBox()
