@@ -29,10 +29,11 @@ static class FieldEffects
 
     static OnceAnimation BuildDouble() => OnceAnimation.Build(1, (effect, animation) =>
     {
+        effect.SortOrder = 1;
         animation.Bloom(effect, "FxRays", Theme.Gold, 320);
         animation.Scatter(effect, "FxStar", Colour.White, 8, 130);
         var word = effect.Caption("BumperCrop", Theme.Highlight, 240, 72).Object;
-        animation.Scale(word, (0, 0.3f), (0.25f, 1, Ease.Spring)).Y(word, (0, 70), (1, 130, Ease.Out)).Opacity(word, (0.75f, 1), (1, 0));
+        animation.Scale(word, (0, 0.3f), (0.25f, 1, Ease.Spring)).Y(word, (0, 110), (1, 180, Ease.Out)).Opacity(word, (0.75f, 1), (1, 0));
     });
 
     static OnceAnimation BuildScreenGood() => OnceAnimation.Build(0.9f, (effect, animation) =>
