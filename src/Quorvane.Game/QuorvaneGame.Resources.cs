@@ -11,6 +11,8 @@ public static partial class QuorvaneGame
         FieldResources.Register();
         PuzzleResources.Register();
         WheelResources.Register();
+        QuestResources.Register();
+        ShopResources.Register();
         OnlineResources.Register();
         LobbyResources.Register();
     }

@@ -14,14 +14,26 @@ public sealed class DayQuestTable() : RowTable<DayQuestTable, iDayQuest>("BDDayQ
     public const int BonusFlies = 7;
     public const int AllOthers = 8;
 
+    const float PlayTimeTarget = 3600;
+
     internal static readonly BitField CountBits = new(0, 28);
     static readonly BitField ClaimedBits = new(28, 4);
+
+    public static bool HasClaim => Enumerable.Range(0, Instance.GetInfo.Count).Any(CanClaim);
 
     public static int GetCount(int index) => CountBits.Read(Define._dayQuestCount, index);
     public static void SetCount(int index, int count) => CountBits.Write(Define._dayQuestCount, index, count);
 
     public static bool isRewared(int index) => ClaimedBits.Read(Define._dayQuestCount, index) != 0;
     public static void SetRewared(int index, int flag) => ClaimedBits.Write(Define._dayQuestCount, index, flag);
+
+    public static bool CanClaim(int index) => !isRewared(index) && index switch
+    {
+        LogIn => true,
+        PlayTime => Define._dayPlayTime >= PlayTimeTarget,
+        AllOthers => Enumerable.Range(0, AllOthers).All(isRewared),
+        _ => GetCount(index) >= Instance.GetInfo[index].Count,
+    };
 
     /// <summary>Adds progress, up to the quest's target.</summary>
     public static void AddCount(int index, int count)

@@ -4,6 +4,15 @@ public sealed class MissionTable() : RowTable<MissionTable, iMission>("BDMission
 {
     public const int FirstId = 2300;
 
+    public static bool HasClaim => Enumerable.Range(0, Instance.GetInfo.Count).Any(CanClaim);
+
+    public static bool CanClaim(int index)
+    {
+        var mission = Instance.GetInfo[index];
+        int level = Define._missionLv.At(index);
+        return mission.IsOneOff ? level <= 0 : level < mission.MaxLv && Instance.GetCurrentCount(mission.ID) >= mission.Count[level];
+    }
+
     /// <summary>The value that a mission holds against its targets.</summary>
     public double GetCurrentCount(int id) => id switch
     {

@@ -13,5 +13,7 @@ public sealed class iMission(XmlRow row)
     public int MaxLv { get; } = row.Int(nameof(MaxLv), 1);
     public double[] Count { get; } = row.Doubles(nameof(Count));
 
+    public bool IsOneOff => TypeCount == 0;
+
     public int GetRewardCount(int Lv) => Reward.At(Lv);
 }

@@ -12,7 +12,7 @@ public sealed partial class UIQuest
         card.Surface(Surface.GoldCard, Width, Height).Object.Hidden().As(out window.m_obComplete);
 
         var tag = card.Surface(Surface.Plate, 136, 32).At(TextX - 22, Height / 2 + 5).Object;
-        tag.Picture("IconMission", 42).At(-58, 3);
+        tag.Picture("IconQuest", 42).At(-58, 3);
         tag.Text(Theme.Tag.In(Theme.Gold), 98, 26).At(13, 1).As(out window.m_strTitle);
 
         card.Text(Theme.Body.Sized(18), TextWidth, 50).At(TextX, 14).As(out window.m_strDesc);

@@ -16,12 +16,14 @@ public sealed partial class GameLobby
         [1011] = new(Gems: 15000, SkipsVideos: true),
     };
 
-    readonly record struct Grant(int Gems, int Pieces = 0, int FieldEnergy = 0, bool SkipsVideos = false);
+    internal readonly record struct Grant(int Gems, int Pieces = 0, int FieldEnergy = 0, bool SkipsVideos = false);
+
+    internal static Grant GrantOf(int product) => Grants.GetValueOrDefault(product);
 
     /// <summary>Grants the shop's product with this id, records it and sends the cloud save.</summary>
     public void PurchaseProduct(int index)
     {
-        var grant = Grants.GetValueOrDefault(index);
+        var grant = GrantOf(index);
         GrantExtras(grant);
         GoogleAnalytics.SendEvent("BuyProduct", "Purchase", index.ToString(CultureInfo.InvariantCulture));
         iPurchase.AddPurchase(index);
@@ -30,15 +32,12 @@ public sealed partial class GameLobby
             CommonDefine.AddedGemCount(grant.Gems);
             play_wave("take_gem");
         }
-        RefreshShop();
+        UIPanelShop.Refresh();
         onGenerateDataSave("", onGenerateDataSaveCallback);
         Define._isPause = false;
         Runtime.Preferences.Flush();
         ShowLoadingBar(false);
     }
-
-    /// <summary>Shows the shop tab again, so that it tells what has been bought.</summary>
-    partial void RefreshShop();
 
     static void GrantExtras(Grant grant)
     {

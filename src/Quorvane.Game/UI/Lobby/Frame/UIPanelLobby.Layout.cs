@@ -22,7 +22,7 @@ public sealed partial class UIPanelLobby
 
             EmptyTab(eTabWindow.Relic),
 
-            EmptyTab(eTabWindow.Shop),
+            UIPanelShop.Build(),
         ];
         panel.LayOutSideButtons(screen);
         foreach (var (index, tab) in tabs.Index())

@@ -4,7 +4,6 @@ namespace Quorvane.Game;
 public sealed partial class UIPanelLobby
 {
     const int RefreshesPerBadgeCheck = 4;
-    const float PlayTimeTarget = 3600;
 
     int m_tickCount;
 
@@ -29,24 +28,10 @@ public sealed partial class UIPanelLobby
 
     void GenerateNewNotic()
     {
-        m_noticNewMission.SetActive(MissionTable.Instance.GetInfo.Any(CanClaim) || DayQuestTable.Instance.GetInfo.Index().Any(CanClaim));
+        m_noticNewMission.SetActive(MissionTable.HasClaim || DayQuestTable.HasClaim);
         m_noticNewDragon.SetActive(GameLobby.isOpenedNewDragon());
         m_noticNewRoulette.SetActive(IsWheelOpen && Define._rouletteSpinFreeTime == 0);
     }
-
-    static bool CanClaim(iMission mission)
-    {
-        int level = Define._missionLv.At(mission.ID - MissionTable.FirstId);
-        return mission.TypeCount == 0 ? level <= 0 : level < mission.MaxLv && MissionTable.Instance.GetCurrentCount(mission.ID) >= mission.Count[level];
-    }
-
-    static bool CanClaim((int Row, iDayQuest Quest) daily) => !DayQuestTable.isRewared(daily.Row) && daily.Row switch
-    {
-        DayQuestTable.LogIn => true,
-        DayQuestTable.PlayTime => Define._dayPlayTime >= PlayTimeTarget,
-        DayQuestTable.AllOthers => Enumerable.Range(0, DayQuestTable.AllOthers).All(DayQuestTable.isRewared),
-        _ => DayQuestTable.GetCount(daily.Row) >= daily.Quest.Count,
-    };
 
     /// <summary>Starts the daily counters afresh when the UTC date has changed.</summary>
     static void GenerateDayEvent()

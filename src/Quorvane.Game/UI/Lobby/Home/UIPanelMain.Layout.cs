@@ -118,7 +118,7 @@ public sealed partial class UIPanelMain
         heart.Add<Animator>().State("Beat", 1.4f, loops: true).Scale(heart, (0, 1), (0.7f, 1.03f), (1.4f, 1));
         face.Badge().At(144, 42).As(out m_noticNewBattleReward);
 
-        // WIRE shop: the quest window at (-164, ActionRow)
+        m_quest = UIQuest.Build(valley).At(-164, ActionRow);
     }
 
     void LayOutStats(SceneObject valley)

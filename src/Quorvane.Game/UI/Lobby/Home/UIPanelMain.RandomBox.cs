@@ -59,7 +59,7 @@ public sealed partial class UIPanelMain
         (m_strRandomBoxReward.Text, string icon, string sound) = PayBoxGift();
         PlayWave(sound);
         Counter.FlyReward(icon, m_btnRandomBox.Object);
-        // WIRE shop: QuestManager.get().ProgressStep(eQuestType.RandomBox);
+        QuestManager.get().ProgressStep(eQuestType.RandomBox);
         DayQuestTable.AddCount(DayQuestTable.RandomBoxes, 1);
         Define.Save(Define.Key_RandomBoxTime, Define.Key_DayQuestCount);
         Run(RandomboxToClose(BoxOpenTime));

@@ -14,6 +14,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
     Plot m_mine = null!, m_forge = null!, m_temple = null!, m_arena = null!, m_tree = null!, m_puzzle = null!, m_rollbook = null!;
     SceneObject m_noticNewBattleReward = null!, m_noticNewMineralTree = null!, m_noticNewRollbook = null!, m_noticForge = null!;
     SceneObject m_noticStageWeek = null!, m_obRankingNewNotic = null!, m_obSpecialNewNotic = null!;
+    UIQuest m_quest = null!;
     bool m_isReady;
 
     public Button btnBattle => m_btnBattle;
@@ -28,7 +29,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
     /// <summary>Opens and closes the places by the player's progress.</summary>
     public void Initialize()
     {
-        // WIRE shop: m_quest.Initialize();
+        m_quest.Initialize();
         InitializeRandomBox();
         Define.SetButtonEnable(m_btnMine, HasCleared(MineStage));
         m_mine.OpenAfter(MineStage, keepsButton: true);

@@ -1,0 +1,6 @@
+namespace Quorvane.Game;
+
+static class QuestResources
+{
+    public static void Register() => Catalog.AddPanel(UIPanelMission.Build);
+}

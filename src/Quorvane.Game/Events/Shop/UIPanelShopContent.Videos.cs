@@ -1,0 +1,79 @@
+namespace Quorvane.Game;
+
+// The rows that pay for a video: a few a day, with a wait after each.
+public sealed partial class UIPanelShopContent
+{
+    const int VideoGems = 12;
+
+    static readonly int[] VideosPerDay = [5, 5, 3];
+
+    KitButton m_btnVideo = null!;
+    Label m_strVideoRemainTime = null!;
+
+    static Prize VideoCoin => Prize.StageGold(CommonDefine._setting.shopVideoGold);
+
+    long CooldownStamp => Define._videoCooltime.At(m_index);
+
+    int ViewsToday => Define._videoDayCount.At(m_index);
+
+    bool CanWatch => Define._isLogined && CooldownStamp == 0 && ViewsToday < GetMaxVideoDayCount() && !(m_index == VideoBoostRow && IsBoostRunning);
+
+    int GetMaxVideoDayCount() => VideosPerDay[m_index];
+
+    void InitializeVideo()
+    {
+        ShowStock(ViewsToday, GetMaxVideoDayCount());
+        if (m_index == VideoGoldRow)
+            ShowGold(VideoCoin);
+        m_strVideoRemainTime.Text = CooldownStamp == 0
+            ? Localization.Get("Free")
+            : Define.GetDeltaTimeToString(Define.SecondsLeft(CommonDefine.get().GetMaxVideoCooltime(m_index), CooldownStamp));
+        m_btnVideo.Caption.Text = Localization.Get(
+            ViewsToday >= GetMaxVideoDayCount() ? "ShopSoldOut"
+            : CooldownStamp != 0 ? "ShopNextIn"
+            : m_index == VideoBoostRow && IsBoostRunning ? "ShopBoostRunning"
+            : RewardedVideo.IsSkipped ? "Claim"
+            : "ShopWatch");
+        Define.SetButtonEnable(m_btnVideo, CanWatch, isCollider: true);
+    }
+
+    void onClickVideoAD()
+    {
+        if (!Runtime.Services.Web.IsReachable)
+        {
+            Tell(Localization.Get("eErrorCode_NoNetwork"));
+        }
+        else if (CanWatch)
+        {
+            UIPanelBasic.PlayWave(Sounds.Button);
+            RewardedVideo.Watch(onVideoSuccess, Tell);
+        }
+    }
+
+    void onVideoSuccess()
+    {
+        Define._videoCooltime.SetAt(m_index, Define.GetCurrentStamp());
+        Define._videoDayCount.AddValue(m_index, 1);
+        Define.Save(Define.Key_VideoCooltime, Define.Key_VideoDayCount);
+
+        var (label, message) = GrantVideoReward();
+        GoogleAnalytics.SendEvent("BuyProduct", "Video", label);
+        Tell(message);
+        Celebrate();
+    }
+
+    (string AnalyticsLabel, string Message) GrantVideoReward()
+    {
+        switch (m_index)
+        {
+            case VideoGemRow:
+                Deliver(Prize.Gems(VideoGems), "take_gem");
+                return ("Gem", Localization.Get("eDemand_VideoGemGet"));
+            case VideoGoldRow:
+                Deliver(VideoCoin, "item_buy");
+                return ("Gold", Localization.Get("eDemand_VideoCoinGet"));
+            default:
+                return ("Buff", StartBoost(ShortBoost));
+        }
+    }
+}
