@@ -24,13 +24,21 @@ public static class RewardedVideo
         }
         SetWaiting(true);
         GameLobby._isExceptionTimeConnect = true;
-        ads.ShowAdsVideo(() => End(rewarded), error => End(() => failed(error)));
-    }
+        ads.ShowAdsVideo(OnRewarded, OnFailed);
 
-    static void End(Action outcome)
-    {
-        SetWaiting(false);
-        outcome();
+        void OnRewarded()
+        {
+            SetWaiting(false);
+            rewarded();
+        }
+
+        // A video that never started has paused nothing, so the next pause is a real absence.
+        void OnFailed(string error)
+        {
+            GameLobby._isExceptionTimeConnect = false;
+            SetWaiting(false);
+            failed(error);
+        }
     }
 
     static void SetWaiting(bool isWaiting)

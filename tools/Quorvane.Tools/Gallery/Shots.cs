@@ -10,5 +10,7 @@ static class Shots
         .. DragonShots.All,
         .. FieldShots.All,
         .. OnlineShots.All,
+        .. QuestShots.All,
+        .. ShopShots.All,
     ];
 }

@@ -32,7 +32,7 @@ sealed partial class SaveBuilder
     /// <summary>The date stamp of a moment before the launch, for a timer that is already running.</summary>
     public static long SecondsAgo(double seconds) => Define.GetCurrentStamp() - TimeSpan.FromSeconds(seconds).Ticks;
 
-    /// <summary>For a saved field that has no method here: <c>save.With(() => Define._questNo = 5 &lt;&lt; 16)</c>.</summary>
+    /// <summary>For a saved field that has no method here: <c>save.With(() => Define._miningCount = 5)</c>.</summary>
     public SaveBuilder With(Action setFields)
     {
         setFields();
@@ -85,6 +85,10 @@ sealed partial class SaveBuilder
     public SaveBuilder Treasure(int row, int level) => With(() => Define._treasureLv.SetAt(row, level));
 
     public SaveBuilder Rune(int row, int level) => With(() => Define._runeLv.SetAt(row, level));
+
+    /// <summary>Puts the player at the chain's first quest of that kind.</summary>
+    public SaveBuilder Quest(eQuestType kind, int progress = 0) =>
+        With(() => QuestManager.get().SaveQuest(QuestTable.Instance.GetInfo.First(quest => quest.Kind == kind).ID, progress));
 
     /// <summary>Adds a relic to those owned.</summary>
     public SaveBuilder Relic(int id, int level = 1) => With(() =>

@@ -13,6 +13,9 @@ public sealed partial class Define
 
     public static double SecondsSince(long stamp) => DeltaTime(stamp, GetCurrentStamp()).TotalSeconds;
 
+    /// <summary>What remains of a wait of <paramref name="length"/> seconds that began at a stamp; never below 0.</summary>
+    public static int SecondsLeft(int length, long since) => int.CreateSaturating(Math.Max(0, length - Math.Truncate(SecondsSince(since))));
+
     /// <summary>The date of a stamp. Unlike <see cref="DateTime.FromBinary"/> it takes any number, and knows no time zone.</summary>
     public static DateTime DateOf(long stamp)
     {

@@ -8,7 +8,7 @@ public sealed partial class UIPanelShopContent
         row.Card.Name = $"{index:00}";
         row.Picture(isFramed: false).As(out content.m_portrait).SpriteName = Icons.OfRow(content.ProductId);
         row.Title().As(out content.m_strName);
-        row.Paragraph(Theme.Note).As(out content.m_strDesc);
+        row.Paragraph(content.IsPackage || index is VideoBoostRow or BoostRow ? Theme.Note : Theme.Gain.Sized(30)).As(out content.m_strDesc);
 
         if (content.IsVideoRow)
         {

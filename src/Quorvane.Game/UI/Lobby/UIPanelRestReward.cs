@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 /// <summary>Offers the gold that the team gathered while the player was away: once, or twice for a video.</summary>
 public sealed class UIPanelRestReward : UIPanelBasic
 {
-    const int VideoSkipGranted = 100;
-
     KitButton m_btnGet = null!, m_btnGet2x = null!, m_btnGet2xExt = null!;
     Label m_strTime = null!, m_strCoin = null!;
     double m_coin;
@@ -12,7 +10,7 @@ public sealed class UIPanelRestReward : UIPanelBasic
     public void Show(double totalSecond, double coin)
     {
         m_coin = coin;
-        bool skipsVideos = Define._videoSkipPermission == VideoSkipGranted;
+        bool skipsVideos = RewardedVideo.IsSkipped;
         m_btnGet.SetActive(!skipsVideos);
         m_btnGet2x.SetActive(!skipsVideos);
         m_btnGet2xExt.SetActive(skipsVideos);
@@ -56,31 +54,18 @@ public sealed class UIPanelRestReward : UIPanelBasic
     void onClickGet2x()
     {
         PlayWave(Sounds.Button);
-        SetWatching(true);
-        GameLobby._isExceptionTimeConnect = true;
-        AdsManager.Instance?.ShowAdsVideo(onSuccessVideo, onFailedVideo);
+        RewardedVideo.Watch(onSuccessVideo, onFailedVideo);
         GoogleAnalytics.SendEvent("BuyProduct", "Video", "Rest");
     }
 
-    void onSuccessVideo()
-    {
-        SetWatching(false);
-        TakeCoin(2);
-    }
+    void onSuccessVideo() => TakeCoin(2);
 
     void onFailedVideo(string error)
     {
-        SetWatching(false);
         if (!this.Exists())
             return;
         CurrentScene.ShowNoticMessagebox($"{Localization.Get("eDemand_VideoNotAds")}: {error}");
         Define.SetButtonEnable(m_btnGet2x, false, isCollider: true);
-    }
-
-    static void SetWatching(bool isWatching)
-    {
-        Define._isPause = isWatching;
-        GameBasic.m_instance?.ShowLoadingBar(isWatching);
     }
 
     void TakeCoin(double scale)

@@ -55,7 +55,7 @@ public sealed partial class UIPanelMain
         else if (!Define._isLogined)
             m_strSpecialMineShopTime.Text = UnknownTime;
         else
-            m_strSpecialMineShopTime.Text = Define.GetDeltaTimeToString(SecondsLeft(Define.MaxSpecialMineShop, Define._specialMineShopTime));
+            m_strSpecialMineShopTime.Text = Define.GetDeltaTimeToString(Define.SecondsLeft(Define.MaxSpecialMineShop, Define._specialMineShopTime));
     }
 
     void UpdateNoticBattleReward()
@@ -70,10 +70,8 @@ public sealed partial class UIPanelMain
     void UpdateNoticMineralTree()
     {
         bool isRipe = Define._mineralTreeTime == 0;
-        int seconds = SecondsLeft(CommonDefine._setting.mineralTreeTime, Define._mineralTreeTime);
+        int seconds = Define.SecondsLeft(CommonDefine._setting.mineralTreeTime, Define._mineralTreeTime);
         m_noticNewMineralTree.SetActive(isRipe);
         m_strMineralTreeTime.Text = isRipe ? "00:00" : !Define._isLogined ? UnknownTime : seconds > 0 ? Define.GetDeltaTimeToString(seconds) : "";
     }
-
-    static int SecondsLeft(int length, long since) => int.CreateSaturating(Math.Max(0, length - Math.Truncate(Define.SecondsSince(since))));
 }
