@@ -1,0 +1,97 @@
+namespace Quorvane.Game;
+
+public sealed partial class GEnemy
+{
+    public const string Folder = "Prefabs/Enemy/";
+
+    const string IsMove = "isMove";
+    const string Stand = "Stand", Walk = "Walk", Drop = "Drop", Land = "Land";
+
+    /// <summary>Models wider than this many pixels are bosses.</summary>
+    const float LargeWidth = 200;
+
+    const float SmallZoom = 0.84f, HitFadeTime = 0.16f;
+
+    FighterGauge m_healthGauge = null!;
+    SceneObject m_body = null!;
+    Image m_picture = null!;
+    bool m_isLarge;
+
+    /// <summary>1 at a hit, fading to 0.</summary>
+    float m_flinch;
+
+    internal static GEnemy Build(Sprite model)
+    {
+        var enemy = new SceneObject("Enemy").Add<GEnemy>();
+        enemy.m_isLarge = model.Size.X > LargeWidth || model.Size.Y > LargeWidth;
+        float zoom = enemy.m_isLarge ? 1 : SmallZoom, height = -model.Bounds.Top * zoom;
+
+        // The radius is generous, since a dash that starts at the edge of the radar must still connect.
+        (enemy.m_radius, enemy.m_centreOffset) = (enemy.m_isLarge ? 1.25f : 0.78f, new(0, 0.44f * height / GameBasic.PixelsPerUnit));
+
+        var art = enemy.Object.Art();
+        enemy.m_body = art.Child("Body");
+        var pose = enemy.m_body.Child("Pose");
+        enemy.m_picture = pose.Child("Picture").Add(new Image { Sprite = model, Zoom = zoom });
+        enemy.m_healthGauge = art.Group(enemy.m_isLarge ? 190 : 72, enemy.m_isLarge ? 22 : 16).At(0, height + 8).Add(new FighterGauge(FighterGauge.Health));
+        enemy.m_anim = pose.Add<Animator>();
+        AddAnimations(enemy.m_anim, pose, enemy.m_isLarge ? 0.4f : 1);
+        return enemy;
+    }
+
+    /// <param name="bounce">Less for a heavy body.</param>
+    static void AddAnimations(Animator animator, SceneObject pose, float bounce)
+    {
+        animator.State(Stand, 1.3f, loops: true).Track(Squash, 0, (0, 0), (0.65f, 0.04f), (1.3f, 0)).When(IsMove, true, Walk);
+        animator.State(Walk, 0.46f, loops: true)
+            .Track(Squash, 0, (0, 0.09f), (0.16f, -0.07f), (0.36f, -0.02f), (0.46f, 0.09f))
+            .Y(pose, (0.03f, 0), (0.23f, 7 * bounce, Ease.Out), (0.43f, 0, Ease.In))
+            .When(IsMove, false, Stand);
+        animator.State(Drop, 0.9f).Track(Squash, 0, (0.4f, 0), (0.9f, -0.24f));
+        animator.State(Land, 0.36f).Track(Squash, 0, (0, 0.2f), (0.05f, 0.32f), (0.18f, -0.12f), (0.28f, 0.05f), (0.36f, 0)).Then(Stand);
+
+        void Squash(float share) => pose.Scale = new(1 + share * bounce, 1 - share * bounce);
+    }
+
+    void ShowDropping()
+    {
+        m_flinch = 0;
+        m_healthGauge.Enabled = false;
+        m_anim.Play(Drop);
+    }
+
+    void ShowLanding()
+    {
+        var battle = GamePlay.get;
+        m_anim.Play(Land);
+        m_healthGauge.Value = (float)(m_chp / m_mhp);
+
+        // The tournament's boss has the gauge at the top of the screen.
+        m_healthGauge.Enabled = !GamePlay.IsTournament;
+        battle.poolDust.Play2DEffect(localPosition - new Vector2(0, 0.2f))?.Object.Scale = new(m_isLarge ? 1 : 0.6f);
+        battle.play_wave("appear");
+    }
+
+    void ShowHit()
+    {
+        m_flinch = 1;
+        m_healthGauge.Value = (float)(m_chp / m_mhp);
+    }
+
+    void FadeHit(float dt)
+    {
+        // A boss is hit many times a second, and must not turn white for good.
+        float strength = m_flinch * (m_isLarge ? 0.35f : 1);
+        m_picture.Flash = 0.7f * strength;
+        m_picture.Object.Scale = new(1 + 0.16f * strength, 1 - 0.14f * strength);
+        m_flinch = Math.Max(m_flinch - dt / HitFadeTime, 0);
+    }
+
+    void ShowDeath()
+    {
+        var battle = GamePlay.get;
+        battle.play_wave("enemydie");
+        battle.poolMonsterDie.Play2DEffect(localPosition)?.Object.Scale = new(m_isLarge ? 2 : 1);
+        battle.CreateGame2DEffect(HitEffects.Remains, battle.Object, localPosition, Object.Scale * m_body.Scale)?.Get<Remains>()?.Copy(m_picture);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Quorvane.Game;
+
+// The end of a run. Whichever ending comes first is the only one.
+public sealed partial class GamePlay
+{
+    const int CloudSaveBlock = 20, StartingMonsterCoins = 100;
+
+    /// <summary>The stages whose first clearing brings the review prompt.</summary>
+    static readonly int[] ReviewStages = [50, 100, 200];
+
+    /// <summary>A stage reached that is still to be reported to the games service; 0 for none.</summary>
+    int m_achievementStageNo;
+
+    /// <summary>The run has ended: no more launches, damage or skills.</summary>
+    public bool isGamefinished { get; private set; }
+
+    /// <summary>The run has raised the best stage.</summary>
+    public bool IsNewRecord { get; private set; }
+
+    /// <param name="isResultWindow">False goes straight to the lobby.</param>
+    public void ResultProcess(bool isResultWindow)
+    {
+        if (TryFinish())
+            Run(GeneraterResult(isResultWindow));
+    }
+
+    /// <summary>A dragon has left the battle. In the pause between two stages it is about to come back.</summary>
+    public void ProcessingKilledDragon()
+    {
+        if (isMoveNextStage || m_arrDragon.Exists(static dragon => dragon.isAlive(eClient.Player) || dragon.IsFalling))
+            return;
+        if (!IsTournament)
+            ResultProcess(true);
+        else if (TryFinish())
+            Run(GeneraterRankingResult(1));
+    }
+
+    /// <summary>Reports the highest hundred of stages that has just been cleared for the first time.</summary>
+    static void GenerateAchievement(int stgNo)
+    {
+        //WIRE achievement
+    }
+
+    /// <summary>Raises the best stage, and with it whatever the lobby has to tell the player about that.</summary>
+    static void RecordBestStage(int previous, int reached)
+    {
+        //WIRE flags
+        Define._stageNo = reached;
+        Define.save_information(Define.Key_StageNo, true);
+    }
+
+    bool TryFinish()
+    {
+        bool wasRunning = !isGamefinished;
+        isGamefinished = true;
+        return wasRunning;
+    }
+
+    IEnumerable<Wait> GeneraterResult(bool isResultWindow)
+    {
+        // Recorded ahead of the pause, so that closing the window in it loses nothing.
+        int reached = stageNo + (m_enemyCountRemain == 0 ? 1 : 0);
+        IsNewRecord = reached > Define._stageNo;
+        if (IsNewRecord)
+            RecordBestStage(Define._stageNo, reached);
+        yield return Wait.Seconds(1);
+
+        if (!isResultWindow)
+        {
+            UIPanelResult.SendResultScore();
+            AutoFade.LoadBehindSpinner(SceneNames.Lobby);
+            yield break;
+        }
+        CloseMessagebox();
+        GetPanel<UIPanelResult>(UIPanelResult.Name).ShowResult(reached, m_killedCount, m_obtainCoin, m_obtainPiece, m_obtainMonCoin, m_obtainRunePiece, cubePiece: 0);
+    }
+
+    void CloseMessagebox()
+    {
+        if (IsPanelOpen(MessagePanel))
+            LoadPanel(MessagePanel)?.OnOut(false);
+    }
+}

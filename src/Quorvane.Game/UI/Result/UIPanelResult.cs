@@ -1,0 +1,95 @@
+namespace Quorvane.Game;
+
+/// <summary>What a run brought. Its loot was paid as it fell; only the temple's hearts are paid here.</summary>
+public sealed partial class UIPanelResult : UIPanelBasic
+{
+    public const string Name = "PanelPopupResult";
+
+    /// <summary>Until this stage is cleared, the only way on is through the lobby.</summary>
+    const int RetryStage = 100;
+
+    const int KeySlot = 1, StagesPerAnalyticsLevel = 500;
+
+    static readonly (int PerStage, int Bonus)[] HeartsByDifficulty = [(1, 4), (2, 8), (3, 12), (5, 20), (7, 28), (10, 40), (14, 56), (20, 80), (28, 112), (38, 152)];
+
+    readonly SceneObject[] m_obType = new SceneObject[2];
+    Button m_btnExit = null!;
+    KitButton m_btnCloseCenter = null!, m_btnClose = null!, m_btnRetry = null!;
+    Label m_strReachStageNo = null!, m_strKilledEnemyCount = null!, m_strObtainCoin = null!, m_strObtainPiece = null!;
+    Label m_strObtainMonCoin = null!, m_strObtainRunePiece = null!, m_strObtainCubePiece = null!;
+    Label m_strWeekStageNo = null!, m_strWeekKilledEnemyCount = null!, m_strWeekHeartCount = null!;
+    bool m_isShowed;
+
+    static bool IsTemple => GamePlay._typeCombat == GamePlay.Temple;
+
+    static long Keys => Define._stageWeek.At(KeySlot);
+
+    /// <summary>Hearts for a temple run: a rate per stage cleared, and a bonus for clearing all of them.</summary>
+    public static int ComputeHeartCount(int stgNo)
+    {
+        int cleared = Math.Max(stgNo - 1, 0);
+        var (perStage, bonus) = HeartsByDifficulty[GamePlay._typeEvent];
+        return perStage * cleared + (cleared >= StageEvent.StageCount ? bonus : 0);
+    }
+
+    public static void SendResultScore()
+    {
+        //WIRE score
+    }
+
+    /// <param name="stgNo">The stage reached: the next one, if the last was cleared.</param>
+    public void ShowResult(int stgNo, int killCnt, double coin, int piece, int monCoin, int runePiece, int cubePiece)
+    {
+        if (m_isShowed)
+            return;
+        (m_isShowed, Define._isAppReady) = (true, false);
+        if (IsTemple)
+        {
+            int hearts = ComputeHeartCount(stgNo);
+            CommonDefine.AddedHeartPiece(hearts);
+            (m_strWeekStageNo.Text, m_strWeekKilledEnemyCount.Text) = (Icons.Numbered(stgNo - 1), Icons.Numbered(killCnt));
+            m_strWeekHeartCount.Text = "#h " + Icons.Numbered(hearts);
+        }
+        else
+        {
+            (m_strReachStageNo.Text, m_strKilledEnemyCount.Text) = (Icons.Numbered(stgNo), Icons.Numbered(killCnt));
+            m_strObtainCoin.Text = "#g " + BigInteger.DoubleToExpAlphabet(coin);
+            (m_strObtainPiece.Text, m_strObtainMonCoin.Text) = ("#p " + Icons.Numbered(piece), "#s " + Icons.Numbered(monCoin));
+            (m_strObtainRunePiece.Text, m_strObtainCubePiece.Text) = ("#r " + Icons.Numbered(runePiece), "#i " + Icons.Numbered(cubePiece));
+        }
+        Arrange(offersRetry: Define._stageNo > RetryStage);
+        Define.SetButtonEnable(m_btnRetry, !IsTemple || Keys > 0, isCollider: true);
+        Celebrate(isWon: GamePlay.get.GetRemainEnemyCount() == 0, GamePlay.get.IsNewRecord);
+        SendResultScore();
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var button in new[] { m_btnExit, m_btnClose, m_btnCloseCenter })
+            Define.AddClickEventListener(button, onClickExit);
+        Define.AddClickEventListener(m_btnRetry, onClickRetry);
+    }
+
+    protected override void OnBecomeInactive() => m_isShowed = false;
+
+    static void onClickExit()
+    {
+        PlayWave(Sounds.Button);
+        AutoFade.LoadLevel(SceneNames.Lobby, 0.2f, 0.5f, Colour.Black, isAlphaFade: false);
+    }
+
+    static void onClickRetry()
+    {
+        if (IsTemple)
+        {
+            if (Keys <= 0)
+                return;
+            Define._stageWeek.AddValue(KeySlot, -1);
+            Define.Save(Define.Key_StageWeek);
+        }
+        PlayWave(Sounds.Button);
+        Define._battleCount = Saturating.Add(Define._battleCount, 1);
+        Define.Save(Define.Key_BattleCount);
+        AutoFade.LoadBehindSpinner(SceneNames.Play);
+    }
+}
