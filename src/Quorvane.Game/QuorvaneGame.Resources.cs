@@ -6,6 +6,7 @@ public static partial class QuorvaneGame
     static void RegisterResources()
     {
         BaseResources.Register();
+        BattleResources.Register();
         MineResources.Register();
         DragonResources.Register();
         FieldResources.Register();

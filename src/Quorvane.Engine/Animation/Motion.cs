@@ -27,6 +27,13 @@ public static class Motion
     /// <summary>The same direction at length 1; zero stays zero.</summary>
     public static Vector2 Normalised(this Vector2 vector) => vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : Vector2.Zero;
 
+    /// <summary>Turned anticlockwise by so many degrees.</summary>
+    public static Vector2 Turned(this Vector2 vector, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new(vector.X * cos - vector.Y * sin, vector.X * sin + vector.Y * cos);
+    }
+
     /// <summary>Degrees anticlockwise from the right.</summary>
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 }

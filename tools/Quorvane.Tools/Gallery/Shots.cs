@@ -5,6 +5,7 @@ static class Shots
 {
     public static IReadOnlyList<Shot> All =>
     [
+        .. BattleShots.All,
         .. KitShots.All,
         .. LobbyShots.All,
         .. DragonShots.All,

@@ -14,7 +14,7 @@ public sealed partial class GamePlay
     /// <summary>A kill outside the tournament.</summary>
     public void ProcessingKilledEnemy(GEnemy mob)
     {
-        //WIRE quest
+        QuestManager.get().ProgressStep(eQuestType.KillEnemy);
         m_killedCount++;
         Define._enemyKilledCount = Saturating.Add(Define._enemyKilledCount, 1);
         DayQuestTable.AddCount(DayQuestTable.Kills, 1);

@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 // The end of a run. Whichever ending comes first is the only one.
 public sealed partial class GamePlay
 {
-    const int CloudSaveBlock = 20, StartingMonsterCoins = 100;
+    const int CloudSaveBlock = 20, LastAchievementStage = 1000, StartingMonsterCoins = 100;
 
     /// <summary>The stages whose first clearing brings the review prompt.</summary>
     static readonly int[] ReviewStages = [50, 100, 200];
@@ -38,15 +38,50 @@ public sealed partial class GamePlay
     /// <summary>Reports the highest hundred of stages that has just been cleared for the first time.</summary>
     static void GenerateAchievement(int stgNo)
     {
-        //WIRE achievement
+        int cleared = Math.Min((stgNo - 1) / 100 * 100, LastAchievementStage);
+        if (cleared > 0 && Define._stageNo <= cleared)
+            GamesService.ReportStageCleared(cleared);
     }
 
     /// <summary>Raises the best stage, and with it whatever the lobby has to tell the player about that.</summary>
     static void RecordBestStage(int previous, int reached)
     {
-        //WIRE flags
+        bool Passed(int stage) => previous <= stage && reached > stage;
+
+        GameLobby._isReviewWindow |= Define._isReviewed == 0 && ReviewStages.Any(Passed);
+        if (!GameLobby._isReviewWindow)
+            RaiseUnlockNotices(Passed);
+        GameLobby._isDataSaveToServer |= (reached - 1) / CloudSaveBlock != (previous - 1) / CloudSaveBlock;
+        if (Passed(20))
+            UIPanelTutorial.SetTutorialPosition(UIPanelTutorial.MineLessonDue);
+        else if (Passed(100))
+            UIPanelTutorial.SetTutorialPosition(UIPanelTutorial.FarewellDue);
         Define._stageNo = reached;
         Define.save_information(Define.Key_StageNo, true);
+    }
+
+    /// <summary>Of the early notices a run brings only the first that it earns, so that a new player is not buried in them.</summary>
+    static void RaiseUnlockNotices(Func<int, bool> passed)
+    {
+        if (passed(10))
+            GameLobby._isRandomboxEnable = GameLobby._isRedPotionAdd = true;
+        else if (passed(30))
+            GameLobby._isRouletteEnable = true;
+
+        if (passed(Define.OpenMineralTreeStage))
+        {
+            GameLobby._isOpenMineralTree = GameLobby._isOpenPuzzle = true;
+            Define._monsterCoin = StartingMonsterCoins;
+            Define.Save(Define.Key_MonsterCoin);
+        }
+        else if (passed(300))
+        {
+            GameLobby._isOpenBatchMine = true;
+        }
+        else if (passed(Define.RuneUnlockStage - 1))
+        {
+            GameLobby._isOpenRune = true;
+        }
     }
 
     bool TryFinish()

@@ -151,7 +151,7 @@ public sealed partial class GamePlay
     void onDelegateGameExit()
     {
         (Define._isPause, Define._isAppReady) = (true, false);
-        //WIRE push
+        LocalPushManager.Instance?.applicationPause(true);
         Run(InvokeQuitApplication());
     }
 }

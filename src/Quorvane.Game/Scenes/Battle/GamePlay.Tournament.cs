@@ -76,6 +76,6 @@ public sealed partial class GamePlay
     {
         yield return Wait.Seconds(pause);
         CloseMessagebox();
-        //WIRE ranking
+        // WIRE tournament: GetPanel<UIPanelRankingBattleResult>().ShowBossBattleResult();
     }
 }

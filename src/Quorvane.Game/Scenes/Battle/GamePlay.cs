@@ -47,7 +47,8 @@ public sealed partial class GamePlay : GameBasic
 
     protected override void OnFixedStep()
     {
-        //WIRE servertime
+        if (!isGamefinished)
+            StepServerTime();
         if (Define._enablePowerSaving > 0 && !IsPanelOpen(UIPanelPowerSaving.Name) && (m_timerPowerSaving += Clock.SmoothDelta) >= PowerSavingDelay)
         {
             m_timerPowerSaving = 0;
@@ -103,14 +104,15 @@ public sealed partial class GamePlay : GameBasic
         if (_typeCombat == Temple)
             return 1;
         var checkpoints = RewardTable.Instance.GetInfo;
-        int chosen = IsTournament ? 0 : 0; //WIRE mapselect
+        int chosen = IsTournament ? 0 : UIPanelMapSelect._selected_index;
         return checkpoints[Math.Clamp(chosen, 0, checkpoints.Count - 1)].StageNo + 1;
     }
 
     void GameInitialize()
     {
         m_realtimeSinceStartup = Define.GetCurrentTime();
-        //WIRE tutorial
+        if (UIPanelTutorial.isShouldProcee())
+            GetPanel<UIPanelTutorial>();
         m_obBonusFly.Initialize();
         m_obBonusFly.SetActive(_typeCombat == StageRun);
         stageNo = FirstStage();

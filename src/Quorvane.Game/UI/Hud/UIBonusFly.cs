@@ -82,7 +82,7 @@ public sealed class UIBonusFly : Component
             return;
         Runtime.Preferences.SetInt(Define.Key_TutorialBonus, 1);
         Runtime.Preferences.Flush();
-        //WIRE help
+        GamePlay.get.GetPanel<UIPanelTutorialBonus>(UIPanelTutorialBonus.FlyingBonus).Show();
     }
 
     void onClickReward()

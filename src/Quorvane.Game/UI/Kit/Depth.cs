@@ -9,6 +9,7 @@ public static class Depth
     public const int Popup = 30;
     public const int PopupOverPopup = 40;
     public const int Effects = 50;
+    public const int PowerSaving = 55;
     public const int Tutorial = 60;
     public const int MessageBox = 70;
     public const int Loading = 80;

@@ -34,7 +34,8 @@ public sealed partial class UIPanelResult : UIPanelBasic
 
     public static void SendResultScore()
     {
-        //WIRE score
+        Runtime.Services.Games.ReportScore(GamesService.Kills, Define._enemyKilledCount);
+        GoogleAnalytics.SendEvent("GameProgress", "Stage", "Lv " + Icons.Numbered(Define._stageNo / StagesPerAnalyticsLevel + 1));
     }
 
     /// <param name="stgNo">The stage reached: the next one, if the last was cleared.</param>

@@ -29,7 +29,12 @@ public class GClient : GObject
         set => m_chp = value;
     }
 
-    public double healthPointMax => m_mhp;
+    public double healthPointMax
+    {
+        get => m_mhp;
+        set => m_mhp = value;
+    }
+
     public double attPoint => m_att;
     public eProperty property => m_property;
     public float radius => m_radius;

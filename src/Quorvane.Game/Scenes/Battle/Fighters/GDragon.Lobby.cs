@@ -18,10 +18,7 @@ public sealed partial class GDragon
 
     Vector2 m_shownPosition, m_shownVelocity;
 
-    /// <summary>Where the player sees it, which in the lobby is not quite where it is.</summary>
-    public Vector2 ShownPosition => m_isInLobby ? m_shownPosition : localPosition;
-
-    static bool IsSheetOpen => false; //WIRE sheet
+    static bool IsSheetOpen => UIPanelLobby.m_instance?.IsSheetOpen == true;
 
     Vector2 PlaceInSky
     {

@@ -27,8 +27,6 @@ public sealed partial class GDragon : GClient
     /// <summary>Out of mana, but not yet out of the battle.</summary>
     public bool IsFalling => Object.IsLive && m_state == eState.Die;
 
-    public bool IsInFlight => Object.IsLive && m_state is eState.Appear or eState.Move or eState.Attack;
-
     /// <summary>The share by which the speed passive hastens a dragon.</summary>
     public static float GetSpeedFactor() => CommonDefine.GetLastMoveSpeedPersent() / 100;
 

@@ -22,7 +22,7 @@ static class SkillEffects
     /// <summary>By element.</summary>
     static readonly (string Plume, string Mote, string Sound)[] Breaths =
     [
-        ("BreathLand", "MoteLeaf", "breath_land"), ("BreathFire", "MoteEmber", "breath_fire"), ("BreathWater", "MoteSnow", "breath_water"),
+        ("BreathLand", "FxLeaf", "breath_land"), ("BreathFire", "MoteEmber", "breath_fire"), ("BreathWater", "MoteSnow", "breath_water"),
         ("BreathDark", "MoteMoon", "breath_dark"), ("BreathLight", "FxStar", "breath_light"),
     ];
 

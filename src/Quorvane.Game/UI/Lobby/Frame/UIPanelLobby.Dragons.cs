@@ -8,8 +8,11 @@ public sealed partial class UIPanelLobby
     /// <summary>By team slot.</summary>
     readonly List<SceneObject> m_arrClient = [];
 
-    /// <summary>The dragons' parent, placed and scaled so that their whole range of flight lies above an open tab.</summary>
+    /// <summary>The dragons' parent.</summary>
     SceneObject m_sky = null!;
+
+    /// <summary>A tab covers the valley, so the dragons keep to the top of the sky.</summary>
+    public bool IsSheetOpen => Array.Exists(m_panels, static tab => tab is { IsOpen: true } and not UIPanelMain);
 
     /// <summary>Brings the dragons in the sky up to date with the size of the team.</summary>
     public void CreateDragonContent()
@@ -37,8 +40,10 @@ public sealed partial class UIPanelLobby
 
     SceneObject CreateDragon(int slot, int id, Vector2 place)
     {
-        var dragon = m_sky.Child($"Dragon{id}").At(place.X, place.Y + slot * 0);
-        dragon.Art().Picture($"Dragon{CommonDefine.GetDragonIndex(id)}", 160);
-        return dragon;
+        var dragon = GameBasic.CreateSceneObject(GDragon.Folder + Icons.Numbered(CommonDefine.GetDragonIndex(id)), m_sky, place)!.Get<GDragon>()!;
+        (dragon.Object.Name, dragon.m_idnr) = ("Dragon" + Icons.Numbered(id), slot);
+        dragon.InitializeLobby(id);
+        dragon.CreateTranscendAura();
+        return dragon.Object;
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class UIPanelLobby
 
     internal static UIPanelLobby Build(SceneObject world) => Kit.Overlay<UIPanelLobby>(Depth.Hud, (panel, screen) =>
     {
-        world.Child("Sky").At(0, 1.95f).As(out panel.m_sky).Scale = new(0.66f);
+        world.Child("Sky").As(out panel.m_sky);
 
         // In the order of eTabWindow.
         UIPanelBasic[] tabs =

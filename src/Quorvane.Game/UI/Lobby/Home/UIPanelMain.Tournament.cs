@@ -71,7 +71,7 @@ public sealed partial class UIPanelMain
             return;
         }
         PlayWave(Sounds.Button);
-        // WIRE battle: GamePlay._typeCombat = 1;
+        GamePlay._typeCombat = GamePlay.Tournament;
         if (Define._tournamentGroup < GroupLimit)
         {
             ShowStandings();

@@ -97,7 +97,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
 
     static void onClickBattle()
     {
-        // WIRE battle: GamePlay._typeCombat = 0;
+        GamePlay._typeCombat = GamePlay.StageRun;
         Open("PanelMapSelect");
     }
 
