@@ -11,6 +11,11 @@ public sealed partial class UIPanelDragon
         panel.LayOutTeamBonus(column.Group(Theme.RowWidth, TeamHeight));
         panel.m_arrContent = new(column.Child("Dragons").Add(new Grid { Gap = new(Theme.RowGap) }), UIPanelDragonContent.Build);
         UIPanelDragonContent.BuildEgg().As(out panel.m_obContentAdded).Object.SetParent(column);
+
+        var nest = column.Group(Theme.RowWidth, 300).As(out panel.m_obNoDragons);
+        for (int i = 0; i < 3; i++)
+            nest.Picture("none", 120).At(Placement.Spread(i, 3, 144), 30).Object.Opacity = 0.45f;
+        nest.Caption("NoDragonsYet", Theme.Note.Sized(24), 500, 72).At(0, -84);
     });
 
     void LayOutTeamBonus(SceneObject block)

@@ -11,6 +11,7 @@ public sealed partial class UIPanelDragon() : LobbyTab(eTabWindow.Dragon)
     readonly Image[] m_teamOptionCheck = new Image[3], m_teamOptionBack = new Image[3];
     Button m_btnTeamHelp = null!;
     Label m_strTeamLvPer = null!;
+    SceneObject m_obNoDragons = null!;
     ScrollView m_list = null!;
     RowList<UIPanelDragonContent> m_arrContent = null!;
     UIPanelDragonContent m_obContentAdded = null!;
@@ -26,6 +27,7 @@ public sealed partial class UIPanelDragon() : LobbyTab(eTabWindow.Dragon)
     public void Refill()
     {
         m_arrContent.Show(Define._dragonCount, (row, slot) => row.initialize(slot));
+        m_obNoDragons.SetActive(Define._dragonCount == 0);
         UpdateContentAdd();
         UpdateLabel();
     }
