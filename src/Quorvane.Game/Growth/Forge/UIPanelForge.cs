@@ -1,6 +1,146 @@
 namespace Quorvane.Game;
 
-public sealed class UIPanelForge : UIPanelBasic
+/// <summary>The forge, where hearts are turned into claws. Work on its best claws teaches it the next.</summary>
+public sealed partial class UIPanelForge : FloorPanel
 {
-    internal static UIPanelForge Build() => Kit.Overlay<UIPanelForge>(Depth.Place, (_, _) => { });
+    /// <summary>The experience that each new claw takes.</summary>
+    public const int MaxExp = 30;
+    public const int MaxClawCount = 30;
+
+    const float LabelPeriod = 0.2f;
+
+    /// <summary>The row of the claw on the anvil.</summary>
+    int m_select;
+
+    /// <summary>The hammer is on its way down.</summary>
+    bool m_isClawObtain;
+
+    protected override (IntValueArray Counts, string Key) Stock => (Define._clawCount, Define.Key_ClawCount);
+
+    protected override int Capacity => MaxClawCount;
+
+    static long Hearts => Define._stageWeek.At(CommonDefine.HeartSlot);
+
+    static int LastRow => ClawTable.Instance.GetInfo.Count - 1;
+
+    static int BestSelectable => Math.Min(GetMaxClawIndex(), LastRow);
+
+    iClaw Selected => ClawTable.Instance.GetData(m_select);
+
+    bool CanMake => Hearts >= Selected.HeartNum && Room > 0;
+
+    /// <summary>The row of the best claw that can be made. It passes the table's end once the last claw is mastered.</summary>
+    public static int GetMaxClawIndex() => Define._clawMixCount / MaxExp;
+
+    public override void Show()
+    {
+        m_isClawObtain = false;
+        base.Show();
+        if (Runtime.Preferences.HasKey(Define.Key_TutorialForge))
+            return;
+        Runtime.Preferences.SetInt(Define.Key_TutorialForge, 1);
+        Runtime.Preferences.Flush();
+        CurrentScene.GetPanel<UIPanelTutorialBonus>(UIPanelTutorialBonus.Forge).Show();
+    }
+
+    public override void UpdateLabel()
+    {
+        base.UpdateLabel();
+        int top = GetMaxClawIndex(), experience = m_select < top ? MaxExp : Define._clawMixCount % MaxExp;
+        m_strPieceCount.Text = $"#h {Hearts}";
+        m_strSelectLv.Text = $"Lv.{top + 1}";
+        m_strClawName.Text = Selected.GetName();
+        m_sprClaw.ShowClaw(m_select + 1);
+        m_strProgress.Text = m_select < top ? "MASTER" : $"{experience}/{MaxExp}";
+        m_sprProgress.Value = (float)experience / MaxExp;
+        m_btnClawGet.Caption.Text = Localization.Get(Room > 0 ? "ForgeMake" : "FloorFull");
+        m_btnClawGet.SetPrice($"#h{Selected.HeartNum}", CanMake);
+        Define.SetButtonEnable(m_btnLeftClaw, m_select > 0);
+        Define.SetButtonEnable(m_btnRightClaw, m_select < BestSelectable);
+    }
+
+    /// <summary>Adds a point of experience, unless the claw of that number is mastered already.</summary>
+    public void IncreasedMakeLevel(int tier)
+    {
+        int cap = tier * MaxExp;
+        if (Define._clawMixCount >= cap)
+            return;
+        Define._clawMixCount++;
+        Define.Save(Define.Key_ClawMixCount);
+        if (Define._clawMixCount < cap)
+            return;
+        m_strSelectLv.Object.Pop();
+        if (m_select < BestSelectable)
+            m_obNoticNew.SetActive(true);
+    }
+
+    protected override FloorItem BuildItem(int idnr) => FloorItem.Build<UIClaw>(idnr);
+
+    protected override void OnMerged(int tier, bool isSuper)
+    {
+        if (tier >= GetMaxClawIndex())
+            IncreasedMakeLevel(GetMaxClawIndex() + 1);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_select = BestSelectable;
+        Define.AddClickEventListener(m_btnClawGet, onClickClawGet, 0.2f);
+        Define.AddClickEventListener(m_btnLeftClaw, onClickLeftClaw);
+        Define.AddClickEventListener(m_btnRightClaw, onClickRightClaw);
+        Define.AddClickEventListener(m_btnClawList, onClickClawList);
+    }
+
+    protected override void OnBecomeActive()
+    {
+        base.OnBecomeActive();
+        Every(LabelPeriod, UpdateLabel);
+    }
+
+    void onClickLeftClaw() => Select(m_select - 1);
+
+    void onClickRightClaw() => Select(m_select + 1);
+
+    void Select(int row)
+    {
+        if (row < 0 || row > BestSelectable)
+            return;
+        PlayWave(Sounds.Button);
+        m_select = row;
+        UpdateLabel();
+        m_sprClaw.Object.Pop();
+        if (row == BestSelectable)
+            m_obNoticNew.SetActive(false);
+    }
+
+    void onClickClawGet()
+    {
+        if (m_isClawObtain || Hearts < Selected.HeartNum)
+            return;
+        m_dragonInfo.SetActive(false);
+        if (m_dragItem is not null || Room == 0)
+            return;
+        PlayWave("dig");
+        m_isClawObtain = true;
+        m_animClawGet.Play(Worker.Strike);
+    }
+
+    /// <summary>The hammer strikes. Only now is anything paid, so a blow that is cut short costs nothing.</summary>
+    void onAnimationEvent()
+    {
+        m_isClawObtain = false;
+        if (!CanMake)
+            return;
+        PlayWave("forge");
+        CommonDefine.AddedHeartPiece(-Selected.HeartNum);
+        IncreasedMakeLevel(m_select + 1);
+        Toss(m_select + 1, m_sprClaw.Object.WorldPosition);
+    }
+
+    static void onClickClawList()
+    {
+        PlayWave(Sounds.Button);
+        CurrentScene.GetPanel<UIPanelForgeClawList>().Show();
+    }
 }

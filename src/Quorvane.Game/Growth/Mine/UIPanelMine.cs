@@ -1,8 +1,149 @@
 namespace Quorvane.Game;
 
-public sealed class UIPanelMine : UIPanelBasic
+/// <summary>The mine, where energy is turned into minerals.</summary>
+public sealed partial class UIPanelMine : FloorPanel
 {
+    const int BatchSize = 5, BatchStage = 300, BatchHelpStage = 500;
+    const float LabelPeriod = 0.3f, LoginCheckPeriod = 10;
+
+    /// <summary>An evolution has brought better minerals into the shop, and the player has yet to look.</summary>
     public static bool _isNewMineralShop;
 
-    internal static UIPanelMine Build() => Kit.Overlay<UIPanelMine>(Depth.Place, (_, _) => { });
+    /// <summary>The pick is on its way down.</summary>
+    bool m_isMineObtain;
+    double m_lastUTCTime;
+
+    static UIPanelMine() => FreshStart.OnBoot(() => _isNewMineralShop = false);
+
+    protected override (IntValueArray Counts, string Key) Stock => (Define._mineCount, Define.Key_MineCount);
+
+    protected override int Capacity => CommonDefine.GetLastMaxMineralCount();
+
+    static bool IsBatch => Runtime.Preferences.GetInt(Define.Key_BatchMineral) != 0;
+
+    public override void Show()
+    {
+        if (Clock.RealTime - m_lastUTCTime >= LoginCheckPeriod)
+        {
+            m_lastUTCTime = Clock.RealTime;
+            GameLobby.get.BeginLoginTimeCheck();
+        }
+        (m_isMineObtain, m_isAtOnceMix, m_touchCount) = (false, false, 0);
+        ShowBatchButtons();
+        m_obAtOnceMixLock.SetActive(!IsAtOnceMixOpen);
+        Define.SetButtonEnable(m_btnAtOnceMix, IsAtOnceMixOpen);
+        base.Show();
+        Run(NoticBatchObtain());
+    }
+
+    public override void UpdateLabel()
+    {
+        base.UpdateLabel();
+        ShowEnergy();
+        m_obShopNewNotic.SetActive(_isNewMineralShop);
+        m_btnMineralGet.Caption.Text = Localization.Get(Room > 0 ? "MineDig" : "FloorFull");
+        m_btnMineralGet.SetPrice($"#e {Math.Max(GetUseMineEnergy(), 1)}", GetUseMineEnergy() > 0);
+    }
+
+    /// <summary>The minerals that the next dig brings, at one energy each.</summary>
+    public int GetUseMineEnergy() => Math.Clamp(Define._mineEnergy, 0, Math.Min(IsBatch ? BatchSize : 1, Room));
+
+    /// <summary>Adds a mineral if there is room for it.</summary>
+    /// <param name="isMine">It was dug rather than bought.</param>
+    /// <param name="ForceTire">Above 1, the tier that it has whatever the luck.</param>
+    public bool AddNewMineral(bool isMine, int ForceTire)
+    {
+        if (Room == 0)
+            return false;
+        int rolled = UIMineral.TierOfRoll(Chance.Rules.Range(0f, 100f));
+        var mineral = Toss(ForceTire > 1 ? ForceTire : rolled + (isMine ? UIMineral.DigBonus : 0), OrePosition, isLucky: rolled > 1);
+        Define._miningCount = Saturating.Add(Define._miningCount, 1);
+        Define.Save(Define.Key_MiningCount);
+        CommonDefine.AddLeaderboardPointWithMine(mineral.tier);
+        return true;
+    }
+
+    protected override FloorItem BuildItem(int idnr) => FloorItem.Build<UIMineral>(idnr);
+
+    protected override void OnEquipped() => QuestManager.ProgressStep(eQuestType.MineralEquip);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Define.AddClickEventListener(m_btnMineralGet, onClickMineralGet, 0.2f);
+        Define.AddClickEventListener(m_btnMineBook, onClickMineBook);
+        Define.AddClickEventListener(m_btnMineShop, onClickMineShop);
+        Define.AddClickEventListener(m_btnAtOnceMix, onClickAtOnceMix, 1);
+        Define.AddClickEventListener(m_btnRefreshDisconnect, onClickRefreshDisconnect);
+        foreach (var button in m_btnBatchMineral)
+            Define.AddClickEventListener(button, onClickBatchMineral);
+        Define.AddPressEventListener(m_areaTouchTime, onPressScreen);
+    }
+
+    protected override void OnBecomeActive()
+    {
+        base.OnBecomeActive();
+        Every(LabelPeriod, UpdateLabel);
+    }
+
+    void onClickMineralGet()
+    {
+        if (m_isAtOnceMix || m_isMineObtain)
+            return;
+        m_dragonInfo.SetActive(false);
+        if (GetUseMineEnergy() == 0 || m_dragItem is not null)
+            return;
+        PlayWave("dig");
+        m_isMineObtain = true;
+        m_animMineralGet.Play(Worker.Strike);
+    }
+
+    /// <summary>The pick strikes. Only now is anything paid, so a dig that is cut short costs nothing.</summary>
+    void onAnimationEvent()
+    {
+        m_isMineObtain = false;
+        int count = GetUseMineEnergy();
+        SpendEnergy(count);
+        for (int i = 0; i < count; i++)
+        {
+            AddNewMineral(true, 1);
+            QuestManager.ProgressStep(eQuestType.MineCount);
+        }
+    }
+
+    void onClickMineBook() => Open<UIPanelMineBook>();
+
+    void onClickMineShop() => Open<UIPanelMineMineralShop>();
+
+    void Open<T>() where T : UIPanelBasic
+    {
+        if (m_isAtOnceMix)
+            return;
+        PlayWave(Sounds.Button);
+        CurrentScene.GetPanel<T>().Show();
+    }
+
+    void onClickBatchMineral()
+    {
+        Runtime.Preferences.SetInt(Define.Key_BatchMineral, IsBatch ? 0 : 1);
+        Runtime.Preferences.Flush();
+        ShowBatchButtons();
+        UpdateLabel();
+    }
+
+    void ShowBatchButtons()
+    {
+        m_btnBatchMineral[0].SetActive(Define._stageNo >= BatchStage && !IsBatch);
+        m_btnBatchMineral[1].SetActive(Define._stageNo >= BatchStage && IsBatch);
+    }
+
+    static IEnumerable<Wait> NoticBatchObtain()
+    {
+        if (Define._stageNo <= BatchHelpStage || Runtime.Preferences.HasKey(Define.Key_BatchMineral) || UIPanelTutorial.isShouldProcee())
+            yield break;
+        yield return Wait.Seconds(0.2f);
+        Runtime.Preferences.SetInt(Define.Key_BatchMineral, 0);
+        Runtime.Preferences.Flush();
+        CurrentScene.GetPanel<UIPanelTutorialBonus>(UIPanelTutorialBonus.BatchFusion).Show();
+    }
 }

@@ -1,6 +1,130 @@
 namespace Quorvane.Game;
 
-public sealed class UIPanelMineralTree : UIPanelBasic
+/// <summary>A tree whose fruits ripen together, and hold a mineral each.</summary>
+public sealed partial class UIPanelMineralTree : UIPanelBasic
 {
-    internal static UIPanelMineralTree Build() => Kit.Overlay<UIPanelMineralTree>(Depth.Place, (_, _) => { });
+    public const int FreeSlots = 3, MaxSlots = 5;
+
+    const string RipeFruit = "btn_mineralfruit1", GrowingFruit = "btn_mineralfruit0";
+    const float LabelPeriod = 0.2f;
+
+    static int Slots => Math.Min(Define._mineralTreeCount, MaxSlots);
+
+    static bool IsRipe => Define._mineralTreeTime == 0;
+
+    /// <summary>The mineral in a fruit.</summary>
+    /// <param name="chances">The running sums of the tiers' percentages. A roll beyond them all gives the first tier.</param>
+    /// <param name="roll">From 0 to 99.</param>
+    public static int TierOfRoll(int[] tiers, int[] chances, int roll) => Math.Max(tiers[Math.Max(Array.FindIndex(chances, sum => roll < sum), 0)], 1);
+
+    public override void Show()
+    {
+        UpdateLabel();
+        OnIn();
+    }
+
+    protected override void OnCreate()
+    {
+        Define.AddClickEventListener(m_btnExit, onClickExit);
+        Define.AddClickEventListener(m_btnMineralGet, onClickGetMineral);
+        foreach (var button in m_btnFruitLock)
+            Define.AddClickEventListener(button, onClickBuyNewSlot);
+    }
+
+    protected override void OnBecomeActive() => Every(LabelPeriod, UpdateLabel, LabelPeriod);
+
+    protected override void OnBecomeInactive() => CancelTimers();
+
+    static int SlotPrice(int extraSlot) => CommonDefine._setting.mineralTreeLockCost.At(extraSlot);
+
+    void UpdateLabel()
+    {
+        for (int slot = 0; slot < MaxSlots; slot++)
+            m_sprFruit[slot].SpriteName = IsRipe && slot < Slots ? RipeFruit : GrowingFruit;
+        for (int extra = 0; extra < m_lockSlot.Length; extra++)
+        {
+            m_lockSlot[extra].SetActive(Slots <= FreeSlots + extra);
+            m_btnFruitLock[extra].Caption.Text = $"#j {SlotPrice(extra)}";
+        }
+
+        int regrowth = CommonDefine._setting.mineralTreeTime;
+        int remaining = IsRipe ? 0 : (int)Math.Max(regrowth - Math.Floor(Define.SecondsSince(Define._mineralTreeTime)), 0);
+        m_strTime.Text = Define._isLogined ? Define.GetDeltaTimeToString(remaining) : "Unknown";
+        m_progress.Value = Define._isLogined ? 1 - (float)remaining / regrowth : 0;
+        m_strState.Text = Localization.Get(IsRipe ? "TreeRipe" : "TreeGrowing");
+        Define.SetButtonEnable(m_btnMineralGet, IsRipe, isCollider: true);
+    }
+
+    /// <summary>Either lock buys the next slot.</summary>
+    void onClickBuyNewSlot()
+    {
+        int extra = Math.Max(Slots - FreeSlots, 0);
+        if (Slots == MaxSlots || Define._gemCount < SlotPrice(extra))
+            return;
+        CommonDefine.AddedGemCount(-SlotPrice(extra));
+        Define._mineralTreeCount++;
+        Define.Save(Define.Key_MineralTreeCount);
+        GoogleAnalytics.SendEvent("BuyProduct", "MineralTree", $"{extra}");
+        Burst(FloorEffects.SuperMergeName, FreeSlots + extra);
+        PlayWave("merge01");
+        UpdateLabel();
+    }
+
+    /// <summary>The wait is measured on the player's own clock, so a harvest needs the server to be reachable.</summary>
+    void onClickGetMineral()
+    {
+        if (!Define._isLogined || !IsRipe)
+            return;
+        if (CommonDefine.get().GetCurrentMineralCount() + Slots >= CommonDefine.GetLastMaxMineralCount())
+        {
+            CurrentScene.ShowNoticMessagebox(Localization.Get("eErrorCode_MineralTreeFull"));
+            return;
+        }
+        var scene = CurrentScene;
+        if (scene.isConnecttingUTCTime)
+            return;
+        scene.isConnecttingUTCTime = true;
+        scene.ShowLoadingBar(true);
+        Server.Instance.ReqGetCurrentUTCTimeExt(Define.GetGameIdnr(), (isSuccess, code, reply) => onGetCurrentUTCTimeCallback(scene, isSuccess, code, reply));
+    }
+
+    /// <summary>If the panel has gone meanwhile, the fruits stay on the tree.</summary>
+    void onGetCurrentUTCTimeCallback(GameBasic scene, bool is_success, int error_code, string responcse_data)
+    {
+        scene.isConnecttingUTCTime = false;
+        scene.ShowLoadingBar(false);
+        if (!is_success)
+        {
+            bool isBlocked = error_code == (int)eErrorCode.eErrorCode_BlockAccount;
+            Define._isBlockAccount |= isBlocked;
+            scene.ShowNoticMessagebox(Localization.Get(isBlocked ? "eErrorCode_BlockAccount" : "eErrorCode_NetworkDisable"));
+            return;
+        }
+        scene.onGetCurrentUTCTimeCallback(true, error_code, responcse_data);
+        if (IsRipe)
+            Run(CollectFruit());
+    }
+
+    IEnumerable<Wait> CollectFruit()
+    {
+        var dragon = DragonTable.Instance.GetData(Define._highestDragon);
+        int[] harvest = new int[Slots];
+        for (int slot = 0; slot < harvest.Length; slot++)
+        {
+            harvest[slot] = TierOfRoll(dragon.GetMineralTreeTier(), dragon.GetMineralTreeProb(), Chance.Rules.Range(0, 100));
+            Define._mineCount.AddValue(harvest[slot] - 1, 1);
+            Burst("UffMerge", slot);
+        }
+        Define._mineralTreeTime = Define.GetCurrentStamp();
+        Define.Save(Define.Key_MineralTreeTime, Define.Key_MineCount);
+        PlayWave("merge00");
+        ShakeTree();
+        UpdateLabel();
+        yield return Wait.Seconds(0.5f);
+        CurrentScene.GetPanel<UIPanelMineralTreeResult>().Show(harvest);
+    }
+
+    void Burst(string effect, int slot) => CurrentScene.CreateUI2DEffect(effect, CurrentScene.m_panelCommon.Object, m_sprFruit[slot].Object.WorldPosition);
+
+    void onClickExit() => OnOut(false);
 }

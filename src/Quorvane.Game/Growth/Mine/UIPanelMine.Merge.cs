@@ -1,0 +1,66 @@
+namespace Quorvane.Game;
+
+public sealed partial class UIPanelMine
+{
+    const int AtOnceMixStage = 100;
+
+    bool m_isAtOnceMix, m_isAtOnceMixSuper;
+
+    protected override bool IsBusy => m_isAtOnceMix;
+
+    static bool IsAtOnceMixOpen => Define._stageNo > AtOnceMixStage;
+
+    /// <summary>A super merge only catches up: it reaches neither a new best tier nor the tier that the shop sells.</summary>
+    public static bool CanSuperMerge(int tier) => tier + 2 <= Math.Min(StoneTable.Instance.GetInfo.Count, Define._highestMineral)
+        && tier + 2 < DragonTable.Instance.GetData(Define._highestDragon).MineTier;
+
+    protected override bool RollSuperMerge(int tier) => CanSuperMerge(tier) && Chance.Rules.Range(0f, 100f) < CommonDefine.GetLastSuperMineralBlend();
+
+    protected override void BeginMerge(FloorItem source, FloorItem partner, bool isSnd)
+    {
+        base.BeginMerge(source, partner, isSnd);
+        DayQuestTable.AddCount(DayQuestTable.Mining, 1);
+        Define.Save(Define.Key_DayQuestCount);
+    }
+
+    protected override void OnMerged(int tier, bool isSuper)
+    {
+        Define._mineMixCount = Saturating.Add(Define._mineMixCount, 1);
+        Define.Save(Define.Key_MineMixCount);
+        CommonDefine.AddLeaderboardPointWithMine(tier);
+        if (!isSuper)
+            return;
+        m_isAtOnceMixSuper = true;
+        CurrentScene.CreateUI2DEffect("UffScreenGood1", CurrentScene.m_panelCommon.Object, Vector2.Zero);
+    }
+
+    void onClickAtOnceMix()
+    {
+        if (m_dragItemMarge is not null)
+            return;
+        if (!IsAtOnceMixOpen)
+            CurrentScene.ShowNoticMessagebox(Localization.Format("UnlockRandombox", AtOnceMixStage));
+        else if (!m_isAtOnceMix)
+            Run(RunAtOnceComposite());
+    }
+
+    /// <summary>Merges every pair that lies on the floor now, but not what comes of them, and gives them one sound together.</summary>
+    IEnumerable<Wait> RunAtOnceComposite()
+    {
+        (m_isAtOnceMix, m_isAtOnceMixSuper) = (true, false);
+        int mixCnt = 0;
+        FloorItem[] waiting = [.. Items];
+        foreach (var source in waiting)
+        {
+            if (Array.Find(waiting, source.Matches) is not { } partner)
+                continue;
+            BeginMerge(source, partner, isSnd: false);
+            mixCnt++;
+        }
+        yield return Wait.Seconds(Clock.FixedStep);
+        m_isAtOnceMix = false;
+        yield return Wait.Seconds(0.3f);
+        if (mixCnt > 0)
+            PlayMergeSound(m_isAtOnceMixSuper);
+    }
+}
