@@ -12,6 +12,12 @@ public sealed class StoneDb(XmlRow row)
     public int CubePiece { get; } = row.Int(nameof(CubePiece));
     public double CubeAtt { get; } = row.Double(nameof(CubeAtt));
 
+    public string AttackText => $"+{BigInteger.DoubleToExpAlphabet(GetAttPoint(), true)}%";
+
+    public string CriticalText => $"+{(Critical / 100m).ToString(BigInteger.NumberFormat)}%";
+
+    public static string NameOf(int tier) => Localization.Get($"MatName{tier:00}");
+
     /// <summary>The percent added to the attack of a dragon that holds the mineral.</summary>
     public double GetAttPoint() => AttPoint * RuneTable.Factor(RuneTable.Minerals);
 }

@@ -9,5 +9,5 @@ public sealed class iClaw(XmlRow row)
     /// <summary>The factor on the attack of a dragon that holds the claw.</summary>
     public double GetAttPoint() => AttPoint * RuneTable.Factor(RuneTable.Claws);
 
-    public string GetName() => $"{Localization.Get($"MatName{Id - ClawTable.FirstId + 1:00}")} {Localization.Get("Claw")}";
+    public string GetName() => $"{StoneDb.NameOf(Id - ClawTable.FirstId + 1)} {Localization.Get("Claw")}";
 }

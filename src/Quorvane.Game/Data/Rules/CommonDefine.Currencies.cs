@@ -14,6 +14,8 @@ public sealed partial class CommonDefine
     /// <summary>Seconds until the lobby reports the mine score, so that a burst of mining gives one report.</summary>
     public static float _timerLeaderboardUpdate;
 
+    public static long Hearts => Define._stageWeek.At(HeartSlot);
+
     public static void AddedCoin(double amount)
     {
         Define._coin = Saturating.Add(Define._coin, amount);

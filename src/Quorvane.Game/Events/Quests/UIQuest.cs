@@ -25,7 +25,7 @@ public sealed partial class UIQuest : Component
     static string Describe(iQuest quest) => Localization.Format($"QuestDesc{quest.Type:00}", quest.Kind switch
     {
         eQuestType.Evolution => DragonLooks.Name(DragonTable.Instance.GetData(quest.TypePoint).ID),
-        eQuestType.MineralGet => Localization.Get($"MatName{quest.MineralTier:00}"),
+        eQuestType.MineralGet => StoneDb.NameOf(quest.MineralTier),
         _ => quest.TypePoint.ToString(CultureInfo.InvariantCulture),
     });
 

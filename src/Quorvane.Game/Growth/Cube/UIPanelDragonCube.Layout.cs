@@ -11,6 +11,7 @@ public sealed partial class UIPanelDragonCube
     internal static UIPanelDragonCube Build() => Kit.Place<UIPanelDragonCube>("Landscape33", (panel, screen) =>
     {
         const float CubeY = 120, Orbit = 220;
+        panel.isEnableBackKeyOut = true;
         screen.Shade().Object.Opacity = 0.5f;
         screen.Ribbon("CubeTitle", 400, 500);
         screen.CloseButton().At(274, 506).As(out panel.m_btnExit);

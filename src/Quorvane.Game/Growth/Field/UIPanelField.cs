@@ -93,8 +93,8 @@ public sealed partial class UIPanelField : UIPanelBasic
 
     void ActiviteBatchButton()
     {
-        m_btnBatchFood[0].SetActive(BatchMode.IsOffered && !BatchMode.Field.IsOn);
-        m_btnBatchFood[1].SetActive(BatchMode.IsOffered && BatchMode.Field.IsOn);
+        m_btnBatchFood[0].SetActive(BatchMode.Field.IsOffered && !BatchMode.Field.IsOn);
+        m_btnBatchFood[1].SetActive(BatchMode.Field.IsOffered && BatchMode.Field.IsOn);
         foreach (var food in m_obFoods)
             food.ShowCost();
     }

@@ -45,6 +45,7 @@ public abstract partial class FloorPanel
     /// <summary>Lays out what both places have. The items and effects stay in front of whatever a place adds.</summary>
     protected void LayOutFloor<TCard>(SceneObject screen, string titleKey, string hintKey, bool showsClaws) where TCard : DragonCard, new()
     {
+        isEnableBackKeyOut = true;
         float near = Theme.Bottom + StripHeight, far = HighestSpot + FloorMargin;
         screen.Group(FloorWidth, far - near).At(0, (far + near) / 2).Add<UIEventListener>().As(out m_areaTouchTime);
 

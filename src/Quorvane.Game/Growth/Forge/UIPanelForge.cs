@@ -19,15 +19,13 @@ public sealed partial class UIPanelForge : FloorPanel
 
     protected override int Capacity => MaxClawCount;
 
-    static long Hearts => Define._stageWeek.At(CommonDefine.HeartSlot);
-
     static int LastRow => ClawTable.Instance.GetInfo.Count - 1;
 
     static int BestSelectable => Math.Min(GetMaxClawIndex(), LastRow);
 
     iClaw Selected => ClawTable.Instance.GetData(m_select);
 
-    bool CanMake => Hearts >= Selected.HeartNum && Room > 0;
+    bool CanMake => CommonDefine.Hearts >= Selected.HeartNum && Room > 0;
 
     /// <summary>The row of the best claw that can be made. It passes the table's end once the last claw is mastered.</summary>
     public static int GetMaxClawIndex() => Define._clawMixCount / MaxExp;
@@ -47,7 +45,7 @@ public sealed partial class UIPanelForge : FloorPanel
     {
         base.UpdateLabel();
         int top = GetMaxClawIndex(), experience = m_select < top ? MaxExp : Define._clawMixCount % MaxExp;
-        m_strPieceCount.Text = $"#h {Hearts}";
+        m_strPieceCount.Text = $"#h {CommonDefine.Hearts}";
         m_strSelectLv.Text = $"Lv.{top + 1}";
         m_strClawName.Text = Selected.GetName();
         m_sprClaw.ShowClaw(m_select + 1);
@@ -116,7 +114,7 @@ public sealed partial class UIPanelForge : FloorPanel
 
     void onClickClawGet()
     {
-        if (m_isClawObtain || Hearts < Selected.HeartNum)
+        if (m_isClawObtain || CommonDefine.Hearts < Selected.HeartNum)
             return;
         m_dragonInfo.SetActive(false);
         if (m_dragItem is not null || Room == 0)
@@ -138,9 +136,5 @@ public sealed partial class UIPanelForge : FloorPanel
         Toss(m_select + 1, m_sprClaw.Object.WorldPosition);
     }
 
-    static void onClickClawList()
-    {
-        PlayWave(Sounds.Button);
-        CurrentScene.GetPanel<UIPanelForgeClawList>().Show();
-    }
+    static void onClickClawList() => Open(Catalog.PanelName<UIPanelForgeClawList>());
 }

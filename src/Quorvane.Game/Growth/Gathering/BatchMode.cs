@@ -1,13 +1,15 @@
 namespace Quorvane.Game;
 
 /// <summary>The switch, kept on this device, that makes a tap in the field or the mine gather a batch instead of one unit.</summary>
-public sealed class BatchMode(string key)
+public sealed class BatchMode(string key, int unlockStage)
 {
-    public const int Size = 5, UnlockStage = 500;
+    public const int Size = 5, HelpStage = 500;
 
-    public static readonly BatchMode Field = new(Define.Key_BatchFood), Mine = new(Define.Key_BatchMineral);
+    public static readonly BatchMode Field = new(Define.Key_BatchFood, 500), Mine = new(Define.Key_BatchMineral, 300);
 
-    public static bool IsOffered => Define._stageNo >= UnlockStage;
+    public int UnlockStage => unlockStage;
+
+    public bool IsOffered => Define._stageNo >= UnlockStage;
 
     public bool IsOn
     {
@@ -24,7 +26,7 @@ public sealed class BatchMode(string key)
     /// <summary>A routine that explains the switch, unless it was ever set.</summary>
     public IEnumerable<Wait> NoticBatchObtain()
     {
-        if (Define._stageNo <= UnlockStage || Runtime.Preferences.HasKey(key) || UIPanelTutorial.isShouldProcee())
+        if (Define._stageNo <= HelpStage || Runtime.Preferences.HasKey(key) || UIPanelTutorial.isShouldProcee())
             yield break;
         yield return Wait.Seconds(0.2f);
         IsOn = false;

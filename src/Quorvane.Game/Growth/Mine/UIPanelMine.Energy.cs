@@ -4,9 +4,8 @@ public sealed partial class UIPanelMine
 {
     /// <summary>Taps on the floor hurry the energy: a second for every two.</summary>
     const int TapsPerSecondSaved = 2;
-    const float ShortestTapGap = 0.05f;
 
-    double m_touchTime;
+    readonly Throttle m_touchTime = new(seconds: 0.05);
     int m_touchCount;
 
     static bool IsEnergyFull => Define._mineEnergy >= CommonDefine.GetLastMaxMineEnergy();
@@ -36,9 +35,8 @@ public sealed partial class UIPanelMine
 
     void onPressScreen(bool isPress)
     {
-        if (!isPress || m_isAtOnceMix || !IsRefilling || Clock.RealTime - m_touchTime < ShortestTapGap)
+        if (!isPress || m_isAtOnceMix || !IsRefilling || !m_touchTime.TryPass())
             return;
-        m_touchTime = Clock.RealTime;
         m_uffTouchEnergy.PlayUI2DEffect(GameBasic.ConvertTouchPositionToUIPosition(Object), 1.5f);
         if (++m_touchCount < TapsPerSecondSaved)
             return;
@@ -54,7 +52,6 @@ public sealed partial class UIPanelMine
         if (Define._isLogined)
             return;
         PlayWave(Sounds.Button);
-        CurrentScene.ShowLoadingBar(true);
-        GameLobby.get.BeginLoginTimeCheck();
+        GameLobby.get.Reconnect();
     }
 }

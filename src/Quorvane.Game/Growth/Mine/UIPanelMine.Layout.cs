@@ -2,7 +2,7 @@ namespace Quorvane.Game;
 
 public sealed partial class UIPanelMine
 {
-    static readonly Vector2 OrePosition = new(60, 250);
+    static readonly Vector2 OrePosition = new(76, 250);
 
     readonly Button[] m_btnBatchMineral = new Button[2];
     Button m_btnMineBook = null!, m_btnMineShop = null!, m_btnAtOnceMix = null!, m_btnRefreshDisconnect = null!;
@@ -28,7 +28,7 @@ public sealed partial class UIPanelMine
         WorkButton(screen, "MineDig", 132, new(360, 290)).As(out panel.m_btnMineralGet);
         screen.Caption("MineHurry", Theme.Tag.In(Theme.Gold), 580, 26).At(0, 76).Object.As(out panel.m_obHurryHint);
 
-        screen.IconButton("IconReconnect", "MineReconnect").At(-SideX, 396).As(out panel.m_btnRefreshDisconnect);
+        screen.IconButton("IconOffline", "MineReconnect").At(-SideX, 396).As(out panel.m_btnRefreshDisconnect);
         screen.IconButton("IconBook", "MineBook").At(-SideX, 284).As(out panel.m_btnMineBook);
         screen.IconButton("IconMineShop", "MineShop").At(-SideX, 172).As(out panel.m_btnMineShop);
         panel.m_btnMineShop.Face.Badge().At(34, 34).As(out panel.m_obShopNewNotic);

@@ -3,15 +3,15 @@ namespace Quorvane.Game;
 /// <summary>The mine, where energy is turned into minerals.</summary>
 public sealed partial class UIPanelMine : FloorPanel
 {
-    const int BatchSize = 5, BatchStage = 300, BatchHelpStage = 500;
-    const float LabelPeriod = 0.3f, LoginCheckPeriod = 10;
+    const float LabelPeriod = 0.3f;
 
     /// <summary>An evolution has brought better minerals into the shop, and the player has yet to look.</summary>
     public static bool _isNewMineralShop;
 
+    readonly Throttle m_lastUTCTime = new(seconds: 10);
+
     /// <summary>The pick is on its way down.</summary>
     bool m_isMineObtain;
-    double m_lastUTCTime;
 
     static UIPanelMine() => FreshStart.OnBoot(() => _isNewMineralShop = false);
 
@@ -19,21 +19,16 @@ public sealed partial class UIPanelMine : FloorPanel
 
     protected override int Capacity => CommonDefine.GetLastMaxMineralCount();
 
-    static bool IsBatch => Runtime.Preferences.GetInt(Define.Key_BatchMineral) != 0;
-
     public override void Show()
     {
-        if (Clock.RealTime - m_lastUTCTime >= LoginCheckPeriod)
-        {
-            m_lastUTCTime = Clock.RealTime;
+        if (m_lastUTCTime.TryPass())
             GameLobby.get.BeginLoginTimeCheck();
-        }
         (m_isMineObtain, m_isAtOnceMix, m_touchCount) = (false, false, 0);
         ShowBatchButtons();
         m_obAtOnceMixLock.SetActive(!IsAtOnceMixOpen);
         Define.SetButtonEnable(m_btnAtOnceMix, IsAtOnceMixOpen);
         base.Show();
-        Run(NoticBatchObtain());
+        Run(BatchMode.Mine.NoticBatchObtain());
     }
 
     public override void UpdateLabel()
@@ -46,7 +41,7 @@ public sealed partial class UIPanelMine : FloorPanel
     }
 
     /// <summary>The minerals that the next dig brings, at one energy each.</summary>
-    public int GetUseMineEnergy() => Math.Clamp(Define._mineEnergy, 0, Math.Min(IsBatch ? BatchSize : 1, Room));
+    public int GetUseMineEnergy() => Math.Clamp(Define._mineEnergy, 0, Math.Min(BatchMode.Mine.UnitsPerTap, Room));
 
     /// <summary>Adds a mineral if there is room for it.</summary>
     /// <param name="isMine">It was dug rather than bought.</param>
@@ -65,7 +60,7 @@ public sealed partial class UIPanelMine : FloorPanel
 
     protected override FloorItem BuildItem(int idnr) => FloorItem.Build<UIMineral>(idnr);
 
-    protected override void OnEquipped() => QuestManager.ProgressStep(eQuestType.MineralEquip);
+    protected override void OnEquipped() => QuestManager.get().ProgressStep(eQuestType.MineralEquip);
 
     protected override void OnCreate()
     {
@@ -107,43 +102,33 @@ public sealed partial class UIPanelMine : FloorPanel
         for (int i = 0; i < count; i++)
         {
             AddNewMineral(true, 1);
-            QuestManager.ProgressStep(eQuestType.MineCount);
+            QuestManager.get().ProgressStep(eQuestType.MineCount);
         }
     }
 
-    void onClickMineBook() => Open<UIPanelMineBook>();
-
-    void onClickMineShop() => Open<UIPanelMineMineralShop>();
-
-    void Open<T>() where T : UIPanelBasic
+    void onClickMineBook()
     {
-        if (m_isAtOnceMix)
-            return;
-        PlayWave(Sounds.Button);
-        CurrentScene.GetPanel<T>().Show();
+        if (!m_isAtOnceMix)
+            Open(Catalog.PanelName<UIPanelMineBook>());
+    }
+
+    void onClickMineShop()
+    {
+        if (!m_isAtOnceMix)
+            Open(Catalog.PanelName<UIPanelMineMineralShop>());
     }
 
     void onClickBatchMineral()
     {
-        Runtime.Preferences.SetInt(Define.Key_BatchMineral, IsBatch ? 0 : 1);
-        Runtime.Preferences.Flush();
+        PlayWave(Sounds.Button);
+        BatchMode.Mine.IsOn = !BatchMode.Mine.IsOn;
         ShowBatchButtons();
         UpdateLabel();
     }
 
     void ShowBatchButtons()
     {
-        m_btnBatchMineral[0].SetActive(Define._stageNo >= BatchStage && !IsBatch);
-        m_btnBatchMineral[1].SetActive(Define._stageNo >= BatchStage && IsBatch);
-    }
-
-    static IEnumerable<Wait> NoticBatchObtain()
-    {
-        if (Define._stageNo <= BatchHelpStage || Runtime.Preferences.HasKey(Define.Key_BatchMineral) || UIPanelTutorial.isShouldProcee())
-            yield break;
-        yield return Wait.Seconds(0.2f);
-        Runtime.Preferences.SetInt(Define.Key_BatchMineral, 0);
-        Runtime.Preferences.Flush();
-        CurrentScene.GetPanel<UIPanelTutorialBonus>(UIPanelTutorialBonus.BatchFusion).Show();
+        m_btnBatchMineral[0].SetActive(BatchMode.Mine.IsOffered && !BatchMode.Mine.IsOn);
+        m_btnBatchMineral[1].SetActive(BatchMode.Mine.IsOffered && BatchMode.Mine.IsOn);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class UIPanelMineMineralShop
         public void Celebrate()
         {
             portrait.Object.Pop();
-            CurrentScene.CreateUI2DEffect(FloorEffects.SuperMergeName, CurrentScene.m_panelCommon.Object, portrait.Object.WorldPosition);
+            CurrentScene.PlayEffectOver(FloorEffects.SuperMergeName, portrait.Object);
             Counter.FlyReward(Icons.MineEnergy, portrait.Object);
         }
     }

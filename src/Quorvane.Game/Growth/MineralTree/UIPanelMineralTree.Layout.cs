@@ -20,7 +20,7 @@ public sealed partial class UIPanelMineralTree
         popup.CloseButton().As(out panel.m_btnExit);
         var glade = popup.Body.Picture("TreeGlade").At(0, popup.Top - 304).Object;
         panel.m_tree = glade.Picture("MineralTree").At(0, -226).Object;
-        panel.m_leaves = glade.Group().At(0, 70).Add(new Particles("TreeLeaf")
+        panel.m_leaves = glade.Group().At(0, 70).Add(new Particles("FxLeaf")
         {
             PerSecond = 0.8f,
             Area = new(380, 160),

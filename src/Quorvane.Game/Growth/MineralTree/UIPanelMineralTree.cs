@@ -65,7 +65,7 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
         Define._mineralTreeCount++;
         Define.Save(Define.Key_MineralTreeCount);
         GoogleAnalytics.SendEvent("BuyProduct", "MineralTree", $"{extra}");
-        Burst(FloorEffects.SuperMergeName, FreeSlots + extra);
+        CurrentScene.PlayEffectOver(FloorEffects.SuperMergeName, m_sprFruit[FreeSlots + extra].Object);
         PlayWave("merge01");
         UpdateLabel();
     }
@@ -113,7 +113,7 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
         {
             harvest[slot] = TierOfRoll(dragon.GetMineralTreeTier(), dragon.GetMineralTreeProb(), Chance.Rules.Range(0, 100));
             Define._mineCount.AddValue(harvest[slot] - 1, 1);
-            Burst("UffMerge", slot);
+            CurrentScene.PlayEffectOver("UffMerge", m_sprFruit[slot].Object);
         }
         Define._mineralTreeTime = Define.GetCurrentStamp();
         Define.Save(Define.Key_MineralTreeTime, Define.Key_MineCount);
@@ -123,8 +123,6 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
         yield return Wait.Seconds(0.5f);
         CurrentScene.GetPanel<UIPanelMineralTreeResult>().Show(harvest);
     }
-
-    void Burst(string effect, int slot) => CurrentScene.CreateUI2DEffect(effect, CurrentScene.m_panelCommon.Object, m_sprFruit[slot].Object.WorldPosition);
 
     void onClickExit() => OnOut(false);
 }

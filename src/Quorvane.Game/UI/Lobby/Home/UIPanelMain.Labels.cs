@@ -14,7 +14,7 @@ public sealed partial class UIPanelMain
         UpdateStats();
         m_btnRefreshDisconnect.SetActive(!Define._isLogined);
         m_strMonsterCoinPoint.Text = $"#s {Define._monsterCoin}";
-        long hearts = Math.Min(Define._stageWeek.At(2), CommonDefine.MaxHearts);
+        long hearts = Math.Min(CommonDefine.Hearts, CommonDefine.MaxHearts);
         m_strDragonHeartCount.Text = $"#h {hearts}{(hearts == CommonDefine.MaxHearts ? "(MAX)" : "")}";
         m_strMineEnergy.Text = $"#e {Define._mineEnergy}/{CommonDefine.GetLastMaxMineEnergy()}";
         UpdateRandomBox();
