@@ -7,6 +7,7 @@ static class Shots
     [
         .. BattleShots.All,
         .. KitShots.All,
+        .. MineShots.All,
         .. LobbyShots.All,
         .. DragonShots.All,
         .. FieldShots.All,

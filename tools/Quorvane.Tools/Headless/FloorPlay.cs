@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvane.Game;
 
 namespace Quorvane.Tools;

@@ -15,7 +15,7 @@ public sealed class UIPanelMineBookContent : Component
         card.Text(Theme.Heading.Sized(24).Left, 268, 76).At(-44, 2).As(out row.m_strName);
         card.Stat(StatLine.Attack, 176, 188, showsCritical ? 20 : 2).As(out row.m_strDesc);
         if (showsCritical)
-            card.Stat(StatLine.Critical, 176, 188, -16).As(out row.m_strCrit);
+            row.m_strCrit = card.Stat(StatLine.Critical, 176, 188, -16);
     });
 
     /// <param name="index">A row of the mineral table; below zero for one that has not been found.</param>
