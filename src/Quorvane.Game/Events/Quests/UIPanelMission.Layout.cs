@@ -2,7 +2,7 @@ namespace Quorvane.Game;
 
 public sealed partial class UIPanelMission
 {
-    internal static UIPanelMission Build() => Kit.Popup<UIPanelMission>("MissionTitle", 616, 940, (panel, popup) =>
+    internal static UIPanelMission Build() => Kit.Popup<UIPanelMission>("MissionTitle", 616, 900, (panel, popup) =>
     {
         popup.CloseButton().As(out panel.m_btnExit);
 

@@ -11,13 +11,10 @@ public sealed partial class UIQuest
         card.Surface(Surface.Card, Width, Height).Object.As(out window.m_obDoing);
         card.Surface(Surface.GoldCard, Width, Height).Object.Hidden().As(out window.m_obComplete);
 
-        var tag = card.Surface(Surface.Plate, 136, 32).At(TextX - 22, Height / 2 + 5).Object;
-        tag.Picture("IconQuest", 42).At(-58, 3);
-        tag.Text(Theme.Tag.In(Theme.Gold), 98, 26).At(13, 1).As(out window.m_strTitle);
-
-        card.Text(Theme.Body.Sized(18), TextWidth, 50).At(TextX, 14).As(out window.m_strDesc);
-        window.m_progress = card.Gauge(ButtonRole.Gems, TextWidth - 6, 26).At(TextX, -24);
+        card.Text(Theme.Body.Sized(18), TextWidth, 50).At(TextX, 17).As(out window.m_strDesc);
+        window.m_progress = card.Gauge(ButtonRole.Gems, TextWidth - 28, 26).At(TextX + 11, -24);
         window.m_progress.Label.As(out window.m_strDoingCount);
+        card.Picture("IconQuest", 38).At(TextX - 73, -23);
 
         var button = card.PriceButton(ButtonRole.Confirm, "Claim", 88, 80).At(93, 2).As(out window.m_btnReward);
         button.Caption.Style = Theme.Tag;

@@ -9,7 +9,7 @@ public sealed partial class UIQuest : Component
 
     KitButton m_btnReward = null!;
     SceneObject m_obComplete = null!, m_obDoing = null!, m_obCompleteEff = null!;
-    Label m_strTitle = null!, m_strDesc = null!, m_strRewardGem = null!, m_strDoingCount = null!;
+    Label m_strDesc = null!, m_strRewardGem = null!, m_strDoingCount = null!;
     Gauge m_progress = null!;
 
     static QuestManager Chain => QuestManager.get();
@@ -37,7 +37,6 @@ public sealed partial class UIQuest : Component
             return;
 
         bool isReached = Chain.UpdateComplete();
-        m_strTitle.Text = Localization.Format("QuestTitle", Chain.Number);
         m_strDesc.Text = Describe(quest);
         m_strRewardGem.Text = $"#j {RewardGems}";
         m_strDoingCount.Text = $"{Chain.Progress} / {quest.Target}";

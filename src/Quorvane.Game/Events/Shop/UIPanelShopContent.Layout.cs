@@ -2,13 +2,18 @@ namespace Quorvane.Game;
 
 public sealed partial class UIPanelShopContent
 {
+    /// <summary>A description is a sentence, an amount with a line under it, or just an amount.</summary>
+    TextStyle DescriptionStyle => IsPackage || m_index is VideoBoostRow or BoostRow ? Theme.Note
+        : !IsGemRow && GameLobby.GrantOf(ProductId).SkipsVideos ? Theme.Gain.Sized(23)
+        : Theme.Gain.Sized(30);
+
     internal static UIPanelShopContent Build(int index) => Kit.Row<UIPanelShopContent>((content, row) =>
     {
         content.m_index = index;
         row.Card.Name = $"{index:00}";
         row.Picture(isFramed: false).As(out content.m_portrait).SpriteName = Icons.OfRow(content.ProductId);
         row.Title().As(out content.m_strName);
-        row.Paragraph(content.IsPackage || index is VideoBoostRow or BoostRow ? Theme.Note : Theme.Gain.Sized(30)).As(out content.m_strDesc);
+        row.Paragraph(content.DescriptionStyle).As(out content.m_strDesc);
 
         if (content.IsVideoRow)
         {

@@ -18,6 +18,14 @@ public sealed partial class UIPanelShopContent
 
     bool CanWatch => Define._isLogined && CooldownStamp == 0 && ViewsToday < GetMaxVideoDayCount() && !(m_index == VideoBoostRow && IsBoostRunning);
 
+    /// <summary>What a tap does, or why it does nothing.</summary>
+    string VideoCaptionKey => ViewsToday >= GetMaxVideoDayCount() ? "ShopSoldOut"
+        : CooldownStamp != 0 ? "ShopNextIn"
+        : m_index == VideoBoostRow && IsBoostRunning ? "ShopBoostRunning"
+        : !Define._isLogined ? "LobbyOffline"
+        : RewardedVideo.IsSkipped ? "Claim"
+        : "ShopWatch";
+
     int GetMaxVideoDayCount() => VideosPerDay[m_index];
 
     void InitializeVideo()
@@ -28,12 +36,7 @@ public sealed partial class UIPanelShopContent
         m_strVideoRemainTime.Text = CooldownStamp == 0
             ? Localization.Get("Free")
             : Define.GetDeltaTimeToString(Define.SecondsLeft(CommonDefine.get().GetMaxVideoCooltime(m_index), CooldownStamp));
-        m_btnVideo.Caption.Text = Localization.Get(
-            ViewsToday >= GetMaxVideoDayCount() ? "ShopSoldOut"
-            : CooldownStamp != 0 ? "ShopNextIn"
-            : m_index == VideoBoostRow && IsBoostRunning ? "ShopBoostRunning"
-            : RewardedVideo.IsSkipped ? "Claim"
-            : "ShopWatch");
+        m_btnVideo.Caption.Text = Localization.Get(VideoCaptionKey);
         Define.SetButtonEnable(m_btnVideo, CanWatch, isCollider: true);
     }
 

@@ -61,7 +61,7 @@ public sealed partial class UIPanelShopContent : Component
             : $"{Define.MaxSortieTimeHigh / 3600}{Localization.Get("Hour")}");
     }
 
-    void ShowStock(int taken, int limit) => m_strName.Text += $"({Math.Max(limit - taken, 0)}/{limit})";
+    void ShowStock(int taken, int limit) => m_strName.Text += $" ({Math.Max(limit - taken, 0)}/{limit})";
 
     void ShowGold(Prize gold) => m_strDesc.Text = Localization.Format($"ShopDesc{m_index:00}", BigInteger.DoubleToExpAlphabet(gold.Amount));
 

@@ -6,13 +6,13 @@ static class ShopShots
 {
     public static Shot[] All =>
     [
-        Shot.InLobby("PanelShop", Shopper, game => Browse(game, "00/m_btnVideo")),
+        Shot.InLobby("PanelShop", Shopper, game => game.Tap("m_btnTab5")),
         Shot.InLobby("PanelShop-waiting", save => save.BestStage(25).With(() =>
         {
             Define._videoDayCount.SetArray([2, 5, 1]);
             Define._videoCooltime.SetAt(0, SaveBuilder.SecondsAgo(130));
             Define._autoSortieTime.SetAt(1, SaveBuilder.SecondsAgo(4000));
-        }), game => Browse(game, "00/m_btnVideo")),
+        }), game => game.Tap("m_btnTab5")),
         Shot.InLobby("PanelShop-gold", Shopper, game =>
         {
             Browse(game, "11/m_btnBuyFromGem");
