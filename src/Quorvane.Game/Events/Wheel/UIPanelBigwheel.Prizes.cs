@@ -17,4 +17,25 @@ public sealed partial class UIPanelBigwheel
         decimal stage = Define._stageNo;
         return (int)Math.Min(0.000125m * stage * stage + 0.050125m * stage + 4.94975m, MostFoodEnergy);
     }
+
+    internal static string IconOf(WheelPrize prize) => prize switch
+    {
+        WheelPrize.Gold => "bigwheel03coin",
+        WheelPrize.Gems => "bigwheel01gem",
+        WheelPrize.Pieces => "bigwheel06pice",
+        WheelPrize.FoodEnergy => "bigwheel04energy",
+        WheelPrize.DoubleUp => "bigwheel05card",
+        _ => "bigwheel02jump",
+    };
+
+    /// <summary>The amount after a sign, or the name of the mini-game.</summary>
+    internal static string TextOf(WheelPrize prize, char sign) => prize switch
+    {
+        WheelPrize.Gold => sign + BigInteger.DoubleToExpAlphabet(GetSpinCoin()),
+        WheelPrize.Gems => $"{sign}{GemPrize}",
+        WheelPrize.Pieces => $"{sign}{GetPieceCount()}",
+        WheelPrize.FoodEnergy => $"{sign}{GetFoodEnergy()}",
+        WheelPrize.DoubleUp => Localization.Get("DoubleUpCard"),
+        _ => Localization.Get("DragonJump"),
+    };
 }
