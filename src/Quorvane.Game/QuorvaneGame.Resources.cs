@@ -14,6 +14,9 @@ public static partial class QuorvaneGame
         WheelResources.Register();
         QuestResources.Register();
         ShopResources.Register();
+        MiniGames.Register();
+        DoubleUpResources.Register();
+        JumpResources.Register();
         OnlineResources.Register();
         LobbyResources.Register();
     }

@@ -8,6 +8,8 @@ static class Shots
         .. BattleShots.All,
         .. KitShots.All,
         .. MineShots.All,
+        .. PuzzleShots.All,
+        .. MiniGameShots.All,
         .. LobbyShots.All,
         .. DragonShots.All,
         .. FieldShots.All,

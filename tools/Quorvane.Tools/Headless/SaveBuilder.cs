@@ -98,6 +98,16 @@ sealed partial class SaveBuilder
         RelicTable.SetLv(slot, level);
     });
 
+    /// <summary>Fills every puzzle board from its first cell on: "o" is a correct piece and "x" a broken one.</summary>
+    public SaveBuilder Puzzles(string cells) => With(() =>
+    {
+        for (int kind = 0; kind < PuzzleBoard.Kinds; kind++)
+        {
+            foreach (var (cell, sign) in cells.Index())
+                new PuzzleBoard(kind).Put(cell, sign == 'o' ? PuzzleCell.Correct : PuzzleCell.Broken);
+        }
+    });
+
     /// <summary>Replaces the team with dragons of one kind.</summary>
     public SaveBuilder Dragons(int count, int id, int level = 1) => Team([.. Enumerable.Repeat(id, count)], level);
 

@@ -46,6 +46,19 @@ public sealed partial class CommonDefine
         Define.Save(Define.Key_StageWeek);
     }
 
+    /// <summary>A gift may fill the field's energy to one and a half times its maximum.</summary>
+    public static void AddedFoodEnergyGift(int count)
+    {
+        int maximum = GetLastMaxFoodEnergy(), cap = maximum * 3 / 2;
+        if (Define._foodEnergy >= cap)
+            return;
+        Add(ref Define._foodEnergy, count, Define.Key_FoodEnergy, cap);
+        if (Define._foodEnergy < maximum)
+            return;
+        Define._foodTime = 0;
+        Define.Save(Define.Key_FoodTime);
+    }
+
     public static void AddLeaderboardPointWithMine(int tier)
     {
         Define._mineTotalPoint = Saturating.Add(Define._mineTotalPoint, tier);

@@ -22,7 +22,7 @@ static class MiniGames
 
     static OnceAnimation BuildFireworks() => OnceAnimation.Build(2, (effect, animation) =>
     {
-        animation.Bloom(effect, "FxRing", Theme.Gold, 900);
+        animation.Bloom(effect, "FxRays", Theme.Gold.Faded(0.7f), 800);
         animation.Scatter(effect, "FxStar", Theme.Gold, 24, 520);
         animation.Scatter(effect, Icons.Gem, Colour.White, 14, 480).Gravity = 500;
         for (var element = eProperty.Land; element <= eProperty.Light; element++)

@@ -19,7 +19,7 @@ public sealed partial class UIPanelDragonPuzzle
         panel.LayOutBonus(screen.Surface(Surface.Card, 612, 116).At(0, -226).Object);
         panel.LayOutReel(screen.Group().At(0, -376));
         screen.Button(ButtonRole.Close, "PuzzleReset", 160, 90).At(-226, -510).As(out panel.m_btnReset);
-        screen.Surface(Surface.Plate, 196, 86).At(-38, -509).Object.Text(Theme.OnPicture, 172, 70).As(out panel.m_strSuccessProb);
+        screen.Surface(Surface.Well, 196, 82).At(-38, -509).Object.Text(Theme.Amount, 172, 70).As(out panel.m_strSuccessProb);
         screen.PriceButton(ButtonRole.Plain, "PuzzleSpin", 236).At(188, -510).As(out panel.m_btnSpin).Price.Text = $"#s {SpinCost}";
     });
 
@@ -41,7 +41,7 @@ public sealed partial class UIPanelDragonPuzzle
     {
         const float Framed = PuzzlePiece.PictureSize + 36;
         board.Picture("PuzzleFrame", Framed);
-        board.Picture("", PuzzlePiece.PictureSize).Tinted(Theme.Lilac.Faded(0.22f)).As(out m_puzzleBack);
+        board.Picture("", PuzzlePiece.PictureSize).Tinted(Theme.Lilac.Faded(0.3f)).As(out m_puzzleBack);
         for (int cell = 0; cell < PuzzleBoard.Cells; cell++)
         {
             var place = PuzzlePiece.PlaceOf(cell);
@@ -66,7 +66,7 @@ public sealed partial class UIPanelDragonPuzzle
         {
             var entry = card.Group().At(-268 + 166 * column, -18);
             entry.Picture(PuzzleBonusPage.BonusIcons[column], 44);
-            entry.Caption(PuzzleBonusPage.BonusCaptions[column], Theme.Note.Sized(17).Left, 124, 22).At(88, 13);
+            entry.Caption(PuzzleBonusPage.BonusCaptions[column], Theme.Note.Sized(18).Left, 124, 24).At(88, 13);
             return entry.Text(Theme.Gain.Sized(24).Left, 120, 30).At(86, -11);
         }
     }

@@ -74,8 +74,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
         if (Define._isLogined)
             return;
         PlayWave(Sounds.Button);
-        CurrentScene.ShowLoadingBar(true);
-        GameLobby.get.BeginLoginTimeCheck();
+        GameLobby.get.Reconnect();
     }
 
     void UpdateLabel()
@@ -112,18 +111,22 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
         }
         PlayWave(CanSpinForVideo ? Sounds.Button : Sounds.Refusal);
         if (CanSpinForVideo)
-            RewardedVideo.Play(onVideoSuccess, onVideoFailed);
+            RewardedVideo.Watch(onVideoSuccess, onVideoFailed);
     }
 
+    /// <summary>If the lobby has ended meanwhile there is no wheel to turn, and the spin is not counted.</summary>
     void onVideoSuccess()
     {
+        if (!this.Exists())
+            return;
         Define._rouletteVideoCount++;
         Define.Save(Define.Key_RouletteVideoCount);
         RunSpinRoulette();
     }
 
-    void onVideoFailed()
+    void onVideoFailed(string message)
     {
+        GameBasic.m_instance?.ShowNoticMessagebox(message);
         m_hasVideoFailed = true;
         UpdateLabel();
     }
@@ -133,7 +136,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
         (m_isSpin, m_timerRotat) = (true, RotationDelay);
         m_angle = (WheelPrize)(RouletteCsv.Instance.GetIndex() * SegmentAngle);
         m_animSpin.Play(SpinState);
-        QuestManager.ProgressStep(eQuestType.Roulette);
+        QuestManager.get().ProgressStep(eQuestType.Roulette);
         DayQuestTable.AddCount(DayQuestTable.Spins, 1);
         Define.Save(Define.Key_DayQuestCount);
         UpdateLabel();

@@ -25,8 +25,18 @@ public static partial class Kit
         var backdrop = screen.Shade();
         var popup = new Popup(screen.Child("Body"), titleKey, width, height) { Backdrop = backdrop };
         panel.isEnableBackKeyOut = closesOnBack;
-        Intro(panel, popup.Body).Scale(popup.Body, (0, 0.7f), (0.22f, 1, Ease.Spring)).Opacity(popup.Body, (0, 0.3f), (0.08f, 1));
+        SpringIn(panel, popup.Body);
         layout(panel, popup);
+    });
+
+    /// <summary>A popup with a picture of its own in place of the frame, such as the prize wheel's stall.</summary>
+    public static T Cutout<T>(string picture, Action<T, SceneObject> layout) where T : UIPanelBasic, new() => Overlay<T>(Depth.Popup, (panel, screen) =>
+    {
+        screen.Shade();
+        var body = screen.Picture(picture).Object;
+        panel.isEnableBackKeyOut = true;
+        SpringIn(panel, body);
+        layout(panel, body);
     });
 
     /// <summary>One of the lobby's tabs: a sheet that rises from the tab bar. It is part of the lobby frame's panel.</summary>
@@ -64,6 +74,9 @@ public static partial class Kit
     }
 
     static T NewPanel<T>() where T : UIPanelBasic, new() => new SceneObject(Catalog.PanelName<T>()).Add<T>();
+
+    static void SpringIn(UIPanelBasic panel, SceneObject body) =>
+        Intro(panel, body).Scale(body, (0, 0.7f), (0.22f, 1, Ease.Spring)).Opacity(body, (0, 0.3f), (0.08f, 1));
 
     /// <summary>Without its intro a panel is simply there.</summary>
     static AnimationState Intro(UIPanelBasic panel, SceneObject body)

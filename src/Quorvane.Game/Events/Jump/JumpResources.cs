@@ -17,7 +17,12 @@ static class JumpResources
         Resources.Register(Gem, GDragonJumpItem.Build);
         foreach (var (kind, gate) in JumpGate.All.Index())
             Resources.Register(Obstacle(kind), () => GDragonJumpObstacle.Build(gate));
-        Catalog.AddPrefab(GemEffect, () => EffectParts.Flourish(Theme.Element(eProperty.Water), 190, 0.45f));
+        Catalog.AddPrefab(GemEffect, () => OnceAnimation.Build(0.6f, (effect, animation) =>
+        {
+            animation.Scatter(effect, "FxSpark", Colour.White, 8, 100);
+            var gain = effect.Text(Theme.Highlight, 120, 40, $"+#j{GDragonJump.GemsPerMeter}").Object;
+            animation.Y(gain, (0, 20), (0.6f, 90, Ease.Out)).Opacity(gain, (0.4f, 1), (0.6f, 0));
+        }));
         Catalog.AddPrefab(CrashEffect, () => OnceAnimation.Build(0.6f, (effect, animation) =>
         {
             animation.Bloom(effect, "FxRing", Colour.White, 260);

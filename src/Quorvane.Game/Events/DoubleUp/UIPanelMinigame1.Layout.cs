@@ -14,7 +14,7 @@ public sealed partial class UIPanelMinigame1
     {
         screen.Picture("Dragon113", 290).At(-176, 318);
         screen.Picture("CardTable");
-        screen.Surface(Surface.Card, 340, 150).At(136, 352).Object.Text(Theme.Body.Sized(24), 308, 124).At(0, 2).As(out panel.m_strDesc00);
+        screen.Picture("CardSpeech").At(138, 352).Object.Text(Theme.Body.Sized(24), 296, 124).As(out panel.m_strDesc00);
         panel.LayOutWin(screen.Surface(Surface.Bar, Screen.Width, Theme.TopBarHeight).At(0, Theme.Top - Theme.TopBarHeight / 2).Object);
 
         var seats = screen.Group().As(out panel.m_obSeats);
