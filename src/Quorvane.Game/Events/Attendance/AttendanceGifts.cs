@@ -1,0 +1,42 @@
+namespace Quorvane.Game;
+
+/// <summary>What the days of the attendance card give. The amounts grow with the player, as the prize wheel's do.</summary>
+static class AttendanceGifts
+{
+    public const int Days = 7, Gems = 50;
+
+    public static string GoldText => "x" + BigInteger.DoubleToExpAlphabet(UIPanelBigwheel.GetSpinCoin());
+
+    public static string PieceText => $"x{UIPanelBigwheel.GetPieceCount()}";
+
+    public static string EnergyText => $"x{UIPanelBigwheel.GetFoodEnergy()}";
+
+    public static string GemText => $"x{Gems}";
+
+    public static string MineralIcon => Icons.Mineral(MineralTier);
+
+    static int MineralTier => DragonTable.Instance.GetData(Define._highestDragon).MineTier;
+
+    public static bool HasMineral(int day) => day is 2 or Days;
+
+    /// <param name="day">From 1.</param>
+    public static void Grant(int day)
+    {
+        if (day is 1 or 5 or Days)
+            CommonDefine.AddedCoin(UIPanelBigwheel.GetSpinCoin());
+        if (HasMineral(day))
+        {
+            Define._mineCount.AddValue(MineralTier - 1, 1);
+            Define.Save(Define.Key_MineCount);
+        }
+        if (day is 3 or Days)
+            CommonDefine.AddedPiecePoint(UIPanelBigwheel.GetPieceCount());
+        if (day is 4 or Days)
+            CommonDefine.AddedGemCount(Gems);
+        if (day is 6)
+        {
+            Define._foodEnergy = Saturating.Add(Define._foodEnergy, UIPanelBigwheel.GetFoodEnergy());
+            Define.Save(Define.Key_FoodEnergy);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quorvane.Game;
+
+/// <summary>One mail in the mailbox: sealed while it can be claimed, and grey afterwards.</summary>
+public sealed class UIPanelMailBoxContent : Component
+{
+    KitButton m_btnShow = null!;
+    Label m_strTitle = null!, m_strValidTime = null!;
+    Image m_background = null!, m_envelope = null!;
+    int m_index;
+
+    public static bool isReceivedMail(string strIdnr) => Define._receivedMail.Split(',').Contains(strIdnr);
+
+    public void Initialize(int index)
+    {
+        var mail = Define._arrMailbox[m_index = index];
+        var expiry = mail.GetAvaliableTime();
+        bool isAvailable = mail.isAvaliable(), isClaimed = isReceivedMail(mail.Id);
+        Object.Name = $"{index:000}";
+        m_strTitle.ShowPlain(mail.strTitle);
+        m_strValidTime.Text = $"{Localization.Get("txtValidTime")}(UTC) {expiry.Year}.{expiry.Month}.{expiry.Day} {expiry.Hour:00}:{expiry.Minute:00}";
+        m_strTitle.Colour = m_strValidTime.Colour = Colour.Grey(isAvailable ? 1 : 0.5f);
+        m_background.SpriteName = Kit.SpriteOf(isAvailable ? Surface.Plate : Surface.Well);
+        m_envelope.SpriteName = isClaimed ? "MailOpened" : "MailSealed";
+        (m_envelope.Colour, m_envelope.MotionSpeed) = isAvailable ? (Colour.White, 1) : (Colour.Grey(0.6f), 0);
+        m_btnShow.Caption.Text = Localization.Get(isAvailable ? "MailOpen" : isClaimed ? "Claimed" : "MailExpired");
+        Define.SetButtonEnable(m_btnShow, isAvailable, true);
+    }
+
+    internal static UIPanelMailBoxContent Build() => Kit.Row<UIPanelMailBoxContent>((content, row) =>
+    {
+        content.m_background = row.Card.Get<Image>()!;
+        row.Picture(isFramed: false).As(out content.m_envelope);
+        row.Text(Theme.Amount, 56, 26).As(out content.m_strTitle);
+        row.Text(Theme.Tag, 48, -28).As(out content.m_strValidTime);
+        row.Button(ButtonRole.Confirm, "").As(out content.m_btnShow);
+    });
+
+    protected override void OnCreate() => Define.AddClickEventListener(m_btnShow, onClickShowContent);
+
+    void onClickShowContent()
+    {
+        UIPanelBasic.PlayWave(Sounds.Button);
+        GameBasic.Current.GetPanel<UIPanelMailPopup>().ShowWindow(m_index, this);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Quorvane.Game;
+
+/// <summary>Ends a tournament battle of either kind: sends its points, and shows what the server made of them.</summary>
+public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
+{
+    const int BossView = 0, CardView = 1;
+    const int PointsPerBoss = 100;
+
+    readonly SceneObject[] m_obType = new SceneObject[2];
+    KitButton m_btnRetryConnect = null!, m_btnClose = null!;
+    Label m_strCurrScore = null!, m_strTotalScore = null!;
+    Label m_strCurrScore02 = null!, m_strCurrTimeScore02 = null!, m_strTotalScore02 = null!;
+    Particles m_confetti = null!;
+    int m_type, m_failures;
+
+    /// <summary>The hundreds count the bosses beaten, and the rest is the percent taken from the one still standing.</summary>
+    public static int PointsWithWound(int points, double health, double maxHealth)
+    {
+        // Keeps a whole percent from falling a hair short.
+        const double Margin = 1e-9;
+        int percent = (int)((maxHealth - health) / maxHealth * PointsPerBoss + Margin);
+        return health < maxHealth ? points - points % PointsPerBoss + Math.Min(percent, PointsPerBoss - 1) : points;
+    }
+
+    public void ShowBossBattleResult()
+    {
+        m_strCurrScore.Text = m_strTotalScore.Text = "0";
+        if (GamePlay.get.m_rankingEnemy is { Object.IsLive: true, healthPoint: > 0 } boss)
+            Define._tournamentPoint = PointsWithWound(Define._tournamentPoint, boss.healthPoint, boss.healthPointMax);
+        Open(BossView);
+    }
+
+    public void ShowCardMatchResult(int point, int timeBonus)
+    {
+        Define._tournamentPoint = point + timeBonus;
+        m_strCurrScore02.Text = point.ToString(CultureInfo.InvariantCulture);
+        m_strCurrTimeScore02.Text = timeBonus.ToString(CultureInfo.InvariantCulture);
+        m_strTotalScore02.Text = Define._tournamentPoint.ToString(CultureInfo.InvariantCulture);
+        Open(CardView);
+    }
+
+    protected override void OnCreate()
+    {
+        Define.AddClickEventListener(m_btnRetryConnect, onClickRetryConnect);
+        Define.AddClickEventListener(m_btnClose, onClickExit);
+    }
+
+    static string Grouped(int points) => points.ToString("#,##0", CultureInfo.CurrentCulture);
+
+    void Open(int type)
+    {
+        m_type = type;
+        for (int i = 0; i < m_obType.Length; i++)
+            m_obType[i].SetActive(i == type);
+        Define._isAppReady = false;
+        Offer(retry: false, close: false);
+        OnIn();
+        onClickRetryConnect();
+    }
+
+    void Offer(bool retry, bool close)
+    {
+        float shift = retry && close ? ButtonPitch / 2 : 0;
+        m_btnClose.SetActive(close);
+        m_btnRetryConnect.SetActive(retry);
+        (m_btnClose.Object.X, m_btnRetryConnect.Object.X) = (-shift, shift);
+    }
+
+    void onClickRetryConnect()
+    {
+        if (Define._tournamentTime <= 0)
+        {
+            Tell("eErrorCode_NotBattleEventTime");
+            Offer(retry: false, close: true);
+            return;
+        }
+        CurrentScene.ShowLoadingBar(true);
+        Server.Instance.ReqRankingBattleEnded(Define.GetGameIdnr(), Define._tournamentGroup, Define._tournamentPoint, RankingBattleEndedCallback);
+    }
+
+    void RankingBattleEndedCallback(bool is_success, int error_code, string responcse_data)
+    {
+        if (is_success)
+        {
+            var reply = new Reply(responcse_data);
+            Define._tournamentPoint = reply.Int(PacketKey.Point) ?? Define._tournamentPoint;
+            Define._tournamentBattleRemainTime = reply.Int(PacketKey.RemainBattleTime) ?? Define._tournamentBattleRemainTime;
+        }
+        if (!this.Exists())
+            return;
+
+        CurrentScene.ShowLoadingBar(false);
+        // A failure that lasts must not keep the player here, so a second one offers the way out too.
+        Offer(retry: !is_success, close: is_success || ++m_failures > 1);
+        if (is_success)
+            ShowStoredPoints();
+        else
+            Tell("eErrorCode_NetworkDisable");
+    }
+
+    void ShowStoredPoints()
+    {
+        if (m_type == BossView)
+            m_strCurrScore.Text = Grouped(Define._tournamentPoint - GamePlay._tournamentBeginPoint);
+        var total = m_type == BossView ? m_strTotalScore : m_strTotalScore02;
+        total.Text = Grouped(Define._tournamentPoint);
+        total.Object.Pop();
+        m_confetti.Emit(36);
+        PlayWave("fanfare");
+    }
+
+    void onClickExit()
+    {
+        AutoFade.LoadBehindSpinner(SceneNames.Lobby);
+        Close();
+    }
+}
