@@ -10,6 +10,10 @@ public static partial class QuorvaneGame
         MineResources.Register();
         DragonResources.Register();
         FieldResources.Register();
+        TournamentResources.Register();
+        TempleResources.Register();
+        MailResources.Register();
+        AttendanceResources.Register();
         PuzzleResources.Register();
         WheelResources.Register();
         QuestResources.Register();

@@ -7,6 +7,9 @@ static class Shots
     [
         .. BattleShots.All,
         .. KitShots.All,
+        .. TournamentShots.All,
+        .. TempleShots.All,
+        .. GiftShots.All,
         .. MineShots.All,
         .. PuzzleShots.All,
         .. MiniGameShots.All,

@@ -16,6 +16,8 @@ public sealed class iMailBox
 
     public int rewardCount { get; init; }
 
+    public string Id => startTime.ToString(CultureInfo.InvariantCulture);
+
     public static int GetAbliableCount() => Define._arrMailbox.Count(mail => mail.isAvaliable());
 
     /// <summary>When the mail expires.</summary>
@@ -24,5 +26,5 @@ public sealed class iMailBox
     /// <summary>Neither expired nor claimed.</summary>
     public bool isAvaliable() =>
         Define.GetCurrentTime() <= GetAvaliableTime()
-        && !Define._receivedMail.Split(',').Contains(startTime.ToString(CultureInfo.InvariantCulture));
+        && !Define._receivedMail.Split(',').Contains(Id);
 }

@@ -10,7 +10,7 @@ public sealed class StageEvent() : RowTable<StageEvent, iStageEvent>("BDStageWee
 
     const int FirstGuardianId = 2600;
     const int FallbackIdStep = 5;
-    const int FirstBossId = 2800;
+    public const int FirstBossId = 2800;
 
     public double GetStageHealth(int diff, int stage) =>
         (GetInfo.FirstOrDefault(row => row.Diff == diff && row.StageNo == stage) ?? GetInfo[0]).Health;

@@ -74,7 +74,7 @@ public sealed partial class UIPanelMapSelectTemple : UIPanelBasic
         if (TempleKeys.Left <= 0 || !IsSelectionOpen)
             return;
         PlayWave(Sounds.Button);
-        (GamePlay._typeCombat, GamePlay._typeEvent) = (2, _select);
+        (GamePlay._typeCombat, GamePlay._typeEvent) = (GamePlay.Temple, _select);
         Define._battleCount = Saturating.Add(Define._battleCount, 1);
         Define.Save(Define.Key_BattleCount);
         TempleKeys.Spend();

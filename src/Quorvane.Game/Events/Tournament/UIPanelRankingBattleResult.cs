@@ -6,7 +6,7 @@ namespace Quorvane.Game;
 public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
 {
     const int BossView = 0, CardView = 1;
-    const int PointsPerBoss = 100;
+    const int PointsPerBoss = GamePlay.PointsPerBoss;
 
     readonly SceneObject[] m_obType = new SceneObject[2];
     KitButton m_btnRetryConnect = null!, m_btnClose = null!;

@@ -76,6 +76,6 @@ public sealed partial class GamePlay
     {
         yield return Wait.Seconds(pause);
         CloseMessagebox();
-        // WIRE tournament: GetPanel<UIPanelRankingBattleResult>().ShowBossBattleResult();
+        GetPanel<UIPanelRankingBattleResult>().ShowBossBattleResult();
     }
 }

@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>The lobby, where the player grows the team between runs.</summary>
 public sealed partial class GameLobby : GameBasic
 {
-    const int FrameRate = 40, TempleKeys = 3, FreeDragons = 3;
+    const int FrameRate = 40, FreeDragons = 3;
 
     /// <summary>On a return from the background the server is asked for the time once its timer has come this far.</summary>
     const float StaleServerTime = 30;
@@ -104,13 +104,9 @@ public sealed partial class GameLobby : GameBasic
     /// <summary>Hands out the temple's keys on the first visit of an event day.</summary>
     static void InitializeStageWeekEvent()
     {
-        long now = Define.GetCurrentStamp();
-        if (!Define._isLogined || !Define.isLogined() || !Define.IsTempleDay || Define.GetDayCount(now, Define._stageWeek.At(0)) <= 0)
+        if (!Define._isLogined || !Define.isLogined() || !TempleKeys.IsRefillDue)
             return;
-        Define._stageWeek.SetAt(0, now);
-        Define._stageWeek.SetAt(1, TempleKeys);
-        Define._stageWeek.SetAt(3, 0);
-        Define.Save(Define.Key_StageWeek);
+        TempleKeys.Refill();
         UIPanelLobby.get.Home.noticStageWeek.SetActive(true);
     }
 

@@ -98,5 +98,14 @@ public static partial class Kit
         }
     }
 
+    /// <summary>Shows a text from outside: nothing in it is markup, and it is cut short where it would shrink past reading.</summary>
+    public static void ShowPlain(this Label label, string text)
+    {
+        const int SmallestReadable = 14, MostCharacters = 2000;
+        (label.IsPlain, label.Text) = (true, text[..Math.Min(text.Length, MostCharacters)]);
+        for (int length = label.Text.Length * 9 / 10; length > 0 && label.FittedSize < SmallestReadable; length = length * 9 / 10)
+            label.Text = text[..(char.IsLowSurrogate(text[length]) ? length - 1 : length)] + "…";
+    }
+
     public static RowList<T> Rows<T>(this ScrollView list, Func<T> template) where T : Component => new(list.Grid, template);
 }

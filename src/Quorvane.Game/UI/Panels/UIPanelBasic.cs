@@ -45,6 +45,9 @@ public class UIPanelBasic : Component
         CurrentScene.GetPanel(panel)?.Show();
     }
 
+    /// <summary>Shows a localized notice.</summary>
+    protected static void Tell(string key) => CurrentScene.ShowNoticMessagebox(Localization.Get(key));
+
     /// <summary>What nearly every close button does.</summary>
     protected void Close()
     {

@@ -80,7 +80,7 @@ public sealed partial class UIPanelResult
         m_btnClose.SetActive(offersRetry);
         m_btnRetry.SetActive(offersRetry);
         if (IsTemple)
-            m_btnRetry.Caption.Text = Localization.Format("ResultRetryWithKey", Keys);
+            m_btnRetry.Caption.Text = Localization.Format("ResultRetryWithKey", TempleKeys.Left);
     }
 
     /// <summary>The three strongest dragons take a bow, and the cards spring in one after another.</summary>

@@ -8,7 +8,7 @@ public sealed partial class UIPanelResult : UIPanelBasic
     /// <summary>Until this stage is cleared, the only way on is through the lobby.</summary>
     const int RetryStage = 100;
 
-    const int KeySlot = 1, StagesPerAnalyticsLevel = 500;
+    const int StagesPerAnalyticsLevel = 500;
 
     static readonly (int PerStage, int Bonus)[] HeartsByDifficulty = [(1, 4), (2, 8), (3, 12), (5, 20), (7, 28), (10, 40), (14, 56), (20, 80), (28, 112), (38, 152)];
 
@@ -22,13 +22,12 @@ public sealed partial class UIPanelResult : UIPanelBasic
 
     static bool IsTemple => GamePlay._typeCombat == GamePlay.Temple;
 
-    static long Keys => Define._stageWeek.At(KeySlot);
+    public static int ComputeHeartCount(int stgNo) => HeartsFor(GamePlay._typeEvent, cleared: Math.Max(stgNo - 1, 0));
 
     /// <summary>Hearts for a temple run: a rate per stage cleared, and a bonus for clearing all of them.</summary>
-    public static int ComputeHeartCount(int stgNo)
+    public static int HeartsFor(int diff, int cleared)
     {
-        int cleared = Math.Max(stgNo - 1, 0);
-        var (perStage, bonus) = HeartsByDifficulty[GamePlay._typeEvent];
+        var (perStage, bonus) = HeartsByDifficulty[diff];
         return perStage * cleared + (cleared >= StageEvent.StageCount ? bonus : 0);
     }
 
@@ -59,7 +58,7 @@ public sealed partial class UIPanelResult : UIPanelBasic
             (m_strObtainRunePiece.Text, m_strObtainCubePiece.Text) = ("#r " + Icons.Numbered(runePiece), "#i " + Icons.Numbered(cubePiece));
         }
         Arrange(offersRetry: Define._stageNo > RetryStage);
-        Define.SetButtonEnable(m_btnRetry, !IsTemple || Keys > 0, isCollider: true);
+        Define.SetButtonEnable(m_btnRetry, !IsTemple || TempleKeys.Left > 0, isCollider: true);
         Celebrate(isWon: GamePlay.get.GetRemainEnemyCount() == 0, GamePlay.get.IsNewRecord);
         SendResultScore();
     }
@@ -83,10 +82,9 @@ public sealed partial class UIPanelResult : UIPanelBasic
     {
         if (IsTemple)
         {
-            if (Keys <= 0)
+            if (TempleKeys.Left <= 0)
                 return;
-            Define._stageWeek.AddValue(KeySlot, -1);
-            Define.Save(Define.Key_StageWeek);
+            TempleKeys.Spend();
         }
         PlayWave(Sounds.Button);
         Define._battleCount = Saturating.Add(Define._battleCount, 1);

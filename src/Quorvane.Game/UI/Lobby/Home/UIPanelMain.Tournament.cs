@@ -5,11 +5,6 @@ namespace Quorvane.Game;
 // The arena: when it is open, its clock, and signing up.
 public sealed partial class UIPanelMain
 {
-    const int BossTournament = 1;
-
-    /// <summary>The groups of registered players lie below this.</summary>
-    const int GroupLimit = 999;
-
     /// <summary>The server needs this long after midnight to open a tournament.</summary>
     static readonly TimeSpan OpeningTime = TimeSpan.FromMinutes(10);
 
@@ -38,11 +33,11 @@ public sealed partial class UIPanelMain
         Tell("txtRankingOpen");
     }
 
-    void InitializeTournament()
+    public void InitializeTournament()
     {
         if (m_arena.OpenAfter(EventStage))
             m_arena.SetOpen(IsArenaOpen, Localization.Get("HomeArenaDays"));
-        m_arena.Building.SpriteName = Define._tournamentType == BossTournament || !IsArenaOpen ? "btn_rankingbattle" : "btn_cardbattle";
+        m_arena.Building.SpriteName = Define._tournamentType == UIPanelRankingBattleList.BossBattle || !IsArenaOpen ? "btn_rankingbattle" : "btn_cardbattle";
     }
 
     void UpdateTournament()
@@ -72,7 +67,7 @@ public sealed partial class UIPanelMain
         }
         PlayWave(Sounds.Button);
         GamePlay._typeCombat = GamePlay.Tournament;
-        if (Define._tournamentGroup < GroupLimit)
+        if (Define._tournamentGroup < UIPanelRankingBattleList.LostGroup)
         {
             ShowStandings();
             return;
@@ -101,5 +96,5 @@ public sealed partial class UIPanelMain
             ShowStandings();
     }
 
-    static void ShowStandings() => CurrentScene.GetPanel("PanelRankingBattleList")?.Show();
+    static void ShowStandings() => CurrentScene.GetPanel<UIPanelRankingBattleList>().Show();
 }

@@ -37,7 +37,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
         m_puzzle.OpenAfter(PuzzleStage);
         m_tree.OpenAfter(Define.OpenMineralTreeStage);
         m_rollbook.SetOpen(Define._isLogined, Localization.Get("LobbyOffline"));
-        m_noticNewRollbook.SetActive(false); // WIRE tournament: UIPanelRollbook.isRewardEnable()
+        m_noticNewRollbook.SetActive(UIPanelRollbook.isRewardEnable());
         m_btnSpecialMineShop.SetActive(Define._specialMineShopTime != 0);
         m_obSpecialNewNotic.SetActive(Runtime.Preferences.HasKey(SpecialShopNewsKey));
         InitializeTournament();
@@ -77,8 +77,6 @@ public sealed partial class UIPanelMain : UIPanelBasic
     protected override void OnBecomeInactive() => CancelTimers();
 
     static bool HasCleared(int stage) => Define._stageNo > stage;
-
-    static void Tell(string key) => CurrentScene.ShowNoticMessagebox(Localization.Get(key));
 
     /// <summary>Opens a place that takes the whole screen.</summary>
     static void Enter(string panel)
@@ -152,7 +150,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
         else if (EnsureSignedIn())
         {
             m_noticStageWeek.SetActive(false);
-            CurrentScene.GetPanel("PanelMapSelectTemple")?.Show();
+            CurrentScene.GetPanel<UIPanelMapSelectTemple>().Show();
         }
     }
 

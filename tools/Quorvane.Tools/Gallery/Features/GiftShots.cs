@@ -1,0 +1,59 @@
+using Quorvane.Game;
+
+namespace Quorvane.Tools;
+
+/// <summary>The mailbox and the attendance book.</summary>
+static class GiftShots
+{
+    public static Shot[] All =>
+    [
+        Shot.InLobby("PanelMailbox", null, game =>
+        {
+            OpenMailbox(game);
+            game.Tap("001/m_btnShow");
+            game.Tap("PanelMailPopup/m_btnGetReward");
+            game.Wait(1);
+        }),
+        Shot.InLobby("PanelMailbox-empty", null, game =>
+        {
+            Define._arrMailbox.Clear();
+            OpenMailbox(game);
+        }),
+        Shot.InLobby("PanelMailPopup", null, game =>
+        {
+            OpenMailbox(game);
+            game.Tap("000/m_btnShow");
+        }),
+        Attending("PanelRollbook", claims: 2, game =>
+        {
+            game.ComeBackAfter(TimeSpan.SecondsPerDay);
+            game.Visit("m_btnRollbook");
+        }),
+        Attending("PanelRollbook-claimed", claims: 7, game =>
+        {
+            game.Tap("PanelRollbookPopup/m_btnExit");
+            game.Wait(1);
+        }),
+        Attending("PanelRollbookPopup", claims: 1, _ => { }),
+        Attending("PanelRollbookPopup-seventh", claims: 7, _ => { }),
+    ];
+
+    static void OpenMailbox(HeadlessGame game)
+    {
+        GameLobby.get.GetPanel<UIPanelMailbox>().Show();
+        game.Wait(0.5);
+    }
+
+    static Shot Attending(string name, int claims, Action<HeadlessGame> then) => Shot.InLobby(name, save => save.BestStage(90).Dragons(4, 106), game =>
+    {
+        for (int day = 0; day < claims; day++)
+        {
+            if (day > 0)
+                game.ComeBackAfter(TimeSpan.SecondsPerDay);
+            game.Visit("m_btnRollbook");
+            game.Tap("PanelRollbook/m_btnGetReward");
+            game.AwaitAnswer("PanelRollbookPopup");
+        }
+        then(game);
+    });
+}

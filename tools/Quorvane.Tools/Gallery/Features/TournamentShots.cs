@@ -1,0 +1,59 @@
+using Quorvane.Game;
+
+namespace Quorvane.Tools;
+
+static class TournamentShots
+{
+    public static Shot[] All =>
+    [
+        Boss("PanelRankingBattleList", _ => { }),
+        Boss("PanelRankingBattleResult", game => game.FightBosses()),
+        Cards("PanelRankingBattleList-waiting", game =>
+        {
+            game.PlayCards(memory: 20, pace: 0.4);
+            game.ReturnToStandings();
+        }),
+        Cards("PanelRankingBattleList-settling", game => Finish(game, Define.MaxSettlementTime / 3)),
+        Cards("PanelRankingBattleList-reward", game => Finish(game, Define.MaxSettlementTime)),
+        Cards("GameRankingCard-start", game => game.SitDownToCards()),
+        Cards("GameRankingCard", game => FindPairs(game, 3)) with { SettleSeconds = 0.3 },
+        Cards("GameRankingCard-turning", game => FindPairs(game, 2)) with { SettleSeconds = 0.03 },
+        Cards("PanelRankingBattleResult-cards", game => game.PlayCards(memory: 6, pace: 0.6)),
+        Cards("PanelRankingBattleResult-unsent", game =>
+        {
+            game.IsNetworkOn = false;
+            game.PlayCards(memory: 0, pace: 1);
+            game.Visit("m_btnRetryConnect");
+            game.Tap("PanelMessagebox/m_btnExit");
+        }),
+    ];
+
+    static Shot Boss(string name, Action<HeadlessGame> play) => FromWindow(name, play) with { Setup = Tournaments.BossDay };
+
+    static Shot Cards(string name, Action<HeadlessGame> play) => FromWindow(name, play) with { Setup = Tournaments.CardDay };
+
+    static Shot FromWindow(string name, Action<HeadlessGame> play) => Shot.InLobby(name, save => save.BestStage(301).FullTeam(110), game =>
+    {
+        game.OpenTournament();
+        play(game);
+    });
+
+    static void Finish(HeadlessGame game, double secondsPastEnd)
+    {
+        game.PlayCards(memory: 4, pace: 0.8);
+        game.ComeBackAfter(Tournaments.SecondsToEnd + secondsPastEnd);
+        game.OpenTournament();
+    }
+
+    static void FindPairs(HeadlessGame game, int count)
+    {
+        game.SitDownToCards();
+        game.Tap("m_btnStart");
+        foreach (var pair in Tournaments.Table.m_indexCard.Index().GroupBy(card => card.Item, card => card.Index).Take(count).ToList())
+        {
+            game.Wait(3);
+            foreach (int card in pair)
+                game.Tap($"m_btnCard{card}");
+        }
+    }
+}
