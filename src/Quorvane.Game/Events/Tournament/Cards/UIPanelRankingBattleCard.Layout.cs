@@ -12,7 +12,7 @@ public sealed partial class UIPanelRankingBattleCard
     internal static UIPanelRankingBattleCard Build() => Kit.Place<UIPanelRankingBattleCard>("Landscape99", (panel, screen) =>
     {
         panel.LayOutScoreboard(screen);
-        var table = screen.Picture("CardTable").At(0, -112).Object;
+        var table = screen.Picture("CardBattleTable").At(0, -112).Object;
         for (int i = 0; i < Cards; i++)
         {
             float x = Placement.Spread(i % Columns, Columns, Pitch.X), y = -Placement.Spread(i / Columns, Cards / Columns, Pitch.Y);
