@@ -26,7 +26,7 @@ readonly record struct Prize(bool IsGold, double Amount)
     {
         Grant();
         UIPanelBasic.PlayWave(IsGold ? "take_coin" : "take_gem");
-        GameBasic.Current.PlayEffectOver("UffGetBtn", button);
+        GameBasic.Current.PlayEffectOver(BattleResources.RewardEffect, button);
         FlyFrom(button);
     }
 }

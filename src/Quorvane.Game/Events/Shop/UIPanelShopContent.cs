@@ -80,6 +80,6 @@ public sealed partial class UIPanelShopContent : Component
         if (!this.Exists())
             return;
         Portrait.Pop();
-        GameBasic.Current.PlayEffectOver("UffGetBtn", Portrait);
+        GameBasic.Current.PlayEffectOver(BattleResources.RewardEffect, Portrait);
     }
 }

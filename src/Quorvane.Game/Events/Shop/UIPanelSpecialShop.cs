@@ -29,9 +29,8 @@ public sealed partial class UIPanelSpecialShop : UIPanelBasic
     {
         var mineral = StoneTable.Instance.GetInfo[Tier - 1];
         m_portrait.SpriteName = Icons.Mineral(Tier);
-        m_strNameStone.Text = Localization.Get($"MatName{Tier:00}");
-        m_strDescStone.Text = $"+{BigInteger.DoubleToExpAlphabet(mineral.GetAttPoint())}%";
-        m_strCritStone.Text = $"+{(mineral.Critical / 100.0).ToString(BigInteger.NumberFormat)}%";
+        m_strNameStone.Text = StoneDb.NameOf(Tier);
+        (m_strDescStone.Text, m_strCritStone.Text) = (mineral.AttackText, mineral.CriticalText);
         m_strCostDecrease[0].Text = $"#j {BestDragon.MineCost2}";
         m_strCostDecrease[1].Text = m_strBuyCost.Text = $"#j {Price}";
         UpdateLabel();
