@@ -89,6 +89,8 @@ public sealed class MissionTests
         game.Tap(Claim(KillMission));
         game.Tap(Claim(KillMission));
         Assert.DoesNotContain(KillMission, Claimable);
+        game.Scroll(new(320, 600), -2);
+        game.Step();
         Assert.Equal(isNearItsEnd, game.Labels.Contains(Localization.Get("Claimed")));
 
         game.Restart();

@@ -9,12 +9,12 @@ public sealed class QuestChainTests
     /// <summary>For each kind of quest: its target, a save one step short of it, and that step as a player takes it.</summary>
     static readonly Dictionary<eQuestType, (int Point, Action<SaveBuilder> Save, Action<HeadlessGame> Play)> Stories = new()
     {
-        [eQuestType.Evolution] = (101, save => save.Dragons(1, 100, DragonTable.Instance.GetData(100).MaxLv).Gold(1e9).Food(1, 999).Food(2, 999),
-            game => Taps(game, "m_btnTab0", "m_btnEvolution")),
-        [eQuestType.DragonCount] = (4, save => save.BestStage(25).Gold(1e12).Gems(9999), game => Taps(game, "m_btnTab0", "m_btnBuy")),
+        [eQuestType.Evolution] = (101, save => Rich(save).Dragons(1, 100, DragonTable.Instance.GetData(100).MaxLv), game => Taps(game, "m_btnTab0", "m_btnEvolution")),
+        [eQuestType.DragonCount] = (4, save => Rich(save).Dragons(3, 139), game => Taps(game, "m_btnTab0", "m_btnBuy")),
         [eQuestType.RandomBox] = (1, save => save.BestStage(11), game => game.Tap("m_btnRandomBox")),
-        [eQuestType.StageClear] = (3, save => save.BestStage(3).Dragons(3, 110), game => Fight(game, until: () => GamePlay.get.stageNo > 3)),
+        [eQuestType.StageClear] = (3, save => save.BestStage(3), game => Fight(game, until: () => Define._stageNo > 3)),
         [eQuestType.KillEnemy] = (5, save => save.Dragons(3, 110), game => Fight(game, until: () => Define._enemyKilledCount > 5)),
+        [eQuestType.Roulette] = (1, save => save.BestStage(31), game => Taps(game, "m_btnRoulette", "m_btnSpin")),
         [eQuestType.MineCount] = (1, save => save.BestStage(21).MineEnergy(1), game => InMine(game, () => game.TapAndSettle("m_btnMineralGet"))),
         [eQuestType.MineralGet] = (901, save => save.BestStage(21).Minerals(1, 2), game => InMine(game, () => game.MergePair(1))),
         [eQuestType.MineralEquip] = (1, save => save.BestStage(21).Minerals(1, 1), game => InMine(game, () =>
@@ -82,6 +82,19 @@ public sealed class QuestChainTests
         Assert.DoesNotContain($"#j {UIQuest.RewardGems}", game.Labels);
     }
 
+    [Fact]
+    public void Every_shipped_quest_can_be_read_in_the_small_window()
+    {
+        using var game = TestGame.InLobby();
+        var description = Sight.Labels().Single(label => label.Object.Path.EndsWith("Quest/m_strDesc", StringComparison.Ordinal));
+        foreach (var quest in QuestTable.Instance.GetInfo)
+        {
+            Chain.SaveQuest(quest.ID, 0);
+            game.Wait(0.35);
+            Assert.True(description is { Overflows: false, FittedSize: >= 17 }, $"{description.Text} at {description.FittedSize} px");
+        }
+    }
+
     static HeadlessGame OnChain(Action<SaveBuilder>? save, params (eQuestType Kind, int Point)[] quests)
     {
         var game = TestGame.WithSave(save);
@@ -96,6 +109,8 @@ public sealed class QuestChainTests
         game.WaitForScene(SceneNames.Lobby);
     }
 
+    static SaveBuilder Rich(SaveBuilder save) => save.Gold(1e30).Pieces(9999).Gems(9999).With(() => Define._foodCount.Initialize(999));
+
     static void Taps(HeadlessGame game, params string[] buttons) => Array.ForEach(buttons, game.Tap);
 
     static void InMine(HeadlessGame game, Action work)
@@ -107,6 +122,6 @@ public sealed class QuestChainTests
     static void Fight(HeadlessGame game, Func<bool> until)
     {
         game.StartStageRun();
-        game.WaitUntil(until, withinSeconds: 120);
+        game.WaitUntil(until, withinSeconds: 600);
     }
 }

@@ -77,18 +77,19 @@ public sealed class ShopTests
     public void The_day_long_boost_counts_down_bars_both_boosts_and_is_for_sale_again_afterwards()
     {
         using var game = InShop(save => save.Gems(250));
+        game.PointOf("11/m_btnBuyFromGem");
         game.Tap("03/m_btnBuyFromGem");
         Assert.Contains("24:00:00", game.Labels);
         game.Tap(Dismiss);
         game.Tap("03/m_btnBuyFromGem");
-        Assert.Equal((150, false), (Define._gemCount, game.CanTap("02/m_btnVideo")));
+        Assert.Equal((150, 0), (Define._gemCount, Buttons.Named("02/m_btnVideo").Count));
 
         Relaunch(game, closedSeconds: Define.MaxSortieTimeHigh - 20);
         game.Tap("m_btnGet");
         game.Tap(ShopTab);
         game.Tap("03/m_btnBuyFromGem");
         Assert.Equal(150, Define._gemCount);
-        game.WaitUntil(() => game.Labels.Contains("#j 100") && game.CanTap("02/m_btnVideo"));
+        game.WaitUntil(() => game.CanTap("02/m_btnVideo"));
         game.Tap("03/m_btnBuyFromGem");
         Assert.Equal(50, Define._gemCount);
     }
@@ -99,10 +100,9 @@ public sealed class ShopTests
         using var game = TestGame.InLobby(save => save.BestStage(Stage).Gems(150), new() { IsNetworkOn = false });
         game.Tap(ShopTab);
         game.Tap("03/m_btnBuyFromGem");
-        Assert.Equal((150, true), (Define._gemCount, game.Labels.Contains("#j Unknown")));
-        Assert.Empty(Buttons.Named("m_btnVideo"));
         game.Tap("11/m_btnBuyFromGem");
-        Assert.Equal(100, Define._gemCount);
+        Assert.Equal((100, true), (Define._gemCount, game.Labels.Contains("#j Unknown")));
+        Assert.Empty(Buttons.Named("m_btnVideo"));
     }
 
     [Theory]

@@ -16,7 +16,7 @@ static class QuestShots
             game.Tap("02/m_btnGetReward");
         }) with { SettleSeconds = 0.25 },
         Shot.InLobby("PanelMission-missions", save => save.BestStage(45).Dragons(4, 104, level: 12).With(() => Define._missionLv.SetAt(3, 2)), OpenMissions),
-        Shot.InLobby("PanelMission-max", save => save.EverythingAtMaximum().With(() => Define._missionLv.SetAt(0, MissionTable.Instance.GetInfo[0].MaxLv)), OpenMissions),
+        Shot.InLobby("PanelMission-max", Veteran, OpenMissions),
         Shot.InLobby("PanelMission-recommend", null, game =>
         {
             OpenMissions(game);
@@ -31,6 +31,14 @@ static class QuestShots
         DayQuestTable.AddCount(DayQuestTable.Kills, 320);
         DayQuestTable.AddCount(DayQuestTable.RandomBoxes, int.MaxValue);
         DayQuestTable.AddCount(DayQuestTable.Spins, 1);
+    });
+
+    /// <summary>Every other mission is finished, and the rest are at their last level.</summary>
+    static void Veteran(SaveBuilder save) => save.EverythingAtMaximum().BestStage(9000).With(() =>
+    {
+        Define._evolutionCount = 3200;
+        foreach (var (row, mission) in MissionTable.Instance.GetInfo.Index())
+            Define._missionLv.SetAt(row, mission.MaxLv - row % 2);
     });
 
     static void OpenMissions(HeadlessGame game)
