@@ -16,6 +16,9 @@ public sealed class Host
     /// <summary>The system's language.</summary>
     public CultureInfo Language { get; init; } = CultureInfo.InvariantCulture;
 
+    /// <summary>Without them, text has only the game's own font.</summary>
+    public bool HasSystemFonts { get; init; } = true;
+
     /// <summary>Tests and tools stop at a fault; for a player it is logged and the frame goes on.</summary>
     public bool StopsAtFault { get; init; }
 }

@@ -10,6 +10,8 @@ public static partial class QuorvaneGame
         MineResources.Register();
         DragonResources.Register();
         FieldResources.Register();
+        RelicResources.Register();
+        OptionResources.Register();
         TournamentResources.Register();
         TempleResources.Register();
         MailResources.Register();

@@ -21,6 +21,8 @@ sealed record GameSetup
 
     public CultureInfo SystemLanguage { get; init; } = CultureInfo.InvariantCulture;
 
+    public bool HasSystemFonts { get; init; } = true;
+
     /// <summary>The language chosen in the options, if one was.</summary>
     public eLanguage? Language { get; init; }
 

@@ -142,6 +142,7 @@ sealed partial class HeadlessGame : IDisposable
             Services = services,
             Culture = setup.Culture,
             Language = setup.SystemLanguage,
+            HasSystemFonts = setup.HasSystemFonts,
             StopsAtFault = true,
         });
         Sounds.Clear();

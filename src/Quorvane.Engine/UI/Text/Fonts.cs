@@ -12,7 +12,11 @@ public static class Fonts
     static readonly Dictionary<string, SKFont> Fallbacks = [];
     static readonly Dictionary<(Rune, string), (SKFont? Font, ushort Id, float Advance)> Glyphs = [];
 
-    static Fonts() => FreshStart.OnBoot(() => LanguageTag = "en");
+    static Fonts() => FreshStart.OnBoot(() =>
+    {
+        LanguageTag = "en";
+        Glyphs.Clear();
+    });
 
     public static string MainFile => Path.Combine(Assets.Folder, "Fonts", "OpenSans-ExtraBold.ttf");
 
@@ -32,7 +36,7 @@ public static class Fonts
     {
         if (Glyphs.TryGetValue((character, LanguageTag), out var known))
             return known;
-        var font = Main.ContainsGlyph(character.Value) ? Main : Fallback(character);
+        var font = Main.ContainsGlyph(character.Value) ? Main : Runtime.Host.HasSystemFonts ? Fallback(character) : null;
         if (font is null)
             return Glyphs[(character, LanguageTag)] = default;
         font.Size = MeasuringSize;

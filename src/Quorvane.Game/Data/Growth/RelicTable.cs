@@ -17,7 +17,9 @@ public sealed class RelicTable() : RowTable<RelicTable, iRelic>("BDRelic", row =
     public const int RandomBoxTime = 816;
     public const int ReinforceDiscount = 817;
 
-    const int LevelsPerStep = 10;
+    /// <summary>The field boost rises with every so many relic levels in all.</summary>
+    public const int LevelsPerStep = 10;
+
     const int MaxFieldSteps = 10;
     const int FieldEnergyPercentPerStep = 10;
 
@@ -30,6 +32,9 @@ public sealed class RelicTable() : RowTable<RelicTable, iRelic>("BDRelic", row =
 
     /// <summary>The indices of the slots in use.</summary>
     public static IEnumerable<int> OwnedSlots => Enumerable.Range(0, Math.Clamp(Define._relicCount, 0, Define._relicLv.Count));
+
+    /// <summary>The total level is below its cap, and some relic can still grow.</summary>
+    public bool CanDraw => GetTotalLv() < Define.MaxRelicLv && GetInfo.Any(relic => !isMaxLv(relic.ID));
 
     static int Steps => GetTotalLv() / LevelsPerStep;
 

@@ -14,10 +14,12 @@ public sealed class iTreasure(XmlRow row)
     public double[] CostPoint { get; } = row.Doubles(nameof(CostPoint));
     public int MaxLv { get; } = row.Int(nameof(MaxLv));
 
+    public bool IsWholeNumber => Type == WholeNumberType;
+
     public double GetPoint(int Lv)
     {
         double point = Point.Length >= 3 ? Math.Ceiling(Curve.Quadratic(Point, Lv)) : Point[0] * Lv;
-        return Type == WholeNumberType ? Math.Round(point, MidpointRounding.ToEven) : point;
+        return IsWholeNumber ? Math.Round(point, MidpointRounding.ToEven) : point;
     }
 
     /// <summary>The price of the level after <paramref name="Lv"/>.</summary>

@@ -7,10 +7,11 @@ public sealed partial class Define
 
     const int DefaultVolumeStep = 2;
 
-    static readonly (string Name, string Tag)[] Languages =
+    static readonly (string Name, string Tag, string OwnName)[] Languages =
     [
-        ("English", "en"), ("Korean", "ko"), ("Japan", "ja"), ("Spain", "es"), ("Taiwan", "zh-Hant"),
-        ("France", "fr"), ("Germany", "de"), ("Portugal", "pt"), ("Russia", "ru"),
+        ("English", "en", "English"), ("Korean", "ko", "한국어"), ("Japan", "ja", "日本語"),
+        ("Spain", "es", "Español"), ("Taiwan", "zh-Hant", "繁體中文"), ("France", "fr", "Français"),
+        ("Germany", "de", "Deutsch"), ("Portugal", "pt", "Português"), ("Russia", "ru", "Русский"),
     ];
 
     public static int _enablesound;
@@ -34,7 +35,7 @@ public sealed partial class Define
         ("enableExponential", () => ref _enableExponential, 0),
     ];
 
-    static (string Name, string Tag) ChosenLanguage => LanguageAt(_language);
+    static (string Name, string Tag, string OwnName) ChosenLanguage => LanguageAt(_language);
 
     static eLanguage DefaultLanguage => GetSystemLanguage() switch
     {
@@ -53,6 +54,9 @@ public sealed partial class Define
     {
         foreach (var (key, field, fallback) in Options)
             field() = Runtime.Preferences.GetInt(key, fallback);
+
+        if (!CanShowLanguage((eLanguage)_language))
+            _language = (int)eLanguage.English;
         AudioManager.Instance.BGAOnOff((float)_enablemusic / MaxVolumeStep);
         AudioManager.Instance.EffectOnOff((float)_enablesound / MaxVolumeStep);
     }
@@ -66,7 +70,7 @@ public sealed partial class Define
 
     public static void SettingLanguage()
     {
-        Localization.Load(Assets.ReadText("Language/" + ChosenLanguage.Name));
+        Localization.Load(Assets.ReadText("Language/" + ChosenLanguage.Name) ?? Assets.ReadText("Language/" + GetLanguage(eLanguage.English)));
         Fonts.LanguageTag = ChosenLanguage.Tag;
     }
 
@@ -74,6 +78,15 @@ public sealed partial class Define
     public static string GetLanguage() => ChosenLanguage.Name;
 
     public static string GetLanguage(eLanguage language) => LanguageAt((int)language).Name;
+
+    public static string GetLanguageTag(eLanguage language) => LanguageAt((int)language).Tag;
+
+    /// <summary>What the language's speakers call it, in its own script.</summary>
+    public static string GetLanguageOwnName(eLanguage language) => LanguageAt((int)language).OwnName;
+
+    /// <summary>It is one of the game's languages, and the game or the system has a font for its script.</summary>
+    public static bool CanShowLanguage(eLanguage language) =>
+        language is >= 0 and < eLanguage.Count && GetLanguageOwnName(language).EnumerateRunes().All(Fonts.CanDraw);
 
     public static SystemLanguage GetSystemLanguage() => Runtime.Host.Language.Name.Split('-') switch
     {
@@ -97,7 +110,7 @@ public sealed partial class Define
 
     public static int GetTargetFrameRate() => _enablePowerSaving > 0 ? 35 : 45;
 
-    static (string Name, string Tag) LanguageAt(int index) => Languages[(uint)index < Languages.Length ? index : 0];
+    static (string Name, string Tag, string OwnName) LanguageAt(int index) => Languages[(uint)index < Languages.Length ? index : 0];
 
     static void ResetOptions()
     {

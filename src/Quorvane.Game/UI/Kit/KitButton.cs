@@ -37,5 +37,13 @@ public sealed class KitButton : Button
         Define.SetButtonEnable(this, isAffordable);
     }
 
+    /// <summary>Also takes the currency's colour. With <paramref name="isCollider"/>, it takes no taps while grey.</summary>
+    public void SetPrice(Price price, bool isCollider = false)
+    {
+        Role = price.Currency switch { Currency.Gold => ButtonRole.Gold, Currency.Gems => ButtonRole.Gems, _ => ButtonRole.Plain };
+        Price.Text = price.Text;
+        Define.SetButtonEnable(this, price.IsAffordable, isCollider);
+    }
+
     void Paint(ButtonRole role, bool isGrey) => Background.SpriteName = SpriteOf(isGrey ? ButtonRole.Inert : role);
 }

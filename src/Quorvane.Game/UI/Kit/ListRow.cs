@@ -15,6 +15,9 @@ public sealed class ListRow(SceneObject card)
 
     public float TextWidth => ActionX - ActionWidth / 2 - 8 - TextLeft;
 
+    /// <summary>The width of a text that runs on over the button.</summary>
+    public float FullTextWidth => -Left - TextLeft;
+
     /// <param name="isFramed">Sets a bare icon on a tile.</param>
     public Image Picture(bool isFramed = true)
     {
@@ -33,6 +36,9 @@ public sealed class ListRow(SceneObject card)
     public Label Paragraph(TextStyle style) => Text(style, 66, -15);
 
     public Label Text(TextStyle style, float height, float y) => card.Text(style.Left, TextWidth, height).At(TextLeft + TextWidth / 2, y);
+
+    /// <summary>A hollow in the button's place, for what stands in its way.</summary>
+    public SceneObject Slot() => card.Surface(Surface.Inset, ActionWidth, 90).At(ActionX, 2).Object;
 
     public KitButton Button(ButtonRole role, string captionKey) => card.Button(role, captionKey, ActionWidth, 90).At(ActionX, 2);
 

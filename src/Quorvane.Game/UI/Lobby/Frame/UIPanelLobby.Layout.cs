@@ -14,13 +14,13 @@ public sealed partial class UIPanelLobby
             UIPanelMain.Build(),
             UIPanelDragon.Build(),
 
-            EmptyTab(eTabWindow.Skill),
+            UIPanelSkill.Build(),
 
-            EmptyTab(eTabWindow.Passive),
+            UIPanelPassive.Build(),
 
-            EmptyTab(eTabWindow.Treasure),
+            UIPanelTreasure.Build(),
 
-            EmptyTab(eTabWindow.Relic),
+            UIPanelRelic.Build(),
 
             UIPanelShop.Build(),
         ];
@@ -30,13 +30,6 @@ public sealed partial class UIPanelLobby
         panel.LayOutTopBar(screen);
         panel.LayOutTabBar(screen);
     });
-
-    static LobbyTab EmptyTab(eTabWindow type)
-    {
-        var tab = new SceneObject($"Panel{type}").Add(new LobbyTab(type));
-        tab.Object.CloseButton().As(out tab.m_btnExit);
-        return tab;
-    }
 
     void LayOutTopBar(SceneObject screen)
     {

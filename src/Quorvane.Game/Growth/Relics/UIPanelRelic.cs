@@ -1,0 +1,105 @@
+namespace Quorvane.Game;
+
+/// <summary>The relic tab: the draw, the relics drawn so far, and the boost that their total level gives the field.</summary>
+public sealed partial class UIPanelRelic() : LobbyTab(eTabWindow.Relic)
+{
+    const int GemCost = 200, FirstPieceCost = 100, PieceCostStep = 10, TeamDiscountPercent = 8;
+
+    RowList<UIPanelRelicContent> m_arrContent = null!;
+    ScrollView m_list = null!;
+    SceneObject m_obAltar = null!;
+    KitButton m_btnAddRelicGem = null!, m_btnAddRelicPiece = null!, m_btnMaxLvGem = null!, m_btnMaxLvPiece = null!;
+    Gauge m_fieldBoostNext = null!;
+    Label m_strRelicTotalLv = null!, m_strFieldBoostLv = null!;
+    Label m_strFieldBoostEnergyMax = null!, m_strFieldBoostEnergyRegen = null!, m_strFieldBoostGold = null!;
+
+    static Price GemPrice => new(Currency.Gems, GetBuyCostGem());
+
+    static Price PiecePrice => new(Currency.Pieces, GetBuyCostPiece());
+
+    public static int GetBuyCostGem() => GemCost;
+
+    public static int GetBuyCostPiece()
+    {
+        int cost = FirstPieceCost + PieceCostStep * Define._relicGachaCount;
+        return CommonDefine._teamBonusLv >= CommonDefine.TeamRelicLevel ? cost - cost * TeamDiscountPercent / 100 : cost;
+    }
+
+    public override void Show()
+    {
+        m_arrContent.Show(RelicTable.OwnedSlots.Count(), (row, slot) => row.initialize(slot));
+        m_obAltar.SetActive(m_arrContent.Count == 0);
+        ShowDraws();
+        ShowFieldBoost();
+        OnIn();
+    }
+
+    /// <summary>Follows a transcendence, which changes one row and one balance.</summary>
+    public void UpdateWindow(int index)
+    {
+        m_arrContent.ElementAtOrDefault(index)?.initialize(index);
+        ShowDraws();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Define.AddClickEventListener(m_btnAddRelicGem, onClickBuyRelicFromGem);
+        Define.AddClickEventListener(m_btnAddRelicPiece, onClickBuyRelicFromPiece);
+    }
+
+    static bool TryPayForDraw(Price price)
+    {
+        bool isPaid = RelicTable.Instance.CanDraw && price.TryPay();
+        PlayWave(isPaid ? Sounds.Button : Sounds.Refusal);
+        return isPaid;
+    }
+
+    void ShowDraws()
+    {
+        bool canDraw = RelicTable.Instance.CanDraw;
+        foreach (var (draw, max, price) in new[] { (m_btnAddRelicGem, m_btnMaxLvGem, GemPrice), (m_btnAddRelicPiece, m_btnMaxLvPiece, PiecePrice) })
+        {
+            draw.SetActive(canDraw);
+            draw.SetPrice(price);
+            max.SetActive(!canDraw);
+        }
+    }
+
+    void ShowFieldBoost()
+    {
+        int total = RelicTable.GetTotalLv();
+        var (level, rest) = Math.DivRem(total, RelicTable.LevelsPerStep);
+        m_strRelicTotalLv.Text = $"{total}";
+        m_strFieldBoostLv.Text = $"{Localization.Get("FieldBoost")} Lv{level}";
+        m_fieldBoostNext.Value = (float)rest / RelicTable.LevelsPerStep;
+        m_fieldBoostNext.Label.Text = $"(Next : {rest}/{RelicTable.LevelsPerStep})";
+        m_strFieldBoostEnergyMax.Text = $"+ {RelicTable.GetFieldEnergyMax()} %";
+        m_strFieldBoostEnergyRegen.Text = $"- {RelicTable.GetFieldEnergyRegen()} sec";
+        m_strFieldBoostGold.Text = $"+ {Define.ToExpAlphabet(RelicTable.GetFieldGoldBonus())} %";
+    }
+
+    void onClickBuyRelicFromGem()
+    {
+        if (!TryPayForDraw(GemPrice))
+            return;
+
+        GoogleAnalytics.SendEvent("BuyProduct", "Relic");
+        AddRelicAfter();
+    }
+
+    void onClickBuyRelicFromPiece()
+    {
+        if (TryPayForDraw(PiecePrice))
+            AddRelicAfter();
+    }
+
+    void AddRelicAfter()
+    {
+        int id = RelicTable.Instance.AddRandomRelic();
+        Define.RestartFoodClock();
+        CurrentScene.GetPanel<UIPanelRelicPopup>().Show(id);
+        Show();
+        m_list.Reveal(m_arrContent[RelicTable.GetIndex(id)].Object);
+    }
+}
