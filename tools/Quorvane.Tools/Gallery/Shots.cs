@@ -14,6 +14,7 @@ static class Shots
         .. PuzzleShots.All,
         .. MiniGameShots.All,
         .. LobbyShots.All,
+        .. TutorialShots.All,
         .. DragonShots.All,
         .. FieldShots.All,
         .. UpgradeShots.All,

@@ -20,9 +20,9 @@ public sealed partial class UIPanelTutorial
     /// <summary>The guide, who speaks from the lower half of the screen and leaves the rest in view.</summary>
     void LayOutMessage(SceneObject message)
     {
-        message.Shade().Object.Get<Block>()!.Colour = Theme.Shade.Faded(0.55f);
-        var speech = message.Group().At(0, -250);
-        speech.Picture("TutorialGuide").At(-170, 236);
+        message.Shade().Object.Get<Block>()!.Colour = Theme.Shade.Faded(0.3f);
+        var speech = message.Group().At(0, -350);
+        speech.Picture("Dragon113", 300).At(-166, 236);
         speech.Picture("TutorialBubble");
         speech.Ribbon("TutorialGuideName", 300, 128).Object.Parent!.X = 120;
         speech.Text(Theme.Body.Sized(25), 530, 176).At(0, 0).As(out m_strMessage);

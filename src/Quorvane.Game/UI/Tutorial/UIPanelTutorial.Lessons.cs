@@ -37,6 +37,8 @@ public sealed partial class UIPanelTutorial
 
     static LobbyTab Dragons => Frame.GetTabPanel<LobbyTab>(eTabWindow.Dragon)!;
 
+    static UIPanelField Field => (UIPanelField)CurrentScene.LoadPanel(Catalog.PanelName<UIPanelField>())!;
+
     public override void Show()
     {
         OnIn();
@@ -70,7 +72,7 @@ public sealed partial class UIPanelTutorial
                 ShowFinger(Step.CloseDragons, Dragons.m_btnExit, () => !Dragons.IsOpen, PointAtField);
                 break;
             case Step.AboutField:
-                ShowFinger(Step.HarvestFirstFood, null); // WIRE Field.GetFoodButton(0)
+                ShowFinger(Step.HarvestFirstFood, Field.GetFoodButton(0));
                 break;
             case Step.AboutEggs:
                 ShowFinger(Step.BuyEggs, _btnAddEgg);
@@ -92,10 +94,10 @@ public sealed partial class UIPanelTutorial
         switch (_step)
         {
             case Step.HarvestFirstFood when CommonDefine.GetFoodCount(0) >= FirstFoodNeeded:
-                ShowFinger(Step.HarvestSecondFood, null); // WIRE Field.GetFoodButton(1)
+                ShowFinger(Step.HarvestSecondFood, Field.GetFoodButton(1));
                 break;
             case Step.HarvestSecondFood when CommonDefine.GetFoodCount(1) > 0:
-                ShowFinger(Step.LeaveField, null!, () => Frame.IsOpen, PointAtDragonsAgain); // WIRE Field.m_btnToLobby
+                ShowFinger(Step.LeaveField, Field.m_btnToLobby, () => Frame.IsOpen, PointAtDragonsAgain);
                 break;
             case Step.BuyEggs when Define._dragonCount >= FirstTeamSize:
                 SetMessageBox(Step.TeamReady);

@@ -5,6 +5,9 @@ sealed class Plot
 {
     const float SignHeight = 34, DetailHeight = 26;
 
+    /// <summary>Buildings shrink from the screen height of the foreground to that of the horizon.</summary>
+    const float Foreground = 900, Horizon = 410, FarthestZoom = 0.78f;
+
     static readonly Colour Asleep = Colour.Hex(0xb4b2d2);
 
     readonly SceneObject sign, detail;
@@ -23,13 +26,14 @@ sealed class Plot
 
         Button = plot.BareButton(size.X, size.Y);
         Building = Button.Face.Picture(sprite).At(0, ground);
+        Building.Zoom = float.Lerp(FarthestZoom, 1, (foot.Y - Horizon) / (Foreground - Horizon));
         sign = Button.Face.Group().At(0, ground - 2);
         detail = sign.Group().At(0, -28);
         sign.Picture("HomeSign", signWidth, SignHeight).Object.Caption(nameKey, Theme.Tag.Sized(20), signWidth - 16, SignHeight - 6).At(0, 1);
 
         Closed = plot.Group().At(0, ground).Hidden();
         sleeper = Closed.Picture(sprite).Tinted(Asleep);
-        sleeper.MotionSpeed = 0;
+        (sleeper.Zoom, sleeper.MotionSpeed) = (Building.Zoom, 0);
         Closed.Caption(nameKey, Theme.Tag.Sized(20), signWidth + 20, SignHeight - 6).At(0, 4);
         reason = LockedStrip(Closed.Group().At(0, -22), signWidth);
     }

@@ -28,16 +28,16 @@ public sealed partial class UIPanelMain
 
     void LayOutHills(SceneObject valley)
     {
-        m_temple = new(valley, "HomeTemple", "HomeTemple", new(152, 492), new(160, 170), signWidth: 148);
+        m_temple = new(valley, "HomeTemple", "HomeTemple", new(140, 490), new(160, 170), signWidth: 148);
         m_temple.Button.As(out m_btnStageWeek);
         m_temple.Badge().As(out m_noticStageWeek);
 
-        m_arena = new(valley, "btn_rankingbattle", "HomeArena", new(536, 486), new(180, 170));
+        m_arena = new(valley, "btn_rankingbattle", "HomeArena", new(522, 478), new(180, 170));
         m_arena.Button.As(out m_btnRankingTournament);
         m_arena.Detail().As(out m_strRankingRemainTime);
         m_arena.Badge().As(out m_obRankingNewNotic);
 
-        m_tree = new(valley, "HomeTree", "HomeTree", new(336, 500), new(150, 180), signWidth: 148);
+        m_tree = new(valley, "HomeTree", "HomeTree", new(330, 494), new(150, 180), signWidth: 148);
         m_tree.Button.As(out m_btnMineralTree);
         m_tree.Detail().As(out m_strMineralTreeTime);
         m_tree.Badge().As(out m_noticNewMineralTree);
@@ -49,7 +49,7 @@ public sealed partial class UIPanelMain
         m_mine.Button.As(out m_btnMine);
         m_mine.Detail().As(out m_strMineEnergy);
 
-        m_forge = new(valley, "HomeForge", "HomeForge", new(536, 652), new(190, 160), signWidth: 150);
+        m_forge = new(valley, "HomeForge", "HomeForge", new(546, 652), new(190, 160), signWidth: 150);
         m_forge.Button.As(out m_btnForge);
         m_forge.Detail().As(out m_strDragonHeartCount);
         m_forge.Badge().As(out m_noticForge).SetActive(true);
@@ -69,11 +69,11 @@ public sealed partial class UIPanelMain
         strip.Text(Theme.Tag.In(Theme.Gold), 28, 26, "×2").At(22, -1);
         strip.Text(Theme.Tag.Left, 62, 26).At(69, -1).As(m_strInfoDesc, 7);
 
-        m_rollbook = new(valley, "HomeBoard", "HomeRollbook", new(440, 816), new(108, 150), signWidth: 112);
+        m_rollbook = new(valley, "HomeBoard", "HomeRollbook", new(452, 816), new(108, 150), signWidth: 112);
         m_rollbook.Button.As(out m_btnRollbook);
         m_rollbook.Badge().As(out m_noticNewRollbook);
 
-        var wagon = new Plot(valley, "HomeWagon", "HomeSpecialShop", new(570, 816), new(130, 155), signWidth: 120);
+        var wagon = new Plot(valley, "HomeWagon", "HomeSpecialShop", new(574, 816), new(130, 155), signWidth: 120);
         wagon.Button.As(out m_btnSpecialMineShop);
         wagon.Detail().As(out m_strSpecialMineShopTime);
         wagon.Badge().As(out m_obSpecialNewNotic);

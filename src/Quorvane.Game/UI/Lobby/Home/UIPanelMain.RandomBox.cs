@@ -24,8 +24,10 @@ public sealed partial class UIPanelMain
     void InitializeRandomBox()
     {
         m_obLockRandombox.SetActive(!HasCleared(BoxStage));
-        m_strRandmBoxTime.Object.Parent!.SetActive(HasCleared(BoxStage));
         m_obRandomBoxName.SetActive(Define._stageNo < BoxNamedUntilStage);
+        var timer = m_strRandmBoxTime.Object.Parent!;
+        timer.SetActive(HasCleared(BoxStage));
+        timer.Y = (m_obRandomBoxName.IsActive ? m_obLockRandombox : m_obRandomBoxName).Y;
     }
 
     void UpdateRandomBox()

@@ -7,7 +7,7 @@ public sealed partial class UIPanelMapSelect
         popup.CloseButton().As(out panel.m_btnClose);
         float picture = popup.Top - 142;
         popup.Body.Picture("", 420, 252).At(0, picture).As(out panel.m_sprThumb);
-        popup.Body.Surface(Surface.Plate, 380, 52).At(0, picture - 120).Object.Text(Theme.Highlight, 350, 40).As(out panel.m_strMapName);
+        popup.Body.Surface(Surface.Plate, 340, 52).At(0, picture - 120).Object.Text(Theme.Highlight, 312, 40).As(out panel.m_strMapName);
         Arrow(-1).As(out panel.m_btnLeft);
         Arrow(1).As(out panel.m_btnRight);
 

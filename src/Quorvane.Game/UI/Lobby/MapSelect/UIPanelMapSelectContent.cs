@@ -50,7 +50,7 @@ public sealed class UIPanelMapSelectContent : Component
         var done = card.Group().At(188, 2).As(out row.m_obRewardDone);
         done.Picture("IconCheck", 36).At(-58, 0);
         done.Caption("Claimed", Theme.Gain.Left, 112, 30).At(22, 0);
-        row.m_strRewardNum = row.Object.Button(ButtonRole.Confirm, "", 150, 66).At(190, 2).As(out row.m_obRewardNow).Caption;
+        row.m_strRewardNum = row.Object.PriceButton(ButtonRole.Confirm, "Claim", 156, 76).At(192, 1).As(out row.m_obRewardNow).Price;
         return row;
     }
 
