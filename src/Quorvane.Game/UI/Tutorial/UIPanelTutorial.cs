@@ -41,7 +41,8 @@ public sealed partial class UIPanelTutorial : UIPanelBasic
         Define.AddClickEventListener(m_btnBattleOK, onClickBattleOK);
     }
 
-    protected override void OnBegin() => Every(0.3f, UpdateState, firstAfter: 0.3f);
+    /// <summary>Every frame, so that there is no moment between two steps in which other buttons take clicks.</summary>
+    protected override void OnFrame() => UpdateState();
 
     void SetMessageBox(Step step)
     {
