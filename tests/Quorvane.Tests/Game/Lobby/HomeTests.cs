@@ -84,6 +84,7 @@ public sealed class HomeTests
 
         game.Restart();
         game.WaitForScene(SceneNames.Lobby);
+        game.Wait(2);
         Assert.False(game.CanTap("m_btnRandomBox"));
         game.Step(TimeSpan.FromSeconds(CommonDefine.GetLastRandomBoxTime()));
         game.Wait(2);

@@ -10,7 +10,7 @@ public sealed class NoticeTests
     [Fact]
     public void The_news_of_a_run_is_told_one_box_at_a_time_after_the_review_prompt()
     {
-        using var game = TestGame.WithSave(save => save.BestStage(51));
+        using var game = TestGame.WithSave(save => save.BestStage(51), new() { Settings = new() { ["storeUrl"] = "https://store.example/{0}" } });
         GameLobby._isReviewWindow = GameLobby._isRandomboxEnable = GameLobby._isRedPotionAdd = GameLobby._isRouletteEnable = true;
         foreach (string key in new[] { "ReviewContent", "UnlockRandomboxNotic", "TutorialPotion", "UnlockRouletteNotic" })
         {
@@ -19,7 +19,7 @@ public sealed class NoticeTests
             Assert.Contains(Localization.Get(key), game.Labels);
             game.Tap(key == "ReviewContent" ? "m_btnOK" : "PanelMessagebox/m_btnExit");
         }
-        Assert.Equal(100, Define._isReviewed);
+        Assert.Equal((100, 1), (Define._isReviewed, game.Desktop.Opened.Count));
         Assert.NotEqual(0, Define._autoSortieTime.At(1));
         Assert.False(GameLobby._isReviewWindow || GameLobby._isRandomboxEnable || GameLobby._isRedPotionAdd || GameLobby._isRouletteEnable);
     }
@@ -100,8 +100,7 @@ public sealed class NoticeTests
     [Fact]
     public void A_video_that_never_started_does_not_excuse_the_next_absence()
     {
-        using var game = WithOffer();
-        game.IsNetworkOn = false;
+        using var game = WithOffer(setup: new() { IsNetworkOn = false });
         game.Tap("m_btnGet2x");
         game.Tap("PanelMessagebox/m_btnExit");
         game.Tap("m_btnGet");
@@ -111,9 +110,9 @@ public sealed class NoticeTests
 
     static double GoldFor(double seconds) => seconds / 60 * CommonDefine.GetStageTotalCoin(Define._stageNo) * 0.08;
 
-    static HeadlessGame WithOffer(bool skipsVideos = false)
+    static HeadlessGame WithOffer(bool skipsVideos = false, GameSetup? setup = null)
     {
-        var game = TestGame.InLobby(save => save.BestStage(45).With(() => Define._videoSkipPermission = skipsVideos ? RewardedVideo.SkipPermission : 0));
+        var game = TestGame.InLobby(save => save.BestStage(45).With(() => Define._videoSkipPermission = skipsVideos ? RewardedVideo.SkipPermission : 0), setup);
         game.Wait(2);
         game.Away(600);
         game.WaitUntil(() => game.IsOpen(Rest));
