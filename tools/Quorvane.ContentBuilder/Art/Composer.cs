@@ -67,16 +67,16 @@ static partial class Composer
     }
 
     /// <summary>A still becomes a group that holds another sprite's drawing, with its joints at rest, unless it is out of view.</summary>
-    static void ExpandStills(XElement root, string file, IReadOnlyDictionary<string, Drawing> sprites)
+    static void ExpandStills(XElement root, string file, IReadOnlyDictionary<string, Drawing> sprites, params string[] within)
     {
         foreach (var still in root.Descendants(Svg + "still").ToList())
         {
             string name = (string?)still.Attribute("href") ?? throw new ContentException(file, "A still needs an href.");
             if (!sprites.TryGetValue(name, out var sprite))
                 throw new ContentException(file, $"There is no sprite '{name}'.");
+            if (within.Contains(name))
+                throw new ContentException(file, $"'{name}' holds a still of itself.");
             var copy = Load(sprite.File, sprite.Values);
-            if (copy.Descendants(Svg + "still").Any())
-                throw new ContentException(file, $"'{name}' holds stills of its own, so it cannot be one.");
 
             if (!Framing.IsInView(still, copy, root))
             {
@@ -84,6 +84,7 @@ static partial class Composer
                 continue;
             }
             ExpandMirrors(copy);
+            ExpandStills(copy, sprite.File, sprites, [.. within, name]);
             copy.Descendants().Attributes().Where(IsJointSetting).Remove();
             still.Name = Svg + "g";
             still.SetAttributeValue("href", null);

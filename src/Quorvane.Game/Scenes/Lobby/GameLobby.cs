@@ -89,10 +89,8 @@ public sealed partial class GameLobby : GameBasic
 
     void ReturnAfter(double seconds)
     {
-        if (seconds > Define.MaxOfflineTime)
+        if (seconds > Define.MaxOfflineTime && !AutoFade.Fading)
         {
-            // What is queued would be shown to a lobby that is about to end, and the offline gold lost with it.
-            m_arrGameNotic.Clear();
             AutoFade.LoadSimpleLevel(SceneNames.Logo);
             return;
         }

@@ -21,8 +21,8 @@ public sealed partial class UIPanelTutorial
     void LayOutMessage(SceneObject message)
     {
         message.Shade().Object.Get<Block>()!.Colour = Theme.Shade.Faded(0.3f);
-        var speech = message.Group().At(0, -350);
-        speech.Picture("Dragon113", 300).At(-166, 236);
+        var speech = message.Group().At(0, -370);
+        speech.Picture("Dragon113", 270).At(-180, 196);
         speech.Picture("TutorialBubble");
         speech.Ribbon("TutorialGuideName", 300, 128).Object.Parent!.X = 120;
         speech.Text(Theme.Body.Sized(25), 530, 176).At(0, 0).As(out m_strMessage);

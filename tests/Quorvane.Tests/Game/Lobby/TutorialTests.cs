@@ -20,6 +20,7 @@ public sealed class TutorialTests
         game.FollowLessonTo(step);
         game.Restart(closedSeconds: 3600);
         game.FollowLessonTo(step);
+        game.WaitUntil(() => !AutoFade.Fading);
         game.Away(Define.MaxOfflineTime + 1);
         game.WaitUntil(() => Scene.Name == SceneNames.Logo);
         game.WaitForScene(SceneNames.Lobby);

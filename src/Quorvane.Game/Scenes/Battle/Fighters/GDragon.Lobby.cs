@@ -6,35 +6,36 @@ public sealed partial class GDragon
     const float ClimbSpeed = 3, SinkSpeed = 1.5f, TurnBackX = 2.5f;
 
     /// <summary>The heights that its wandering covers.</summary>
-    const float Lowest = -2, Highest = 5.1f;
+    const float Lowest = 0, Highest = 5.1f;
 
-    /// <summary>The heights at which that is shown: over the buildings of the home tab, and over an open tab sheet.</summary>
-    static readonly (float Floor, float Ceiling) OpenSky = (0.5f, 4.8f), SkyOverSheet = (3.1f, 5.2f);
+    /// <summary>It is shown in a narrower sky: over the roofs and an open tab, under the foods and between the side buttons.</summary>
+    const float SkyFloor = 3.15f, SkyCeiling = 4.7f, SkySide = 2.6f;
+
+    /// <summary>A small team is drawn larger than a full one.</summary>
+    const float FewZoom = 0.68f, CrowdZoom = 0.46f;
+
+    /// <summary>Where each slot's dragon is shown at first: from the middle outward, so that no team starts in a huddle.</summary>
+    static readonly float[] Lanes = [0, -1.7f, 1.7f, -0.85f, 0.85f, -2.3f, 2.3f, -0.4f, 1.3f, -1.3f, 0.4f, -2, 2, 0];
 
     bool m_isInLobby, m_isDownMove;
 
     /// <summary>The length of a flight.</summary>
     float m_timerOutside;
 
+    float m_laneOffset;
     Vector2 m_shownPosition, m_shownVelocity;
 
-    static bool IsSheetOpen => UIPanelLobby.m_instance?.IsSheetOpen == true;
-
-    Vector2 PlaceInSky
-    {
-        get
-        {
-            var (floor, ceiling) = IsSheetOpen ? SkyOverSheet : OpenSky;
-            return localPosition with { Y = float.Lerp(floor, ceiling, (localPosition.Y - Lowest) / (Highest - Lowest)) };
-        }
-    }
+    Vector2 PlaceInSky => new(
+        Math.Clamp(localPosition.X / 2 + m_laneOffset, -SkySide, SkySide),
+        float.Lerp(SkyFloor, SkyCeiling, (localPosition.Y - Lowest) / (Highest - Lowest)));
 
     public void InitializeLobby(int kind)
     {
         (m_kind, m_isInLobby, m_isDownMove) = (kind, true, false);
         (m_timerChange, m_timerIdle) = (Chance.Decoration.Range(2f, 5f), Chance.Decoration.Range(1f, 2f));
         (m_velocity, m_chp, m_mhp) = (Vector2.Zero, 1, 1);
-        (m_shownPosition, m_picture.Zoom) = (PlaceInSky, LobbyZoom);
+        m_laneOffset = Lanes[m_idnr] - localPosition.X / 2;
+        (m_shownPosition, m_picture.Zoom) = (PlaceInSky, float.Lerp(FewZoom, CrowdZoom, (float)Define._dragonCount / Define._dragonLv.Count));
         SetState(eState.Idle);
         Drift(0);
     }

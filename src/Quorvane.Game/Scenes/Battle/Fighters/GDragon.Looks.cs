@@ -7,7 +7,7 @@ public sealed partial class GDragon
     public const string AuraPrefix = "EffTransAura0";
     public const int AuraCount = 7;
 
-    const float BattleZoom = 0.5f, LobbyZoom = 0.56f;
+    const float BattleZoom = 0.5f;
 
     /// <summary>On the terrace it folds up a little, to keep clear of its neighbours.</summary>
     const float PerchedScale = 0.8f;

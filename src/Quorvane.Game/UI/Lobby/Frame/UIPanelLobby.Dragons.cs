@@ -11,9 +11,6 @@ public sealed partial class UIPanelLobby
     /// <summary>The dragons' parent.</summary>
     SceneObject m_sky = null!;
 
-    /// <summary>A tab covers the valley, so the dragons keep to the top of the sky.</summary>
-    public bool IsSheetOpen => Array.Exists(m_panels, static tab => tab is { IsOpen: true } and not UIPanelMain);
-
     /// <summary>Brings the dragons in the sky up to date with the size of the team.</summary>
     public void CreateDragonContent()
     {

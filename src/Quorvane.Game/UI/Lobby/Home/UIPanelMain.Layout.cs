@@ -24,7 +24,15 @@ public sealed partial class UIPanelMain
         animation.Bloom(effect, "FxRing", Colour.White, 220);
         animation.Scatter(effect, "FxStar", Theme.Gold, 12, 150);
         animation.Scatter(effect, "FxSpark", Colour.White, 10, 120);
+        KeepColours(effect);
     });
+
+    /// <summary>The random box has a picture of its own for waiting, so nothing on its button is greyed.</summary>
+    static void KeepColours(SceneObject part)
+    {
+        foreach (var picture in part.GetAll<Image>())
+            picture.Object.Tag = Define.NeverGreyedTag;
+    }
 
     void LayOutHills(SceneObject valley)
     {
@@ -90,8 +98,7 @@ public sealed partial class UIPanelMain
         var name = face.Picture("HomeSign", 120, 34).At(0, -32).Object.As(out m_obRandomBoxName);
         name.Caption("HomeRandomBox", Theme.Tag.Sized(20), 106, 28).At(0, 1);
         Plot.LockedStrip(face.Group().At(0, -60).As(out m_obLockRandombox), 120).Text = Localization.Format("HomeOpensAt", BoxStage);
-        foreach (var picture in face.GetAll<Image>())
-            picture.Object.Tag = Define.NeverGreyedTag;
+        KeepColours(face);
 
         var gift = face.Text(Theme.Highlight, 200, 40).At(0, 50).As(out m_strRandomBoxReward).Object;
         gift.Opacity = 0;
