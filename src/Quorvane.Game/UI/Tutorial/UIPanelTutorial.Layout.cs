@@ -22,6 +22,7 @@ public sealed partial class UIPanelTutorial
     {
         message.Shade().Object.Get<Block>()!.Colour = Theme.Shade.Faded(0.3f);
         var speech = message.Group().At(0, -370);
+        speech.Picture("TutorialHalo").At(-180, 196);
         speech.Picture("Dragon113", 270).At(-180, 196);
         speech.Picture("TutorialBubble");
         speech.Ribbon("TutorialGuideName", 300, 128).Object.Parent!.X = 120;

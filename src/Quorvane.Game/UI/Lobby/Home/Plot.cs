@@ -58,7 +58,7 @@ sealed class Plot
 
     public Label Detail() => Strip(signWidth - 12).Text(Theme.Tag, signWidth - 24, DetailHeight).At(0, -1);
 
-    public SceneObject Badge() => sign.Badge().At(signWidth / 2 - 4, 16);
+    public SceneObject Badge() => sign.Badge().At(signWidth / 2 - 2, 24);
 
     /// <summary>Opens the place if the player has cleared that stage, and tells whether that is so.</summary>
     /// <param name="keepsButton">The closed place still takes taps.</param>
