@@ -9,7 +9,7 @@ public sealed partial class GDragon
     const float Lowest = 0, Highest = 5.1f;
 
     /// <summary>It is shown in a narrower sky: over the roofs and an open tab, under the foods and between the side buttons.</summary>
-    const float SkyFloor = 3.15f, SkyCeiling = 4.7f, SkySide = 2.6f;
+    const float SkyFloor = 3.5f, SkyCeiling = 4.7f, SkySide = 2.6f;
 
     /// <summary>A small team is drawn larger than a full one.</summary>
     const float FewZoom = 0.68f, CrowdZoom = 0.46f;
