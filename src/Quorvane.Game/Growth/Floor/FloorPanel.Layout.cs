@@ -36,7 +36,9 @@ public abstract partial class FloorPanel
     /// </summary>
     protected static KitButton WorkButton(SceneObject screen, string captionKey, float y, Vector2 reach)
     {
-        var button = screen.PriceButton(ButtonRole.Confirm, captionKey, 216, 84);
+        var button = screen.PriceButton(ButtonRole.Confirm, captionKey, 230, 92);
+        button.Caption.Style = Theme.Amount;
+        button.Caption.Object.Size += new Vector2(0, 6);
         button.Face.Y = (button.Object.Size.Y - reach.Y) / 2;
         button.Object.Size = reach;
         return button.At(0, y - button.Face.Y);

@@ -12,14 +12,14 @@ static class Worker
     const float Raised = 0.06f, Impact = 0.13f, Recovered = 0.42f;
 
     /// <summary>The tool's angles, anticlockwise from upright.</summary>
-    const float Ready = 8, Back = 42, Down = -66;
+    const float Ready = -24, Back = 24, Down = -68;
 
     /// <param name="stand">Where the worker's feet are.</param>
     /// <param name="target">What is hit, and shakes.</param>
     public static Animator On(SceneObject stand, string bodySprite, string toolSprite, SceneObject target, Particles spray, Action onImpact)
     {
         var body = stand.Picture(bodySprite).Object;
-        var tool = body.Picture(toolSprite).At(36, 58).Object;
+        var tool = body.Picture(toolSprite).At(46, 52).Object;
         var animator = stand.Add<Animator>();
         animator.State(Idle, 2.2f, loops: true)
             .Rotation(tool, (0, Ready), (1.1f, Ready - 8), (2.2f, Ready))

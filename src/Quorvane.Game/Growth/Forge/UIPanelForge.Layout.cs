@@ -18,7 +18,7 @@ public sealed partial class UIPanelForge
         var anvil = screen.Picture("ForgeAnvil").At(44, 172).Object;
         TierPicture.On(anvil, 84).At(-10, 112).As(out panel.m_sprClaw);
         var sparks = FloorEffects.Spray(screen.Group().At(20, 262), "FxSpark", Theme.Gold);
-        panel.m_animClawGet = Worker.On(screen.Group().At(-108, 176), "ForgeBadger", "ForgeHammer", anvil, sparks, panel.onAnimationEvent);
+        panel.m_animClawGet = Worker.On(screen.Group().At(-130, 176), "ForgeBadger", "ForgeHammer", anvil, sparks, panel.onAnimationEvent);
 
         panel.LayOutFloor<UIForgeDragon>(screen, "ForgeTitle", "ForgePickDragon", showsClaws: true);
         BarPill(screen, -210, 200).As(out panel.m_strPieceCount);

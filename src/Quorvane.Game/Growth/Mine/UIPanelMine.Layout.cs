@@ -20,7 +20,7 @@ public sealed partial class UIPanelMine
         AddCaveLife(screen);
         var ore = screen.Picture("MineOre").At(OrePosition.X, 178).Object;
         var chips = FloorEffects.Spray(screen.Group().At(10, 262), "MineChip", Colour.White);
-        panel.m_animMineralGet = Worker.On(screen.Group().At(-104, 176), "MineMole", "MinePick", ore, chips, panel.onAnimationEvent);
+        panel.m_animMineralGet = Worker.On(screen.Group().At(-122, 176), "MineMole", "MinePick", ore, chips, panel.onAnimationEvent);
 
         panel.LayOutFloor<UIMineDragon>(screen, "MineTitle", "MinePickDragon", showsClaws: false);
         BarPill(screen, -226, 168).As(out panel.m_strEnergy);
