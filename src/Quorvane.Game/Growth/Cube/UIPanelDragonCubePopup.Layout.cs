@@ -17,7 +17,8 @@ public sealed partial class UIPanelDragonCubePopup
             marker.Picture("IconCheck", 40).Object.As(panel.m_obCheckMaterial, slot);
         }
         popup.Body.Counter("IconMine", 184, popup.Top - 46, 176).As(out panel.m_strMineCount);
-        panel.m_scrollView = popup.List(above: 76, below: 180, columns: 5);
+        popup.Body.Surface(Surface.Inset, 572, 490).At(0, 33);
+        panel.m_scrollView = popup.List(above: 80, below: 184, columns: 5);
         panel.m_arrContent = panel.m_scrollView.Rows(UIPanelDragonCubePopupContent.Build);
         popup.Body.Counter(Icons.Piece, -110, popup.Bottom + 140).As(out panel.m_strCostOfRelicPiece);
         popup.Body.Counter(Icons.CubePiece, 110, popup.Bottom + 140).As(out panel.m_strCostOfCubePiece);

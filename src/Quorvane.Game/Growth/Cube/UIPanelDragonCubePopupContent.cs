@@ -17,9 +17,9 @@ public sealed class UIPanelDragonCubePopupContent : Component
         m_portrait.ShowMineral(tier);
     }
 
-    internal static UIPanelDragonCubePopupContent Build() => Kit.Tile<UIPanelDragonCubePopupContent>(104, 108, (row, card) =>
+    internal static UIPanelDragonCubePopupContent Build() => Kit.Tile<UIPanelDragonCubePopupContent>(102, 106, (row, card) =>
     {
-        var face = card.BareButton(104, 108).As(out row.m_btnSelect).Face;
+        var face = card.BareButton(102, 106).As(out row.m_btnSelect).Face;
         TierPicture.On(face, 88).At(0, 3).As(out row.m_portrait);
         face.Picture("IconCheck", 50).At(-28, 30).Object.As(out row.m_check);
     });

@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>A loose mineral or claw on a <see cref="FloorPanel"/>.</summary>
 public abstract class FloorItem : Component
 {
-    public const float PictureSize = 78;
+    public const float PictureSize = 73;
 
     /// <summary>The side of the box in which a finger finds it: a little more than the gap between neighbours.</summary>
     const float Reach = 74;

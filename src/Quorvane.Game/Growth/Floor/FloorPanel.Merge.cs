@@ -47,7 +47,7 @@ public abstract partial class FloorPanel
     void AbandonMerges()
     {
         m_dragItemMarge = null;
-        foreach (var effect in Object.GetAll<Component>().Where(part => part is UIMineralMix or OnceAnimation).ToList())
+        foreach (var effect in m_effects.GetAll<Component>().Where(part => part is UIMineralMix or OnceAnimation).ToList())
             effect.SetActive(false);
     }
 }

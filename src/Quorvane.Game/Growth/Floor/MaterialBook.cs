@@ -9,13 +9,16 @@ public abstract class MaterialBook : UIPanelBasic
 
     protected static T Build<T>(string titleKey, bool showsCritical) where T : MaterialBook, new() => Kit.Popup<T>(titleKey, 616, 980, (panel, popup) =>
     {
-        const float Legend = 46;
         popup.CloseButton().As(out panel.m_btnExit);
-        float y = popup.Top - Legend / 2 - 8;
-        popup.Body.Stat(StatLine.Attack, 250, showsCritical ? -140 : -20, y).Text = Localization.Get("StatAttack");
+        var legend = popup.Body.Surface(Surface.Inset, 564, 52).At(0, popup.Top - 36).Object;
         if (showsCritical)
-            popup.Body.Stat(StatLine.Critical, 280, 130, y).Text = Localization.Get("StatCritical");
-        panel.m_arrContent = popup.List(above: Legend).Rows(() => UIPanelMineBookContent.Build(showsCritical));
+        {
+            legend.Stat(StatLine.Attack, 230, -150, 0).Text = Localization.Get("StatAttack");
+            legend.Stat(StatLine.Critical, 290, 120, 0).Text = Localization.Get("StatCritical");
+        }
+        else
+            legend.Stat(StatLine.Attack, 530, 0, 0).Text = Localization.Get("ForgeListText");
+        panel.m_arrContent = popup.List(above: 60).Rows(() => UIPanelMineBookContent.Build(showsCritical));
     });
 
     protected override void OnCreate() => Define.AddClickEventListener(m_btnExit, onClickExit);

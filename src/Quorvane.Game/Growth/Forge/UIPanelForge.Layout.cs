@@ -7,7 +7,7 @@ public sealed partial class UIPanelForge
     Label m_strPieceCount = null!, m_strSelectLv = null!, m_strClawName = null!, m_strProgress = null!;
     TierPicture m_sprClaw = null!;
     Gauge m_sprProgress = null!;
-    SceneObject m_obNoticNew = null!;
+    SceneObject m_obNoticNew = null!, m_obHeartHint = null!;
     Animator m_animClawGet = null!;
 
     protected override float HighestSpot => -60;
@@ -32,6 +32,7 @@ public sealed partial class UIPanelForge
         Arrow(chooser, -1).As(out panel.m_btnLeftClaw);
         Arrow(chooser, 1).As(out panel.m_btnRightClaw);
         chooser.Badge().At(246, 32).As(out panel.m_obNoticNew);
+        screen.Caption("ForgeNoHearts", Theme.Tag.In(Theme.Gold), 560, 26).At(0, -30).Object.As(out panel.m_obHeartHint);
     });
 
     static Button Arrow(SceneObject chooser, int side)

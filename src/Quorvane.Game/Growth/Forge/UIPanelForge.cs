@@ -25,7 +25,9 @@ public sealed partial class UIPanelForge : FloorPanel
 
     iClaw Selected => ClawTable.Instance.GetData(m_select);
 
-    bool CanMake => CommonDefine.Hearts >= Selected.HeartNum && Room > 0;
+    bool CanPay => CommonDefine.Hearts >= Selected.HeartNum;
+
+    bool CanMake => CanPay && Room > 0;
 
     /// <summary>The row of the best claw that can be made. It passes the table's end once the last claw is mastered.</summary>
     public static int GetMaxClawIndex() => Define._clawMixCount / MaxExp;
@@ -53,6 +55,7 @@ public sealed partial class UIPanelForge : FloorPanel
         m_sprProgress.Value = (float)experience / MaxExp;
         m_btnClawGet.Caption.Text = Localization.Get(Room > 0 ? "ForgeMake" : "FloorFull");
         m_btnClawGet.SetPrice($"#h{Selected.HeartNum}", CanMake);
+        m_obHeartHint.SetActive(!CanPay);
         Define.SetButtonEnable(m_btnLeftClaw, m_select > 0);
         Define.SetButtonEnable(m_btnRightClaw, m_select < BestSelectable);
     }
@@ -114,7 +117,7 @@ public sealed partial class UIPanelForge : FloorPanel
 
     void onClickClawGet()
     {
-        if (m_isClawObtain || CommonDefine.Hearts < Selected.HeartNum)
+        if (m_isClawObtain || !CanPay)
             return;
         m_dragonInfo.SetActive(false);
         if (m_dragItem is not null || Room == 0)

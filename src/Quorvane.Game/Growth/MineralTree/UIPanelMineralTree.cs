@@ -113,7 +113,7 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
         {
             harvest[slot] = TierOfRoll(dragon.GetMineralTreeTier(), dragon.GetMineralTreeProb(), Chance.Rules.Range(0, 100));
             Define._mineCount.AddValue(harvest[slot] - 1, 1);
-            CurrentScene.PlayEffectOver("UffMerge", m_sprFruit[slot].Object);
+            CurrentScene.PlayEffectOver(BattleResources.MergeEffect, m_sprFruit[slot].Object);
         }
         Define._mineralTreeTime = Define.GetCurrentStamp();
         Define.Save(Define.Key_MineralTreeTime, Define.Key_MineCount);

@@ -24,7 +24,7 @@ static class MineShots
         }),
         Shot.InLobby("PanelMine-merging", Midway, game => Taps(game, "m_btnMine", "m_btnAtOnceMix")) with { SettleSeconds = 0.4 },
         Shot.InLobby("PanelMine-full", save => save.BestStage(301).Dragons(14, 112).Treasure(TreasureTable.MineralSpace, 20).MineEnergy(40)
-            .Treasure(TreasureTable.Tier2Chance, 30).Treasure(TreasureTable.Tier3Chance, 30).Minerals(4, 0), game =>
+            .Treasure(TreasureTable.Tier2Chance, 30).Treasure(TreasureTable.Tier3Chance, 30).With(() => Define._highestMineral = 4), game =>
         {
             Taps(game, "m_btnMine", "m_btnBatchMineral0");
             Taps(game, [.. Enumerable.Repeat("m_btnMineralGet", 8)]);
@@ -88,7 +88,7 @@ static class MineShots
         (Define._mineralTreeCount, Define._clawMixCount) = (UIPanelMineralTree.MaxSlots, Define._clawCount.Count * UIPanelForge.MaxExp);
         CommonDefine.AddedHeartPiece(CommonDefine.MaxHearts);
         for (int below = 0; below < 10; below++)
-            save.Minerals(Define._mineCount.Count - 7 * below, 4).Claws(Define._clawCount.Count - 5 * below, 3);
+            save.Minerals(Define._mineCount.Count - 3 * below, 4).Claws(Define._clawCount.Count - 5 * below, 3);
     }
 
     static void Taps(HeadlessGame game, params string[] buttons) => Array.ForEach(buttons, game.Tap);
