@@ -36,8 +36,7 @@ public sealed class GameDragonJump : GameBasic
         m_obPlayer.localPosition = Vector2.Zero;
         foreach (var layer in new[] { m_layer1, m_layer2, m_layer3 })
             layer.Rewind(CameraLead);
-        foreach (string prefab in Enumerable.Range(0, JumpGate.All.Length).Select(JumpResources.Obstacle).Append(JumpResources.Gem))
-            CreateObjectOfPool(prefab, Object)?.SetActive(false);
+        WarmUpPool();
         AutoFade.Instance.StopLoadingProgress();
         m_hud.GameReady();
     }
@@ -114,5 +113,16 @@ public sealed class GameDragonJump : GameBasic
     {
         base.OnTeardown();
         Runtime.TargetFrameRate = m_targetRatePrev;
+    }
+
+    /// <summary>One of each stands off screen for a moment, so that no picture has to be rasterised in mid-run.</summary>
+    void WarmUpPool()
+    {
+        const float Moment = 0.3f;
+        foreach (string prefab in Enumerable.Range(0, JumpGate.All.Length).Select(JumpResources.Obstacle).Append(JumpResources.Gem))
+        {
+            var copy = CreateObjectOfPool(prefab, Object);
+            After(Moment, () => copy?.SetActive(false));
+        }
     }
 }
