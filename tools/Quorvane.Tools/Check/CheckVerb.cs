@@ -12,6 +12,7 @@ static class CheckVerb
         .. DragonRules.All,
         .. GrowthRules.All,
         .. GoalRules.All,
+        .. MiniGameRules.All,
     ];
 
     public static void Run(Arguments arguments)

@@ -41,13 +41,16 @@ sealed class DoubleUpCard : Button
         m_animCard.Play(PileState);
     }
 
+    /// <param name="value">0 is the back.</param>
+    public static string SpriteOf(string suit, int value) => suit + value.ToString("00", CultureInfo.InvariantCulture);
+
     public void Deal() => m_animCard.Play(m_suit == GemSuit ? DealState : BacksState);
 
     public void TurnOver() => m_animCard.Play(TurnState);
 
     public void Gather() => m_animCard.Play(GatherState);
 
-    void ShowSide(int value) => m_sprCard.SpriteName = m_suit + value.ToString("00", CultureInfo.InvariantCulture);
+    void ShowSide(int value) => m_sprCard.SpriteName = SpriteOf(m_suit, value);
 
     void Animate(float delay, int side)
     {

@@ -3,9 +3,9 @@ namespace Quorvane.Game;
 /// <summary>The values that the double-up game deals.</summary>
 static class DoubleUpDeck
 {
-    public const int Cards = 6, Dealer = 0;
+    public const int Cards = 6, Dealer = 0, HighestValue = 10;
 
-    const int HighestValue = 10, HighestForDealer = 8;
+    const int HighestForDealer = 8;
 
     /// <summary>One to six gems, in any order.</summary>
     public static int[] DealGems(Chance chance) => Shuffled(Cards, chance);

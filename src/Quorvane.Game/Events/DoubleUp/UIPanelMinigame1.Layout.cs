@@ -8,7 +8,7 @@ public sealed partial class UIPanelMinigame1
     static readonly Vector2 Pile = new(0, -60);
 
     readonly SceneObject[] m_obStepWon = new SceneObject[MostDoubleUps];
-    SceneObject m_obSeats = null!, m_obRules = null!;
+    SceneObject m_obDealerSeat = null!, m_obRules = null!;
 
     internal static UIPanelMinigame1 Build() => Kit.Place<UIPanelMinigame1>("CardParlour", (panel, screen) =>
     {
@@ -17,9 +17,7 @@ public sealed partial class UIPanelMinigame1
         screen.Picture("CardSpeech").At(138, 352).Object.Text(Theme.Body.Sized(24), 296, 124).As(out panel.m_strDesc00);
         panel.LayOutWin(screen.Surface(Surface.Bar, Screen.Width, Theme.TopBarHeight).At(0, Theme.Top - Theme.TopBarHeight / 2).Object);
 
-        var seats = screen.Group().As(out panel.m_obSeats);
-        seats.Caption("DoubleUpDealer", Theme.OnPicture.Right, 190, 60).At(-190, TurnSeat(DoubleUpDeck.Dealer).Place.Y);
-        seats.Caption("DoubleUpYours", Theme.OnPicture, 560, 32).At(0, -68);
+        screen.Caption("DoubleUpDealer", Theme.OnPicture.Right, 190, 60).At(-190, TurnSeat(DoubleUpDeck.Dealer).Place.Y).Object.As(out panel.m_obDealerSeat);
         for (int i = 0; i < DoubleUpDeck.Cards; i++)
             DoubleUpCard.On(screen, Pile, i).As(panel.m_card, i);
         screen.Picture("CardFocus").At(0, -FocusDrop).Object.As(out panel.m_obSelectFocus);
@@ -36,7 +34,7 @@ public sealed partial class UIPanelMinigame1
 
     /// <summary>The dealer's card over a row of five.</summary>
     static (Vector2 Place, float Scale) TurnSeat(int card) =>
-        card == DoubleUpDeck.Dealer ? (new(0, 86), 1) : (new(Placement.Spread(card - 1, DoubleUpDeck.Cards - 1, 124), -196), 0.78f);
+        card == DoubleUpDeck.Dealer ? (new(0, 70), 1) : (new(Placement.Spread(card - 1, DoubleUpDeck.Cards - 1, 124), -196), 0.78f);
 
     /// <summary>The win so far, and a lamp for each double-up.</summary>
     void LayOutWin(SceneObject bar)
@@ -55,7 +53,7 @@ public sealed partial class UIPanelMinigame1
     {
         m_isSelectedCard = false;
         m_obSelectFocus.SetActive(false);
-        m_obSeats.SetActive(suit == DoubleUpCard.NumberSuit);
+        m_obDealerSeat.SetActive(suit == DoubleUpCard.NumberSuit);
         foreach (var (index, card) in m_card.Index())
             card.Prepare(suit, values[index], seatOf(index).Place, seatOf(index).Scale);
     }
@@ -87,6 +85,8 @@ public sealed partial class UIPanelMinigame1
         m_selectRewardNum = gems;
         m_strRewardCount.Text = $"#j {gems}";
         m_strRewardCount.Object.Pop();
+        if (gems > 0)
+            CurrentScene.PlayEffectOver(BattleResources.RewardEffect, m_strRewardCount.Object);
         foreach (var (step, lamp) in m_obStepWon.Index())
             lamp.SetActive(gems > 0 && step < m_doubleUpCount);
     }

@@ -116,7 +116,6 @@ public sealed partial class UIPanelMinigame1 : UIPanelBasic
                 Enter(eState.ShowAllGemCard, StepSeconds);
                 MarkChosen();
                 SetWin(Chosen.Value);
-                Counter.FlyReward(Icons.Gem, Chosen.Object);
                 break;
             case eState.ShowAllGemCard:
                 SetAskDoubleUpState();
@@ -177,7 +176,6 @@ public sealed partial class UIPanelMinigame1 : UIPanelBasic
         if (m_doubleUpCount < MostDoubleUps)
         {
             PlayWave(MiniGameSounds.Success);
-            Counter.FlyReward(Icons.Gem, Chosen.Object);
             SetAskDoubleUpState();
             return;
         }
