@@ -20,7 +20,7 @@ sealed class Store(string path) : IDisposable
             PRIMARY KEY (player, day));
         CREATE TABLE IF NOT EXISTS entry (player TEXT NOT NULL, tournament INTEGER NOT NULL, name TEXT NOT NULL,
             par INTEGER NOT NULL, points INTEGER NOT NULL DEFAULT 0, battled_at INTEGER NOT NULL DEFAULT 0,
-            is_paid INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (player, tournament));
+            battles INTEGER NOT NULL DEFAULT 0, is_paid INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (player, tournament));
         COMMIT;
         """;
 

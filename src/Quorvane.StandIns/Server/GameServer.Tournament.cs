@@ -9,7 +9,10 @@ sealed partial class GameServer
     const int MaxBossPoints = 1_000_000, MaxCardPoints = 700;
 
     /// <summary>Until the first battle shows the player's strength, the rivals go by this low guess.</summary>
-    const int ParPerStage = 2;
+    const int LowestPar = 150, ParPerStage = 6, FirstStage = 100;
+
+    /// <summary>A team of any strength takes about this many battles to reach the bosses that are its match. So long the rivals keep up.</summary>
+    const int ParBattles = 4;
 
     static readonly TimeSpan BattleWait = TimeSpan.FromMinutes(10);
 
@@ -28,7 +31,7 @@ sealed partial class GameServer
     JsonObject Register(Request request)
     {
         string name = request.Text("UserName");
-        long par = (long)request.Count("StageNo") * ParPerStage;
+        long par = LowestPar + Math.Max(request.Count("StageNo") - FirstStage, 0L) * ParPerStage;
         var latest = Tournament.Latest(Now);
         if (EntryOf(request.Player) is null && Now < latest.End)
             store.Execute("INSERT INTO entry (player, tournament, name, par) VALUES ($1, $2, $3, $4)",
@@ -63,9 +66,10 @@ sealed partial class GameServer
         {
             entry = entry with
             {
-                Par = entry.BattledAt == 0 ? Math.Max(entry.Par, points) : entry.Par,
+                Par = entry.Battles < ParBattles ? Math.Max(entry.Par, points) : entry.Par,
                 Points = Math.Max(entry.Points, points),
                 BattledAt = Now.ToUnixTimeMilliseconds(),
+                Battles = entry.Battles + 1,
             };
             Update(request.Player, entry);
         }
@@ -89,15 +93,15 @@ sealed partial class GameServer
     /// <summary>The player stays in a tournament until its reward is claimed, however many have begun since.</summary>
     Entry? EntryOf(string player) => store.Query(
         """
-        SELECT tournament, name, par, points, battled_at, is_paid FROM entry
+        SELECT tournament, name, par, points, battled_at, battles, is_paid FROM entry
         WHERE player = $1 AND (tournament = $2 OR (tournament < $2 AND NOT is_paid)) ORDER BY tournament LIMIT 1
         """,
-        row => new Entry(new(row.GetInt32(0)), row.GetString(1), row.GetInt32(2), row.GetInt32(3), row.GetInt64(4), row.GetBoolean(5)),
+        row => new Entry(new(row.GetInt32(0)), row.GetString(1), row.GetInt32(2), row.GetInt32(3), row.GetInt64(4), row.GetInt32(5), row.GetBoolean(6)),
         player, Tournament.Latest(Now).Number).FirstOrDefault();
 
     void Update(string player, Entry entry) => store.Execute(
-        "UPDATE entry SET par = $3, points = $4, battled_at = $5, is_paid = $6 WHERE player = $1 AND tournament = $2",
-        player, entry.Tournament.Number, entry.Par, entry.Points, entry.BattledAt, entry.IsPaid);
+        "UPDATE entry SET par = $3, points = $4, battled_at = $5, battles = $6, is_paid = $7 WHERE player = $1 AND tournament = $2",
+        player, entry.Tournament.Number, entry.Par, entry.Points, entry.BattledAt, entry.Battles, entry.IsPaid);
 
     int WaitingReward(Entry entry) => entry.IsPaid || Now < entry.Tournament.End ? 0 : new Standings(entry, Now).Reward;
 

@@ -10,11 +10,17 @@ sealed class Standings
 {
     const int Size = 200, TopPlaces = 10;
 
-    /// <summary>All ten pairs with 22 seconds to spare.</summary>
-    const int BestCardRival = 320;
+    /// <summary>All ten pairs with 26 seconds to spare.</summary>
+    const int BestCardRival = 360;
 
-    /// <summary>The best boss rival ends five bosses and a twentieth ahead of the player's first battle.</summary>
-    const double BossLead = 500, BossLeadShare = 0.05;
+    /// <summary>The best boss rival ends four bosses ahead of the player's par.</summary>
+    const int BossLead = 400;
+
+    /// <summary>The share of the boss rivals who end below the player's par.</summary>
+    const double BelowPar = 0.75;
+
+    /// <summary>The weakest rival's share of the par, or of the best card round.</summary>
+    const double Weakest = 0.1;
 
     static readonly string[] Stems =
     [
@@ -70,13 +76,16 @@ sealed class Standings
         string[] names = [.. from stem in Stems from ending in Endings select $"CPU {stem}{ending}"];
         random.Shuffle(names);
 
-        double best = tournament.IsBossBattle ? entry.Par * (1 + BossLeadShare) + BossLead : BestCardRival;
         return names.Take(Size - 1).Select((name, index) =>
         {
             double skill = (index + random.NextDouble()) / (Size - 1);
-            double opening = 0.5 + 0.3 * random.NextDouble();
-            double final = best * (0.1 + 0.9 * skill * skill);
-            return (name, (int)(final * double.Lerp(opening, 1, tournament.Progress(now))));
+            double opening = 0.6 + 0.3 * random.NextDouble();
+            double form = skill * double.Lerp(opening, 1, tournament.Progress(now));
+            return (name, (int)(tournament.IsBossBattle ? BossPoints(form, entry.Par) : BestCardRival * double.Lerp(Weakest, 1, form * form)));
         });
     }
+
+    /// <summary>Each boss is half as strong again as the last, so a lead is counted in bosses and not as a share of the points.</summary>
+    static double BossPoints(double form, int par) =>
+        form < BelowPar ? par * double.Lerp(Weakest, 1, form / BelowPar) : par + BossLead * (form - BelowPar) / (1 - BelowPar);
 }

@@ -103,11 +103,14 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal([215, 1], [Code(Battle(3100)), Code(Battle(3000))]);
         Pass(hours: 1);
         Assert.Equal(3000, (int)Battle(10)["Point"]!);
-        Pass(hours: 1);
-        Battle(3700);
+        foreach (int points in (int[])[3500, 3700, 4100])
+        {
+            Pass(hours: 1);
+            Battle(points);
+        }
         Assert.Equal(211, Code(Claim()));
 
-        Pass(hours: 46.5);
+        Pass(hours: 44.5);
         Assert.Equal(240, Code(Claim()));
         Pass(hours: 0.5);
         Assert.Equal(215, Code(Battle(9000)));

@@ -52,9 +52,12 @@ static class Tournaments
         {
             game.Tap("m_btnBattleStart");
             var battle = game.AwaitBattle();
-            while (tapsPerSecond > 0 && !battle.isGamefinished)
+            game.WaitUntil(() => battle.IsStageReady);
+            Vector2[] pads = [.. battle.Dragons.Select(dragon => dragon.localPosition)];
+            for (int taps = 0; tapsPerSecond > 0 && !battle.isGamefinished; taps++)
             {
-                game.Tap(Screen.Width / 2f, Screen.Height * 0.7f);
+                var pad = Screen.FromInterface(battle.m_camera2d.ToInterface(pads[taps % pads.Length]));
+                game.Tap(pad.X, pad.Y);
                 game.Wait(1 / tapsPerSecond);
             }
             game.AwaitAnswer(Result, 120);

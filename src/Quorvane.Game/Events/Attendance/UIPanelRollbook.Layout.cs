@@ -49,7 +49,7 @@ public sealed partial class UIPanelRollbook
         var leaf = body.Group().At(x, FirstRowY - index / Columns * (TileHeight + Gap));
         leaf.Surface(Surface.Card, width, TileHeight);
 
-        var today = m_obToday[index] = leaf.Surface(Surface.GoldCard, width + 6, TileHeight + 6).Object;
+        var today = m_obToday[index] = leaf.Surface(Surface.GoldCard, width, TileHeight).Object;
         today.Add(new Particles("FxSpark") { Burst = 3, PerSecond = width / 30, Area = today.Size, Speed = (5, 25), Life = (0.6f, 1.2f) });
 
         leaf.Picture(isLast ? "RollbookHeaderGrand" : "RollbookHeader", width, 56).At(0, TileHeight / 2 - 24);
@@ -57,8 +57,8 @@ public sealed partial class UIPanelRollbook
 
         var claimed = leaf.Group().As(m_isRewared, index);
         claimed.SortOrder = 1;
-        claimed.Group(width - 4, TileHeight - 4).Add(new Block { Colour = Theme.Shade.Faded(0.55f), CornerRadius = 18 });
-        claimed.Picture("RollbookStamp").At(0, -10);
+        claimed.Group(width - 4, TileHeight - 4).Add(new Block { Colour = Theme.Plum.Faded(0.28f), CornerRadius = 18 });
+        claimed.Picture("RollbookStamp", 76).At(width / 2 - 40, 22);
         return leaf;
     }
 }

@@ -25,7 +25,7 @@ public sealed class UIPanelRollbookPopup : UIPanelBasic
 
     public override void OnBackKey() => onClickExit();
 
-    internal static UIPanelRollbookPopup Build() => Kit.Popup<UIPanelRollbookPopup>("RollbookTitle", 540, 640, (panel, popup) =>
+    internal static UIPanelRollbookPopup Build() => Kit.Popup<UIPanelRollbookPopup>("RollbookGiftTitle", 540, 640, (panel, popup) =>
     {
         panel.LayOutGifts(popup.Body.Showcase(480, 360).At(0, popup.Top - 194));
         popup.Body.Text(Theme.Heading, 470, 72).At(0, -150).As(out panel.m_strGetComplete);

@@ -30,9 +30,9 @@ public sealed class UIPanelMailBoxContent : Component
     {
         content.m_background = row.Card.Get<Image>()!;
         row.Picture(isFramed: false).As(out content.m_envelope);
-        row.Text(Theme.Amount, 56, 26).As(out content.m_strTitle);
-        row.Text(Theme.Tag, 48, -28).As(out content.m_strValidTime);
-        row.Button(ButtonRole.Confirm, "").As(out content.m_btnShow);
+        row.Text(Theme.Amount, 64, 18).As(out content.m_strTitle);
+        row.Card.Text(Theme.Tag.Sized(19).Left, 428, 26).At(row.TextLeft + 214, -38).As(out content.m_strValidTime);
+        row.Card.Button(ButtonRole.Confirm, "", 168, 72).At(190, 16).As(out content.m_btnShow);
     });
 
     protected override void OnCreate() => Define.AddClickEventListener(m_btnShow, onClickShowContent);

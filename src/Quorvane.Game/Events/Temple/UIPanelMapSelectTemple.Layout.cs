@@ -32,8 +32,8 @@ public sealed partial class UIPanelMapSelectTemple
     void LayOutHall(SceneObject hall)
     {
         hall.Group().At(0, -40).Add(new Particles("FxSpark") { PerSecond = 5, Burst = 4, Area = new(480, 180), Direction = (80, 100), Speed = (15, 40), Life = (1, 2) });
-        m_guardian = hall.Picture("").At(0, -92);
-        m_guardian.Zoom = 0.86f;
+        m_guardian = hall.Picture("").At(0, -76);
+        m_guardian.Zoom = 0.84f;
         var sign = hall.Surface(Surface.Plate, 500, 76).At(0, -134).Object;
         m_strChamber = sign.Text(Theme.Highlight.Sized(26), 470, 32).At(0, 15);
         m_strPrize = sign.Text(Theme.OnPicture.Sized(20), 470, 26).At(0, -16);

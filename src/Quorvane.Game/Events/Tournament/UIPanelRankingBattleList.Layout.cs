@@ -4,6 +4,9 @@ public sealed partial class UIPanelRankingBattleList
 {
     const float InnerWidth = 576, RowPitch = 36;
 
+    /// <summary>Marks the strips of the list, as against the podium.</summary>
+    const string RowTag = "Row";
+
     /// <summary>Where the winners' names stand on the podium.</summary>
     static readonly Vector2[] PodiumNames = [new(0, 62), new(-184, 42), new(184, 28)];
 
@@ -41,23 +44,24 @@ public sealed partial class UIPanelRankingBattleList
         {
             var (x, y) = (PodiumNames[i].X, PodiumNames[i].Y);
             podium.Text(Theme.OnPicture.Sized(20), 180, 26).At(x, y).As(m_strTop10Name, i);
-            podium.Text(Theme.Amount, 150, 30).At(x, y - 36).As(m_strTop10Score, i);
+            podium.Text(Theme.Amount, 150, 30).At(x, y - 40).As(m_strTop10Score, i);
         }
         for (int i = PodiumNames.Length; i < TopPlaces; i++)
         {
-            var row = Row(board, 90 - (i - PodiumNames.Length) * RowPitch, false, m_strTop10Name, m_strTop10Score, i);
+            var row = Row(board, 90 - (i - PodiumNames.Length) * RowPitch, m_strTop10Name, m_strTop10Score, i);
             row.Picture(UIPanelRankingContent.Medal(i + 1), 34).At(-236, 0);
         }
         for (int i = 0; i < Neighbours; i++)
         {
-            var row = Row(board, -180 - i * RowPitch, i == OwnRow, m_strSurroundMeName, m_strSurroundMeScore, i);
+            var row = Row(board, -180 - i * RowPitch, m_strSurroundMeName, m_strSurroundMeScore, i);
             row.Text(Theme.OnPicture.Sized(20), 68, 28).At(-236, 0).As(m_strSurroundMeRank, i);
         }
         board.Picture("RankingGap").At(0, -153);
 
-        static SceneObject Row(SceneObject board, float y, bool standsOut, Label[] names, Label[] scores, int index)
+        static SceneObject Row(SceneObject board, float y, Label[] names, Label[] scores, int index)
         {
-            var row = board.Picture(UIPanelRankingContent.Background(standsOut), 552, RowPitch - 3).At(0, y).Object;
+            var row = board.Picture(UIPanelRankingContent.Background(false), 552, RowPitch - 3).At(0, y).Object;
+            row.Tag = RowTag;
             names[index] = row.Text(Theme.OnPicture.Sized(20).Left, 320, 28).At(-36, 0);
             scores[index] = row.Text(Theme.OnPicture.Sized(20).Right, 124, 28).At(198, 0);
             return row;

@@ -59,6 +59,8 @@ public sealed partial class UIPanelRankingBattleList
         rank?.Text = isHeld ? place.rank.ToString(CultureInfo.InvariantCulture) : EmptyPlace;
         name.Colour = score.Colour = isHeld && isOwn ? OwnColour : Colour.White;
         rank?.Colour = name.Colour;
+        if (name.Object.Parent is { Tag: RowTag } row)
+            row.Get<Image>()?.SpriteName = UIPanelRankingContent.Background(isHeld && isOwn);
     }
 
     void ClearStandings()

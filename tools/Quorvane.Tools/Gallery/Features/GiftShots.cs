@@ -9,19 +9,18 @@ static class GiftShots
     [
         Shot.InLobby("PanelMailbox", null, game =>
         {
-            OpenMailbox(game);
-            game.Tap("001/m_btnShow");
-            game.Tap("PanelMailPopup/m_btnGetReward");
+            game.OpenMailbox();
+            game.ClaimMail(1);
             game.Wait(1);
         }),
         Shot.InLobby("PanelMailbox-empty", null, game =>
         {
             Define._arrMailbox.Clear();
-            OpenMailbox(game);
+            game.OpenMailbox();
         }),
         Shot.InLobby("PanelMailPopup", null, game =>
         {
-            OpenMailbox(game);
+            game.OpenMailbox();
             game.Tap("000/m_btnShow");
         }),
         Attending("PanelRollbook", claims: 2, game =>
@@ -38,12 +37,6 @@ static class GiftShots
         Attending("PanelRollbookPopup-seventh", claims: 7, _ => { }),
     ];
 
-    static void OpenMailbox(HeadlessGame game)
-    {
-        GameLobby.get.GetPanel<UIPanelMailbox>().Show();
-        game.Wait(0.5);
-    }
-
     static Shot Attending(string name, int claims, Action<HeadlessGame> then) => Shot.InLobby(name, save => save.BestStage(90).Dragons(4, 106), game =>
     {
         for (int day = 0; day < claims; day++)
@@ -51,8 +44,7 @@ static class GiftShots
             if (day > 0)
                 game.ComeBackAfter(TimeSpan.SecondsPerDay);
             game.Visit("m_btnRollbook");
-            game.Tap("PanelRollbook/m_btnGetReward");
-            game.AwaitAnswer("PanelRollbookPopup");
+            game.ClaimAttendance();
         }
         then(game);
     });

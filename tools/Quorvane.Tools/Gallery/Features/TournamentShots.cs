@@ -40,7 +40,7 @@ static class TournamentShots
 
     static void Finish(HeadlessGame game, double secondsPastEnd)
     {
-        game.PlayCards(memory: 4, pace: 0.8);
+        game.PlayCards(memory: 6, pace: 0.9);
         game.ComeBackAfter(Tournaments.SecondsToEnd + secondsPastEnd);
         game.OpenTournament();
     }

@@ -1,0 +1,162 @@
+using Quorvane.Game;
+using static Quorvane.Tools.Tournaments;
+
+namespace Quorvane.Tests;
+
+/// <summary>Whole tournaments against the built-in server and its rivals.</summary>
+public sealed class TournamentTests
+{
+    const int FirstPrize = 400, BattleWait = 600;
+
+    [Fact]
+    public void A_card_tournament_is_won_from_registration_to_the_claimed_reward()
+    {
+        using var game = Registered(CardDay);
+        Assert.Superset(new HashSet<string> { "100%", "#j15" }, game.Labels.ToHashSet());
+
+        game.PlayCards(memory: 20, pace: 0.4);
+        int best = Define._tournamentPoint;
+        game.ReturnToStandings();
+        Assert.Superset(new HashSet<string> { "1st", "#j400", $"{best}" }, game.Labels.ToHashSet());
+        Assert.False(game.CanTap("m_btnBattleStart"));
+
+        game.WaitUntil(() => game.CanTap("m_btnBattleStart"), BattleWait);
+        game.PlayCards(memory: 0, pace: 1);
+        Assert.Equal(best, Define._tournamentPoint);
+
+        game.ComeBackAfter(SecondsToEnd);
+        game.OpenTournament();
+        Assert.Contains(game.Labels, label => label.StartsWith(Localization.Get("InSettlement") + " 4", StringComparison.Ordinal));
+        Assert.False(game.CanTap("m_btnGetReward"));
+
+        Assert.Equal(FirstPrize, ClaimAfter(game, Define.MaxSettlementTime));
+        Assert.False(game.CanTap("m_btnRankingTournament"));
+        game.ComeBackAfter(60);
+        Assert.Equal((FirstPrize, Define.NoTournamentGroup, false), (Define._gemCount, Define._tournamentGroup, game.CanTap("m_btnRankingTournament")));
+    }
+
+    [Theory]
+    [InlineData(2, 0.3, 15, 25)]
+    [InlineData(6, 1.1, 25, 100)]
+    public void A_forgetful_or_slow_card_player_loses_to_the_rivals(int memory, double pace, int leastGems, int mostGems)
+    {
+        using var game = Registered(CardDay);
+        game.PlayCards(memory, pace);
+        Assert.InRange(ClaimAfter(game, SecondsToEnd + Define.MaxSettlementTime), leastGems, mostGems);
+    }
+
+    /// <param name="attack">Of one dragon: a newcomer's team, and one far into the game.</param>
+    [Theory]
+    [InlineData(4e4, 1, 0, 50)]
+    [InlineData(4e4, 4, 0, 50)]
+    [InlineData(4e4, 16, 4, FirstPrize)]
+    [InlineData(1e50, 2, 0, 50)]
+    [InlineData(1e50, 9, 4, FirstPrize)]
+    public void A_boss_tournament_is_won_by_coming_back_and_not_by_a_visit_or_two(double attack, int battles, double tapsPerSecond, int gems)
+    {
+        using var game = Registered(BossDay, save => save.Dragons(14, DragonTable.Instance.GetInfo.First(dragon => dragon.AttPoint >= attack).ID));
+        for (int battle = 0; battle < battles; battle++)
+        {
+            int before = Define._tournamentPoint;
+            game.FightBosses(tapsPerSecond);
+            Assert.True(Define._tournamentPoint > before);
+            Assert.Contains($"{Define._tournamentPoint - before:#,##0}", game.Labels);
+            game.ComeBackAfter(BattleWait);
+            game.OpenTournament();
+        }
+        Assert.Equal(gems, ClaimAfter(game, SecondsToEnd + Define.MaxSettlementTime));
+    }
+
+    [Theory]
+    [InlineData(1250, 0.3, 1270)]
+    [InlineData(1250, 1, 1250)]
+    [InlineData(1200, 1e-20, 1299)]
+    public void The_last_boss_keeps_its_wound(int points, double healthShare, int sent)
+    {
+        const double Health = 129_746_337.890625;
+        Assert.Equal(sent, UIPanelRankingBattleResult.PointsWithWound(points, Health * healthShare, Health));
+    }
+
+    [Fact]
+    public void Two_cards_turn_at_a_time_and_only_a_pair_stays_open()
+    {
+        using var game = Registered(CardDay);
+        game.SitDownToCards();
+        int[][] pairs = [.. Table.m_indexCard.Index().GroupBy(card => card.Item, card => card.Index).Select(pair => pair.ToArray())];
+        Assert.Equal(Enumerable.Repeat(2, 10), pairs.Select(pair => pair.Length));
+        game.Wait(5);
+        Assert.Contains("60.0", game.Labels);
+        game.Tap("m_btnStart");
+
+        Turn(pairs[0][0], pairs[0][0]);
+        Assert.Equal(1, FacesUp());
+        Turn(pairs[1][0], pairs[0][1]);
+        Assert.Equal(2, FacesUp());
+        game.Wait(0.7);
+        Assert.Equal(0, FacesUp());
+
+        Turn(pairs[0]);
+        game.Wait(0.7);
+        Assert.Equal((2, false), (FacesUp(), game.CanTap($"m_btnCard{pairs[0][0]}")));
+        game.AwaitAnswer(Result, 60);
+        Assert.Equal(10, Define._tournamentPoint);
+
+        void Turn(params int[] cards)
+        {
+            foreach (int card in cards)
+                game.Tap($"m_btnCard{card}");
+            game.Wait(0.15);
+        }
+
+        static int FacesUp() => Table.Object.GetAll<MemoryCard>().Count(card => card.Face.GetAll<Image>().First().SpriteName != MemoryCard.SpriteOf(0));
+    }
+
+    [Fact]
+    public void A_result_that_cannot_be_sent_is_sent_again_and_never_traps_the_player()
+    {
+        using var game = Registered(CardDay);
+        game.IsNetworkOn = false;
+        game.PlayCards(memory: 20, pace: 0.4);
+        int points = Define._tournamentPoint;
+        game.Visit("m_btnRetryConnect");
+        game.Tap("PanelMessagebox/m_btnExit");
+        Assert.True(game.CanTap("m_btnClose"));
+
+        game.IsNetworkOn = true;
+        game.Tap("m_btnRetryConnect");
+        game.AwaitAnswer(Result);
+        Assert.False(game.CanTap("m_btnRetryConnect"));
+        game.ReturnToStandings();
+        Assert.Equal(points, Define._arrTournamentUser[0].point);
+    }
+
+    [Fact]
+    public void A_battle_that_outlasts_the_tournament_does_not_count()
+    {
+        using var game = Registered(CardDay with { Now = CardDay.Now.AddSeconds(SecondsToEnd - 20) });
+        game.PlayCards(memory: 20, pace: 0.7);
+        Assert.Contains(Localization.Get("eErrorCode_NotBattleEventTime"), game.Labels);
+        game.Visit("m_btnClose");
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(15, ClaimAfter(game, Define.MaxSettlementTime));
+    }
+
+    static HeadlessGame Registered(GameSetup day, Action<SaveBuilder>? save = null)
+    {
+        var game = TestGame.InLobby(player => player.BestStage(101).With(() => save?.Invoke(player)), day);
+        game.OpenTournament();
+        return game;
+    }
+
+    /// <summary>Claims the reward, which must be the one that the window promised, and tells its gems.</summary>
+    static int ClaimAfter(HeadlessGame game, double seconds)
+    {
+        game.ComeBackAfter(seconds);
+        game.OpenTournament();
+        string[] promised = [.. game.Labels.Where(label => label.StartsWith("#j", StringComparison.Ordinal))];
+        game.Tap("m_btnGetReward");
+        game.WaitUntil(() => !game.IsOpen(List));
+        Assert.Equal(2, promised.Count(label => label == $"#j{Define._gemCount}"));
+        return Define._gemCount;
+    }
+}
