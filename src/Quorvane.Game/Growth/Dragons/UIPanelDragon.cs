@@ -38,8 +38,6 @@ public sealed partial class UIPanelDragon() : LobbyTab(eTabWindow.Dragon)
             row.UpdateReinforceButton();
     }
 
-    public void UpdateContentAdd() => m_obContentAdded.initializeAddEgg();
-
     /// <summary>The newest dragon's row, scrolled into view.</summary>
     public UIPanelDragonContent GetLastContent()
     {
@@ -61,6 +59,8 @@ public sealed partial class UIPanelDragon() : LobbyTab(eTabWindow.Dragon)
         // Gold also arrives while the tab is open: from a mission, the wheel, or the time away.
         Every(RefreshPeriod, UpdateButtonAllContent);
     }
+
+    void UpdateContentAdd() => m_obContentAdded.initializeAddEgg();
 
     void UpdateLabel()
     {

@@ -35,8 +35,9 @@ public sealed partial class UIPanelDragonContent
         DragonGrowth.Evolve(m_index);
         if (Dragon.ID > Define._highestDragon)
             AnnounceBestDragon();
-        initialize(m_index);
-        Tab.UpdateContentAdd();
+
+        // The next egg may have opened, and the evolution's bonus raises every dragon's attack.
+        Tab.Refill();
         UIPanelLobby.get.ChangeDragonContent(m_index, Dragon.ID);
 
         if (isTranscending)

@@ -15,8 +15,8 @@ public sealed class UIPanelPopupDragonEquip : DragonPopup
 
         var mineral = stone > 0 ? StoneTable.Instance.GetData(stone - 1) : null;
         m_stone.SpriteName = Icons.Mineral(stone);
-        m_strStoneAtt.Text = mineral is null ? NoPercent : $"+{BigInteger.DoubleToExpAlphabet(mineral.GetAttPoint())}%";
-        m_strStoneCri.Text = mineral is null ? NoPercent : string.Create(BigInteger.NumberFormat, $"+{mineral.Critical / 100m}%");
+        m_strStoneAtt.Text = mineral?.AttackText ?? NoPercent;
+        m_strStoneCri.Text = mineral?.CriticalText ?? NoPercent;
 
         float factor = claw > 0 ? (float)ClawTable.Instance.GetData(claw - 1).GetAttPoint() : 0;
         m_claw.SpriteName = Icons.Claw(claw);

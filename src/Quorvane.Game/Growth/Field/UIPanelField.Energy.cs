@@ -23,7 +23,7 @@ public sealed partial class UIPanelField
     {
         UpdateEnergy();
         GoogleAnalytics.SendEvent("BuyProduct", "FieldEnergy", $"Lv {gem / ReportedPriceStep}");
-        CurrentScene.PlayEffectOver("UffMerge", m_strFieldEnergy.Object);
+        CurrentScene.PlayEffectOver(BattleResources.MergeEffect, m_strFieldEnergy.Object);
     }
 
     void UpdateEnergy()
