@@ -9,6 +9,12 @@ public static class RewardedVideo
     /// <summary>The player gets every video's reward without the video.</summary>
     public static bool IsSkipped => Define._videoSkipPermission >= SkipPermission;
 
+    public static void GrantSkip()
+    {
+        Define._videoSkipPermission = SkipPermission;
+        Define.Save(Define.Key_VideoSkipPermission);
+    }
+
     /// <summary>Calls exactly one of the two, perhaps after the caller's scene has ended.</summary>
     public static void Watch(Action rewarded, Action<string> failed)
     {

@@ -6,7 +6,7 @@ public sealed class UIPanelMailPopup : UIPanelBasic
     const int GemMail = 0, PieceMail = 1;
 
     /// <summary>A mail with this many gems stands in for a purchase, and so lets the player skip videos.</summary>
-    const int PurchaseGems = 2600, SkipPermission = 100;
+    const int PurchaseGems = 2600;
 
     Button m_btnExit = null!;
     UIEventListener m_btnExitBack = null!;
@@ -87,10 +87,9 @@ public sealed class UIPanelMailPopup : UIPanelBasic
         if (m_mail.rewardType != GemMail)
             return;
         CommonDefine.AddedGemCount(m_mail.rewardCount);
-        if (m_mail.rewardCount < PurchaseGems || Define._videoSkipPermission >= SkipPermission)
+        if (m_mail.rewardCount < PurchaseGems || RewardedVideo.IsSkipped)
             return;
-        Define._videoSkipPermission = SkipPermission;
-        Define.Save(Define.Key_VideoSkipPermission);
+        RewardedVideo.GrantSkip();
     }
 
     void Celebrate()

@@ -49,10 +49,7 @@ public sealed partial class GameLobby
             Define.Save(Define.Key_FoodEnergy);
         }
         if (grant.SkipsVideos)
-        {
-            Define._videoSkipPermission = RewardedVideo.SkipPermission;
-            Define.Save(Define.Key_VideoSkipPermission);
-        }
+            RewardedVideo.GrantSkip();
         if (Define._foodEnergy >= CommonDefine.GetLastMaxFoodEnergy())
         {
             Define._foodTime = 0;

@@ -11,6 +11,10 @@ public sealed class QuestChainTests
     {
         [eQuestType.Evolution] = (101, save => Rich(save).Dragons(1, 100, DragonTable.Instance.GetData(100).MaxLv), game => Taps(game, "m_btnTab0", "m_btnEvolution")),
         [eQuestType.DragonCount] = (4, save => Rich(save).Dragons(3, 139), game => Taps(game, "m_btnTab0", "m_btnBuy")),
+        [eQuestType.SkillUp] = (1, save => Rich(save).Dragons(3, 110).Skill(0, 1), game => Taps(game, "m_btnTab1", "00/m_btnReinforce")),
+        [eQuestType.PassiveUp] = (1, save => Rich(save), game => Taps(game, "m_btnTab2", "00/m_btnBuy")),
+        [eQuestType.TreasureUp] = (1, save => Rich(save), game => Taps(game, "m_btnTab3", "00/m_btnBuy")),
+        [eQuestType.RelicLv] = (1, save => Rich(save), game => Taps(game, "m_btnTab4", "m_btnAddRelicPiece")),
         [eQuestType.RandomBox] = (1, save => save.BestStage(11), game => game.Tap("m_btnRandomBox")),
         [eQuestType.StageClear] = (3, save => save.BestStage(3), game => Fight(game, until: () => Define._stageNo > 3)),
         [eQuestType.KillEnemy] = (5, save => save.Dragons(3, 110), game => Fight(game, until: () => Define._enemyKilledCount > 5)),
@@ -24,7 +28,7 @@ public sealed class QuestChainTests
         })),
     };
 
-    public static TheoryData<eQuestType> Kinds => [.. Stories.Keys];
+    public static TheoryData<eQuestType> Kinds => [.. Enum.GetValues<eQuestType>().Except([eQuestType.None])];
 
     static QuestManager Chain => QuestManager.get();
 
@@ -42,6 +46,17 @@ public sealed class QuestChainTests
         int gems = Define._gemCount;
         game.Tap(Claim);
         Assert.Equal((gems + UIQuest.RewardGems, 2, 0, false), (Define._gemCount, Chain.Number, Chain.Progress, game.CanTap(Claim)));
+    }
+
+    [Theory]
+    [InlineData(eQuestType.KillEnemy, DayQuestTable.Kills)]
+    [InlineData(eQuestType.MineralGet, DayQuestTable.Mining)]
+    public void Battles_and_merges_also_count_for_their_daily_quests(eQuestType story, int dayQuest)
+    {
+        using var game = OnChain(Stories[story].Save, (eQuestType.Roulette, 1));
+        Stories[story].Play(game);
+        Relaunch(game, (eQuestType.Roulette, 1));
+        Assert.Equal([dayQuest], Enumerable.Range(0, DayQuestTable.AllOthers).Where(row => DayQuestTable.GetCount(row) > 0));
     }
 
     [Theory]

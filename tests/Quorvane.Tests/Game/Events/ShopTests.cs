@@ -53,7 +53,7 @@ public sealed class ShopTests
     [Fact]
     public void Without_a_network_there_is_no_video_even_for_a_player_who_skips_them()
     {
-        using var game = InShop(save => save.With(() => Define._videoSkipPermission = RewardedVideo.SkipPermission));
+        using var game = InShop(save => save.With(RewardedVideo.GrantSkip));
         game.IsNetworkOn = false;
         game.Tap("00/m_btnVideo");
         Assert.Contains(Localization.Get("eErrorCode_NoNetwork"), game.Labels);
