@@ -11,7 +11,7 @@ sealed partial class GameServer
     /// <summary>Until the first battle shows the player's strength, the rivals go by this low guess.</summary>
     const int LowestPar = 150, ParPerStage = 6, FirstStage = 100;
 
-    /// <summary>A team of any strength takes about this many battles to reach the bosses that are its match. So long the rivals keep up.</summary>
+    /// <summary>A team of any strength takes about this many battles to reach the bosses that are its match. Until then the rivals keep up.</summary>
     const int ParBattles = 4;
 
     static readonly TimeSpan BattleWait = TimeSpan.FromMinutes(10);

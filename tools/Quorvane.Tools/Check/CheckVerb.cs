@@ -12,6 +12,7 @@ static class CheckVerb
         .. DragonRules.All,
         .. GrowthRules.All,
         .. GoalRules.All,
+        .. EventRules.All,
         .. MiniGameRules.All,
     ];
 

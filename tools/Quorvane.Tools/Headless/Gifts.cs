@@ -10,9 +10,12 @@ static class Gifts
 
     extension(HeadlessGame game)
     {
+        /// <summary>From the lobby or from its options.</summary>
         public void OpenMailbox()
         {
-            GameLobby.get.GetPanel<UIPanelMailbox>().Show();
+            if (!game.IsOpen("PanelOption"))
+                game.Tap("m_btnOption");
+            game.Tap($"{(int)OptionRow.Mailbox:00}/m_btnButton");
             game.Wait(SpringSeconds);
         }
 

@@ -61,7 +61,7 @@ public sealed partial class UIPanelOptionContent
             OnceSignedIn(GamesService.SignIn, failure: "", onShowMailBox);
     }
 
-    static void onShowMailBox(GameLobby lobby) => lobby.GetPanel("PanelMailbox")?.Show();
+    static void onShowMailBox(GameLobby lobby) => lobby.GetPanel<UIPanelMailbox>().Show();
 
     void SignIn()
     {

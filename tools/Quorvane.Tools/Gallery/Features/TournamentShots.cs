@@ -26,7 +26,11 @@ static class TournamentShots
             game.Visit("m_btnRetryConnect");
             game.Tap("PanelMessagebox/m_btnExit");
         }),
+        Shot.OnEmptyScene("RankingRows", _ => Kit.Overlay<UIPanelBasic>(Depth.Hud, LayOutRows).Object.SetParent(Scene.Root)),
     ];
+
+    static void LayOutRows(UIPanelBasic panel, SceneObject screen) => screen.Picture("RankingBoard", 620, 1000).Object.List(600, 980)
+        .Rows(UIPanelRankingContent.Build).Show(13, (row, index) => row.Initialize(index, new(index + 1, 9000 - 650 * index, "")));
 
     static Shot Boss(string name, Action<HeadlessGame> play) => FromWindow(name, play) with { Setup = Tournaments.BossDay };
 

@@ -7,10 +7,10 @@ public sealed partial class UIPanelRankingBattleCard : UIPanelBasic
 {
     public enum eMatchState { StandbyStart, SelectCard, MatchingTrue, MatchingFalse, MatchFinish }
 
-    public const int Pairs = 10, Cards = 2 * Pairs, PointsPerPair = 10;
+    public const int Faces = 30, Pairs = 10, Cards = 2 * Pairs, PointsPerPair = 10;
     public const float GameTime = 60;
 
-    const int Faces = 30, Found = 0, None = -1;
+    const int Found = 0, None = -1;
     const float Pause = 0.5f, SecondsPerBonusPoint = 0.1f, HurryTime = 10;
 
     /// <summary>The usual click lock would swallow a quick player's second card.</summary>
