@@ -10,7 +10,7 @@ public sealed partial class UIPanelRelic
 
         var column = (panel.m_list = sheet.List(below: DrawsHeight)).Grid.Object;
         panel.LayOutFieldBoost(column.Group(Theme.RowWidth, BoostHeight));
-        LayOutAltar(column.Group(Theme.RowWidth, 350).As(out panel.m_obAltar));
+        LayOutAltar(column.Showcase(Theme.RowWidth, 346).As(out panel.m_obAltar));
         panel.m_arrContent = new(column.Child("Relics").Add(new Grid { Gap = new(Theme.RowGap) }), UIPanelRelicContent.Build);
 
         var draws = sheet.Body.Group().At(0, sheet.Bottom + DrawsHeight / 2 + 4);
@@ -24,8 +24,8 @@ public sealed partial class UIPanelRelic
     /// <summary>What stands in the list's place until the first draw.</summary>
     static void LayOutAltar(SceneObject block)
     {
-        block.Showcase(Theme.RowWidth, 270).At(0, 40).Picture("RelicAltar").At(0, -2);
-        block.Caption("RelicNoneYet", Theme.Body, Theme.RowWidth - 30, 66).At(0, -138);
+        block.Picture("RelicAltar", 550, 273).At(0, -22);
+        block.Caption("RelicNoneYet", Theme.OnPicture.Sized(20), 510, 54).At(0, -122);
     }
 
     void LayOutFieldBoost(SceneObject block)

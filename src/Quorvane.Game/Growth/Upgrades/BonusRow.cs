@@ -6,12 +6,14 @@ public abstract class BonusRow : UpgradeRow
     /// <summary>The tables' Type of a value in seconds.</summary>
     const int SecondsType = 1;
 
+    const float DescriptionY = 4;
+
     Label m_strDesc = null!, m_strPoint = null!;
 
     protected static T Build<T>() where T : BonusRow, new() => Kit.Row<T>((content, row) =>
     {
         content.LayOutHeader(row);
-        row.Text(Theme.Note, 48, 6).As(out content.m_strDesc);
+        row.Text(Theme.Note, 56, DescriptionY).As(out content.m_strDesc);
         row.Text(Theme.Gain, 28, -44).As(out content.m_strPoint);
         content.LayOutButtons(row);
     }, Height);
@@ -23,7 +25,7 @@ public abstract class BonusRow : UpgradeRow
         var upgrade = Upgrade;
         ShowUpgrade(upgrade, id, nameKey);
         m_strDesc.Text = upgrade.MissingDragon is { } dragon ? RequirementText(dragon) : Localization.Get(descriptionKey);
-        m_strDesc.Object.Y = upgrade.MissingDragon is null ? 6 : BodyY;
+        m_strDesc.Object.Y = upgrade.MissingDragon is null ? DescriptionY : BodyY;
         m_strPoint.Text = upgrade.MissingStage is { } stage ? $"Unlock Stage {stage}" : upgrade.IsLocked ? "" : upgrade.Progression(valueAt);
         m_strPoint.Colour = upgrade.IsLocked ? Theme.WarningInk : Theme.GainInk;
     }
