@@ -16,7 +16,6 @@ public sealed class TreasureTable() : RowTable<TreasureTable, iTreasure>("BDTrea
     public const int SuperBlendChance = 10;
     public const int Tier3Chance = 11;
     public const int Tier4Chance = 12;
-    public const int GodPick = 13;
     public const int DigTier = 13;
 
     /// <summary>A row's value at the player's level; 0 until it is bought.</summary>

@@ -24,8 +24,8 @@ public sealed partial class UIPanelRelic
     /// <summary>What stands in the list's place until the first draw.</summary>
     static void LayOutAltar(SceneObject block)
     {
-        block.Picture("RelicAltar", 550, 273).At(0, -22);
-        block.Caption("RelicNoneYet", Theme.OnPicture.Sized(20), 510, 54).At(0, -122);
+        block.Picture("RelicAltar", 550, 273).At(0, -28);
+        block.Caption("RelicNoneYet", Theme.OnPicture.Sized(20), 510, 54).At(0, -128);
     }
 
     void LayOutFieldBoost(SceneObject block)

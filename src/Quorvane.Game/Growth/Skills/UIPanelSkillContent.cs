@@ -3,9 +3,6 @@ namespace Quorvane.Game;
 /// <summary>One skill: its damage, splash and chance, or the dragon that opens it. A tap on it explains it.</summary>
 public sealed partial class UIPanelSkillContent : UpgradeRow
 {
-    /// <summary>The meteor always strikes and hits everything, so its row has a sentence in place of the three values.</summary>
-    const int Meteor = 5;
-
     readonly Label[] m_strDesc = new Label[3];
     Button m_btnInfo = null!;
     SceneObject m_boardValues = null!;
@@ -21,9 +18,11 @@ public sealed partial class UIPanelSkillContent : UpgradeRow
         var (skill, upgrade) = (Skill, Upgrade);
         ShowUpgrade(upgrade, skill.ID, $"SkillName{index:00}");
 
+        // The meteor always strikes and hits everything, so its row has a sentence in place of the three values.
+        bool isMeteor = index == SkillTable.Meteor;
         m_btnInfo.SetActive(!upgrade.IsLocked);
-        m_boardValues.SetActive(!upgrade.IsLocked && index != Meteor);
-        m_strDescPlan.Text = !upgrade.IsLocked && index == Meteor ? Description(upgrade.Level) : "";
+        m_boardValues.SetActive(!upgrade.IsLocked && !isMeteor);
+        m_strDescPlan.Text = !upgrade.IsLocked && isMeteor ? Description(upgrade.Level) : "";
         m_strUnlockedDesc.Text = upgrade.MissingDragon is { } dragon ? RequirementText(dragon) : "";
 
         Func<int, double>[] curves = [skill.GetAttPoint, skill.GetShockPoint, skill.GetProbPoint];

@@ -23,7 +23,7 @@ public sealed class UIPanelTreasureContent : BonusRow
         if (IsRune)
             return;
 
-        if (m_index == TreasureTable.GodPick)
+        if (m_index == TreasureTable.DigTier)
             GenerateGodPickMineral(lowestTier: Upgrade.Level + 1);
         UpdateTreasureInfo();
     }

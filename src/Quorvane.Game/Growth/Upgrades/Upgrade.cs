@@ -52,7 +52,7 @@ public sealed record Upgrade(IntValueArray Levels, string SaveKey, int Row, int 
         var (treasure, level) = (TreasureTable.Instance.GetInfo[row], Define._treasureLv.At(row));
         return new(Define._treasureLv, Define.Key_TreasureLv, row, treasure.MaxLv, new((Currency)treasure.CostType, treasure.GetCost(level)))
         {
-            MissingDragon = row == TreasureTable.GodPick ? UnlessReached(GodPickDragon, Define._highestDragon) : null,
+            MissingDragon = row == TreasureTable.DigTier ? UnlessReached(GodPickDragon, Define._highestDragon) : null,
             IsForSale = level <= 0,
             CostsWholePart = level <= 0,
         };

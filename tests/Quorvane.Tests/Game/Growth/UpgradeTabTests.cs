@@ -43,10 +43,34 @@ public sealed class UpgradeTabTests
         }
 
         Assert.False(game.CanTap($"{row}/m_btnReinforce"));
-        Assert.Single(Buttons.Named($"{row}/m_btnMaxLv"));
+        Assert.Contains(Sight.LiveObjects(), item => item.Name == "m_btnMaxLv" && item.Parent!.Name == row);
         game.Restart();
         game.WaitForScene(SceneNames.Lobby);
         Assert.Equal(upgrade().MaxLv, upgrade().Level);
+    }
+
+    [Theory]
+    [InlineData(SkillTab, "09/m_btnReinforce", 10)]
+    [InlineData(PassiveTab, "00/m_btnReinforce", 15)]
+    [InlineData($"{TreasureTab} {RuneList}", "00/m_btnReinforce", 8)]
+    [InlineData("m_btnTab4", "m_btnAddRelicGem PanelRelicPopup/m_btnOK", 5)]
+    public void Growth_bought_in_a_tab_shows_in_the_damage_of_the_next_battle(string way, string purchase, int times)
+    {
+        int FirstHitAfter(int purchases)
+        {
+            using var game = TestGame.InLobby(save => save.BestStage(Define.RuneUnlockStage).Gold(1e300).Gems(9999).RunePieces(9999)
+                .Skill(0, 0).Skill(SkillTable.FirstAttackBoost, 1).Passive(PassiveTable.Attack, 1));
+            CommonDefine._setting.critProb = -100;
+            Array.ForEach([.. way.Split(), .. Enumerable.Repeat(purchase.Split(), purchases).SelectMany(taps => taps)], game.Tap);
+            game.StartBattle(GamePlay.StageRun);
+
+            static Label? Damage() => Sight.Labels().FirstOrDefault(label => label.Object.Path.Contains("DamageFont"));
+            game.WaitUntil(() => Damage() is not null);
+            return int.Parse(Damage()!.Text, BigInteger.NumberFormat);
+        }
+
+        // The elements alone can set two hits about a fifth apart.
+        Assert.True(FirstHitAfter(times) > 1.3 * FirstHitAfter(0));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 using Quorvane.Game;
 
 namespace Quorvane.Tests;
@@ -114,7 +115,13 @@ public sealed class OptionTests
     {
         using var game = InOptions();
         Runtime.Services.Games.SignOut();
-        File.WriteAllText(Path.Combine(game.Folder, "server.db"), new string('x', 4096));
+        using (var store = new SqliteConnection($"Data Source={Path.Combine(game.Folder, "server.db")};Pooling=False"))
+        {
+            store.Open();
+            using var damage = new SqliteCommand("DROP TABLE local_player", store);
+            damage.ExecuteNonQuery();
+        }
+
         game.Wait(1);
 
         game.Tap(ButtonOf(row));
