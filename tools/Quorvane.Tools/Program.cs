@@ -5,6 +5,7 @@ Verb[] verbs =
     new("play", "SCRIPT|- [--now UTC] [--profile DIR] [--seed N]", "Plays a script on the headless game.", PlayVerb.Run),
     new("gallery", "DIR [--language NAME] [--only TEXT]", "Draws every screen and all the art, and checks that labels fit.", GalleryVerb.Run),
     new("check", "[--only TEXT]", "Holds the content to what the code takes for granted.", CheckVerb.Run),
+    new("bench", "[--seconds N]", "Measures the busiest battle: rules, whole frames in the window, and allocation.", BenchVerb.Run),
 ];
 
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)

@@ -48,7 +48,9 @@ sealed unsafe class GameWindow : IDisposable
         surface = new RasterSurface(window);
     }
 
-    SKSizeI Pixels
+    public bool UsesGpu => surface is GlSurface;
+
+    public SKSizeI Pixels
     {
         get
         {
@@ -70,7 +72,10 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>The screen point under a mouse position, which a dense display gives in units larger than its pixels.</summary>
     public Vector2 ToScreen(float x, float y) => Letterbox.Fit(Pixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
-    public void DrawGame()
+    public void DrawGame() => Draw(Runtime.Draw);
+
+    /// <summary>Shows one frame. <paramref name="paint"/> gets the canvas at the screen's corner, and the real pixels to one of the game's.</summary>
+    public void Draw(Action<SKCanvas, float> paint)
     {
         var pixels = Pixels;
         var box = Letterbox.Fit(pixels);
@@ -79,7 +84,7 @@ sealed unsafe class GameWindow : IDisposable
         using (new SKAutoCanvasRestore(canvas))
         {
             canvas.Translate(box.Bounds.Location);
-            Runtime.Draw(canvas, box.Scale);
+            paint(canvas, box.Scale);
         }
         surface.Present();
     }

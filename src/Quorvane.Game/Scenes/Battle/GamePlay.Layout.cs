@@ -7,15 +7,16 @@ public sealed partial class GamePlay
     const int PadsInRow = 7;
 
     /// <summary>In pixels, as the terrace is drawn.</summary>
-    const float PadPitch = 89, FrontRowY = -368, BackRowY = -488;
+    const float PadPitch = 89, FrontRowY = -372, BackRowY = -490;
 
     readonly SceneObject[] m_startPoint = new SceneObject[2 * PadsInRow];
+    readonly NumberSpots m_numberSpots = new();
     UIBonusFly m_obBonusFly = null!;
     GObjectDropPool m_poolDropCoin = null!, m_poolDropPiece = null!;
     GObjectEffect m_poolDamageFont = null!, m_poolDamageFontCRT = null!, m_poolDamage00 = null!, m_poolDamage01 = null!;
 
     /// <summary>Where enemies land and wander, measured at their feet.</summary>
-    public static (Vector2 Min, Vector2 Max) areaEnemy { get; } = (new(-2.6f, -2), new(2.6f, 1.5f));
+    public static (Vector2 Min, Vector2 Max) areaEnemy { get; } = (new(-2.6f, -2.3f), new(2.6f, 1.6f));
 
     public UIPanelBattle panelBattle { get; private set; } = null!;
     public GObjectEffect poolTranscendAtt01 { get; private set; } = null!;
@@ -25,9 +26,13 @@ public sealed partial class GamePlay
 
     public GObjectEffect SparksFor(bool isCritical) => isCritical ? m_poolDamage01 : m_poolDamage00;
 
-    /// <summary>Shows a damage number over the point <paramref name="p"/> of the world.</summary>
-    public void PlayDamageFont(string strEff, string strNum, Vector2 p, Vector2 s) =>
-        (strEff == Hits.CriticalFont ? m_poolDamageFontCRT : m_poolDamageFont).PlayDamageFont(strNum, p, s);
+    /// <summary>Shows a damage number over the point <paramref name="p"/> of the world, or beside it if another is there.</summary>
+    public void PlayDamageFont(string strEff, string strNum, Vector2 p, Vector2 s)
+    {
+        bool isCritical = strEff == Hits.CriticalFont;
+        if (m_numberSpots.Claim(p, isCritical) is { } spot)
+            (isCritical ? m_poolDamageFontCRT : m_poolDamageFont).PlayDamageFont(strNum, spot, s);
+    }
 
     internal static GamePlay Build()
     {
@@ -83,7 +88,7 @@ public sealed partial class GamePlay
         m_poolDropPiece = OnLayer(Layer.Drops).Add(new GObjectDropPool(() => GObjectDrop.Flying(Icons.Piece, 1)));
 
         var numbers = Interface.Child("Numbers").Add(new Panel(Depth.UnderHud)).Object;
-        m_poolDamageFont = numbers.Child(Hits.Font).Add(new GObjectEffect(HitEffects.Number, 20));
+        m_poolDamageFont = numbers.Child(Hits.Font).Add(new GObjectEffect(HitEffects.Number));
         m_poolDamageFontCRT = numbers.Child(Hits.CriticalFont).Add(new GObjectEffect(HitEffects.CriticalNumber));
     }
 }

@@ -61,9 +61,9 @@ public sealed partial class GamePlay
             m_enemyCountRemain = m_enemyCountTotal = ids.Count;
             if (stageNo % BlockSize == 0)
                 CreateUI2DEffect(Banners.Boss, m_panelCommon.Object, new(0, 290));
-            foreach (int id in ids)
+            foreach (var (id, position) in ids.Zip(LandingSpots(ids.Count)))
             {
-                if (!TryCreateEnemy(id))
+                if (!TryCreateEnemy(id, position))
                 {
                     ShowOneButtonMessagebox("A memory error occurred. Please Restart the game.", onDelegateGameExit);
                     break;
@@ -129,10 +129,20 @@ public sealed partial class GamePlay
         return ids;
     }
 
-    bool TryCreateEnemy(int id)
+    /// <summary>
+    /// A lone enemy lands in the middle. Of several, each is as likely to land on one spot as on any other, but they follow
+    /// one another by a stride that wraps around the area and never puts two in a heap.
+    /// </summary>
+    static IEnumerable<Vector2> LandingSpots(int count)
     {
         var (min, max) = areaEnemy;
-        var position = m_enemyCountTotal < 2 ? (min + max) / 2 : new(Chance.Rules.Range(min.X, max.X), Chance.Rules.Range(min.Y, max.Y));
+        var share = count < 2 ? new Vector2(0.5f) : new(Chance.Rules.Range(0f, 1f), Chance.Rules.Range(0f, 1f));
+        for (int i = 0; i < count; i++, share += new Vector2(0.755f, 0.57f))
+            yield return min + (max - min) * (share - Vector2.Truncate(share));
+    }
+
+    bool TryCreateEnemy(int id, Vector2 position)
+    {
         if (!EnemyTable.Instance.GetInfo.TryGetValue(id, out var row)
             || CreateObjectOfPool(GEnemy.Folder + Icons.Numbered(row.ResID > 0 ? row.ResID : id), Object)?.Get<GEnemy>() is not { } enemy)
             return false;

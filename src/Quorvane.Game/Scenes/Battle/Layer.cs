@@ -10,5 +10,6 @@ static class Layer
     public const int Enemies = 40;
     public const int Dragons = 70;
     public const int Sparks = 500;
+    public const int Gauges = 550;
     public const int Drops = 600;
 }

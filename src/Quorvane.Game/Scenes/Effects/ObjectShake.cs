@@ -1,14 +1,14 @@
 namespace Quorvane.Game;
 
-/// <summary>Shakes an object up and down with a decaying sine, and tugs it sideways meanwhile.</summary>
+/// <summary>Shakes an object up and down with a decaying sine.</summary>
 public sealed class ObjectShake : Component
 {
-    const float m_fDecreasePercentage = 0.5f, m_fMoveValue = 5, MaxMove = 60, m_fSmoothTime = 0.05f;
+    const float m_fDecreasePercentage = 0.5f;
     const float TimePerFrame = 0.02f, LongestShake = 1;
     const int MostFrames = 40;
 
     SceneObject m_ShakeObject = null!;
-    Vector2 m_origin, m_Velocity, m_vMove;
+    Vector2 m_origin;
     float m_timerSafe;
     bool m_isShake;
 
@@ -25,7 +25,6 @@ public sealed class ObjectShake : Component
         if (m_isShake)
             return;
         (m_isShake, m_timerSafe) = (true, LongestShake);
-        m_vMove = m_ShakeObject.LocalPosition + new Vector2(m_fMoveValue, 0);
         Run(DoShake(distance, speed, shakenum));
     }
 
@@ -33,17 +32,13 @@ public sealed class ObjectShake : Component
     public void Empty()
     {
         m_isShake = false;
-        m_ShakeObject.LocalPosition = m_vMove = m_origin;
+        m_ShakeObject.LocalPosition = m_origin;
         StopRoutines();
     }
 
     protected override void OnFixedStep()
     {
-        if (!m_isShake)
-            return;
-        m_ShakeObject.LocalPosition = Motion.Approach(m_ShakeObject.LocalPosition, m_vMove, ref m_Velocity, m_fSmoothTime, Clock.FixedStep);
-        m_vMove.X = Math.Min(m_vMove.X, MaxMove);
-        if ((m_timerSafe -= Clock.FixedStep) <= 0)
+        if (m_isShake && (m_timerSafe -= Clock.FixedStep) <= 0)
             Empty();
     }
 

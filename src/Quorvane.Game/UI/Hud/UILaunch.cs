@@ -25,10 +25,10 @@ public sealed class UILaunch : Component
         var pad = new SceneObject("Info").Add<UILaunch>();
         var art = pad.Object.Art();
         var colour = Theme.Element((eProperty)DragonTable.Instance.GetData(model).Property);
-        pad.m_sprite = art.Picture("LaunchPadGlow").Tinted(colour).At(0, -36);
+        pad.m_sprite = art.Picture("LaunchPadGlow").Tinted(colour).At(0, -34);
         pad.m_gauge = art.Group(62, 15).At(0, -56).Add(new FighterGauge(FighterGauge.Mana));
 
-        var gust = art.Picture("LaunchGust").Tinted(colour).At(0, -36).Object;
+        var gust = art.Picture("LaunchGust").Tinted(colour).At(0, -34).Object;
         gust.Opacity = 0;
         pad.m_anim = art.Add<Animator>();
         pad.m_anim.State("Still", 1);

@@ -6,7 +6,7 @@ public sealed partial class UIPanelBattle
     const float HeadY = 440;
 
     /// <summary>The rim of the launch terrace.</summary>
-    const float RimY = -300;
+    const float RimY = -298;
 
     SceneObject m_goldIcon = null!, m_pieceIcon = null!;
 

@@ -53,7 +53,7 @@ static class BattleShots
             GamePlay.get.Toughen(1);
             game.AwaitResult();
         }),
-        Shot.InLobby("PanelPowerSaving", null, game =>
+        Shot.InLobby("PanelPowerSaving", save => save.Gold(120), game =>
         {
             Define._enablePowerSaving = 1;
             game.StartStageRun();
@@ -64,7 +64,7 @@ static class BattleShots
     static void Veteran(SaveBuilder save) => save.BestStage(260).FullTeam(130).EverySkill().SortieBoost().Gold(4.2e9).Gems(215).Pieces(48)
         .With(() => Define._evolutionBonusTime = SaveBuilder.SecondsAgo(400));
 
-    static void Fight(HeadlessGame game, int stage, double seconds, double hits = 60)
+    static void Fight(HeadlessGame game, int stage, double seconds, double hits = 2000)
     {
         game.StartBattle(GamePlay.StageRun, Battles.CheckpointBefore(stage));
         game.SkipTo(stage);

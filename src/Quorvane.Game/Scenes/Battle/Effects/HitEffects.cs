@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>The effects of hits, landings and deaths. They come by the dozen, so each is small and short.</summary>
 static class HitEffects
 {
-    public const string Splash = "EffDamageSplash", Vanish = "EffDragonVanish", Remains = "EffEnemyRemains";
+    public const string Splash = "EffDamageSplash", Vanish = "EffDragonVanish", Remains = "EffEnemyRemains", LandingShadow = "EffLandingShadow";
 
     static readonly Colour DustColour = Colour.Hex(0xf3e6cc);
 
@@ -15,6 +15,11 @@ static class HitEffects
             animation.Bloom(art, "FxRing", Colour.White, 90);
             animation.Scatter(art, "FxSpark", Colour.White, 4, 60);
         }));
+        Catalog.AddPrefab(LandingShadow, () => InWorld(0.9f, (art, animation) =>
+        {
+            var shadow = art.Picture("FxShadow", 130).Object;
+            animation.Scale(shadow, (0, 0.25f), (0.9f, 1, Ease.In)).Opacity(shadow, (0, 0), (0.25f, 0.9f));
+        }, Layer.Ground));
         Catalog.AddPrefab(Remains, Game.Remains.Build);
     }
 
@@ -66,9 +71,9 @@ static class HitEffects
         (puffs.Scale, puffs.Area, puffs.Spin) = ((0.8f, 1.3f), new(30), 90);
     });
 
-    public static OnceAnimation Number() => FloatingNumber(new(25, Colour.White, Theme.Ink), 0.6f, 0);
+    public static OnceAnimation Number() => FloatingNumber(new(24, Colour.White, Theme.Ink), 0.55f, 0);
 
-    public static OnceAnimation CriticalNumber() => FloatingNumber(new(36, Theme.Gold, Theme.Ink), 0.7f, 12);
+    public static OnceAnimation CriticalNumber() => FloatingNumber(new(34, Theme.Gold, Theme.Ink), 0.65f, 7);
 
     static void Burst(SceneObject art, AnimationState animation, string sprite, float scale)
     {
@@ -77,17 +82,14 @@ static class HitEffects
             .Opacity(burst, (animation.Length * 0.4f, 1), (animation.Length, 0));
     }
 
-    /// <summary>Each copy drifts its own way, so that the numbers of one enemy fan out.</summary>
     static OnceAnimation FloatingNumber(TextStyle style, float seconds, float tilt)
     {
         Label label = null!;
         var effect = OnceAnimation.Build(seconds, (root, animation) =>
         {
             var number = (label = root.Text(style, 260, 50)).Object;
-            float side = Chance.Decoration.Range(-1f, 1f), lift = Chance.Decoration.Range(0f, 30f);
-            number.Rotation = -side * tilt;
-            animation.X(number, (0, side * 14), (seconds, side * 46, Ease.Out))
-                .Y(number, (0, 24 + lift), (seconds, 84 + lift, Ease.Out))
+            number.Rotation = Chance.Decoration.Range(-tilt, tilt);
+            animation.Y(number, (0, 20), (0.1f, 44, Ease.Out), (seconds, 62, Ease.Linear))
                 .Scale(number, (0, 0.5f), (0.12f, 1, Ease.Spring), (seconds * 0.7f, 1), (seconds, 0.6f, Ease.In))
                 .Opacity(number, (seconds * 0.75f, 1), (seconds, 0));
         });

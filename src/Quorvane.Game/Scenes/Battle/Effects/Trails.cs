@@ -5,11 +5,11 @@ namespace Quorvane.Game;
 /// <summary>The ribbons that flying dragons leave in their elements' colours, all drawn as one mesh.</summary>
 sealed class Trails(IReadOnlyList<GDragon> dragons) : Visual
 {
-    /// <summary>A trail has a rib for each of its dragon's last frames; a rib runs from a clear edge over a bright core to the other edge.</summary>
-    const int Ribs = 14, PointsPerRib = 3, MostDragons = 14;
+    /// <summary>A trail has a rib for each of its dragon's last frames; a rib runs from one edge over a bright core to the other.</summary>
+    const int Ribs = 18, PointsPerRib = 3, MostDragons = 14;
 
     /// <summary>In the world's units. A dragon that moves farther than <see cref="Leap"/> in a frame was put there, and starts a new trail.</summary>
-    const float HalfWidth = 0.26f, Leap = 2;
+    const float HalfWidth = 0.2f, Leap = 2;
 
     static readonly ushort[] Triangles =
     [
@@ -48,7 +48,7 @@ sealed class Trails(IReadOnlyList<GDragon> dragons) : Visual
     {
         var trail = history.AsSpan(slot * Ribs, Ribs);
         var edge = Theme.Element(dragons[slot].property);
-        var core = new Colour((1 + edge.R) / 2, (1 + edge.G) / 2, (1 + edge.B) / 2);
+        var core = new Colour((3 + edge.R) / 4, (3 + edge.G) / 4, (3 + edge.B) / 4);
         for (int rib = 0; rib < Ribs; rib++)
         {
             float youth = 1 - rib / (Ribs - 1f);
@@ -57,7 +57,7 @@ sealed class Trails(IReadOnlyList<GDragon> dragons) : Visual
             {
                 int index = (slot * Ribs + rib) * PointsPerRib + side + 1;
                 var point = trail[rib] + side * across;
-                (points[index], colours[index]) = (new(point.X, -point.Y), (side == 0 ? core.Faded(youth) : edge.Faded(0.1f * youth)).ToSkia());
+                (points[index], colours[index]) = (new(point.X, -point.Y), (side == 0 ? core.Faded(Math.Min(1.5f * youth, 1)) : edge.Faded(0.45f * youth)).ToSkia());
             }
         }
     }

@@ -7,10 +7,8 @@ public sealed partial class GDragon
     public const string AuraPrefix = "EffTransAura0";
     public const int AuraCount = 7;
 
-    const float BattleZoom = 0.5f;
-
-    /// <summary>On the terrace it folds up a little, to keep clear of its neighbours.</summary>
-    const float PerchedScale = 0.8f;
+    /// <summary>The size at which it fits its pad on the terrace.</summary>
+    const float PerchedZoom = 0.38f;
 
     const float LaunchTime = 0.3f, BreathTime = 0.62f;
 
@@ -24,6 +22,9 @@ public sealed partial class GDragon
 
     SceneObject m_art = null!, m_body = null!;
     Image m_picture = null!;
+
+    /// <summary>The larger the team, the smaller its dragons, or they would hide what they fight.</summary>
+    static float TeamZoom => float.Lerp(0.56f, 0.39f, Math.Clamp((Define._dragonCount - 3) / 9f, 0, 1));
 
     /// <summary>Only a transcended dragon has one.</summary>
     public void CreateTranscendAura()
@@ -49,7 +50,7 @@ public sealed partial class GDragon
         dragon.m_art = dragon.Object.Art();
         dragon.m_body = dragon.m_art.Child("Body");
         dragon.m_picture = dragon.m_body.Picture("Dragon" + Icons.Numbered(model));
-        dragon.m_picture.Zoom = BattleZoom;
+        dragon.m_picture.Zoom = TeamZoom;
         dragon.m_anim = dragon.m_body.Add<Animator>();
         dragon.AddAnimations(dragon.m_anim, dragon.m_body);
         return dragon;
@@ -57,12 +58,13 @@ public sealed partial class GDragon
 
     void AddAnimations(Animator animator, SceneObject body)
     {
+        float perched = PerchedZoom / TeamZoom;
         animator.State(Hover, 1.8f, loops: true).Y(body, (0, 0), (0.45f, 5, Ease.Out), (1.35f, -5), (1.8f, 0, Ease.In));
         animator.State(Flap, LaunchTime).ScaleY(body, (0, 1), (0.12f, 1.08f), (LaunchTime, 1)).Event(LaunchTime, () => onAnimationCustomEvent(LaunchRunOver));
-        animator.State(Perch, 1.4f, loops: true).Scale(body, (0, PerchedScale)).Y(body, (0, 0), (0.7f, 5), (1.4f, 0));
+        animator.State(Perch, 1.4f, loops: true).Scale(body, (0, perched)).Y(body, (0, 0), (0.7f, 5), (1.4f, 0));
         animator.State(Launch, LaunchTime)
-            .ScaleX(body, (0, PerchedScale), (0.1f, 0.78f), (LaunchTime, 1))
-            .ScaleY(body, (0, PerchedScale), (0.1f, 1.25f), (LaunchTime, 1))
+            .ScaleX(body, (0, perched), (0.1f, 0.7f), (LaunchTime, 1))
+            .ScaleY(body, (0, perched), (0.1f, 1.25f), (LaunchTime, 1))
             .Event(LaunchTime, () => onAnimationCustomEvent(LaunchRunOver));
         animator.State(Fly, 1, loops: true);
         animator.State(Dash, AttackTime)

@@ -10,7 +10,10 @@ public sealed partial class GEnemy
     /// <summary>Models wider than this many pixels are bosses.</summary>
     const float LargeWidth = 200;
 
-    const float SmallZoom = 0.84f, HitFadeTime = 0.16f;
+    const float SmallZoom = 0.86f, HitFadeTime = 0.13f;
+
+    /// <summary>Holds the gauge. It follows the enemy from a layer of its own, where no dragon covers it.</summary>
+    readonly SceneObject m_overlay = new("Gauge") { SortOrder = Layer.Gauges };
 
     FighterGauge m_healthGauge = null!;
     SceneObject m_body = null!;
@@ -33,11 +36,15 @@ public sealed partial class GEnemy
         enemy.m_body = art.Child("Body");
         var pose = enemy.m_body.Child("Pose");
         enemy.m_picture = pose.Child("Picture").Add(new Image { Sprite = model, Zoom = zoom });
-        enemy.m_healthGauge = art.Group(enemy.m_isLarge ? 190 : 72, enemy.m_isLarge ? 22 : 16).At(0, height + 8).Add(new FighterGauge(FighterGauge.Health));
+        enemy.m_healthGauge = enemy.m_overlay.Art().Group(enemy.m_isLarge ? 190 : 72, enemy.m_isLarge ? 22 : 16).At(0, height + 8).Add(new FighterGauge(FighterGauge.Health));
         enemy.m_anim = pose.Add<Animator>();
         AddAnimations(enemy.m_anim, pose, enemy.m_isLarge ? 0.4f : 1);
         return enemy;
     }
+
+    protected override void OnCreate() => m_overlay.Hidden().SetParent(Object.Parent!);
+
+    protected override void OnLateFrame() => (m_overlay.LocalPosition, m_overlay.Scale) = (localPosition, Object.Scale);
 
     /// <param name="bounce">Less for a heavy body.</param>
     static void AddAnimations(Animator animator, SceneObject pose, float bounce)
@@ -56,8 +63,8 @@ public sealed partial class GEnemy
     void ShowDropping()
     {
         m_flinch = 0;
-        m_healthGauge.Enabled = false;
         m_anim.Play(Drop);
+        GamePlay.get.CreateGame2DEffect(HitEffects.LandingShadow, m_tpos)?.Object.Scale = new(m_isLarge ? 2.4f : 1);
     }
 
     void ShowLanding()
@@ -67,7 +74,7 @@ public sealed partial class GEnemy
         m_healthGauge.Value = (float)(m_chp / m_mhp);
 
         // The tournament's boss has the gauge at the top of the screen.
-        m_healthGauge.Enabled = !GamePlay.IsTournament;
+        m_overlay.SetActive(!GamePlay.IsTournament);
         battle.poolDust.Play2DEffect(localPosition - new Vector2(0, 0.2f))?.Object.Scale = new(m_isLarge ? 1 : 0.6f);
         battle.play_wave("appear");
     }
@@ -82,7 +89,7 @@ public sealed partial class GEnemy
     {
         // A boss is hit many times a second, and must not turn white for good.
         float strength = m_flinch * (m_isLarge ? 0.35f : 1);
-        m_picture.Flash = 0.7f * strength;
+        m_picture.Flash = 0.55f * strength;
         m_picture.Object.Scale = new(1 + 0.16f * strength, 1 - 0.14f * strength);
         m_flinch = Math.Max(m_flinch - dt / HitFadeTime, 0);
     }
@@ -90,6 +97,7 @@ public sealed partial class GEnemy
     void ShowDeath()
     {
         var battle = GamePlay.get;
+        m_overlay.SetActive(false);
         battle.play_wave("enemydie");
         battle.poolMonsterDie.Play2DEffect(localPosition)?.Object.Scale = new(m_isLarge ? 2 : 1);
         battle.CreateGame2DEffect(HitEffects.Remains, battle.Object, localPosition, Object.Scale * m_body.Scale)?.Get<Remains>()?.Copy(m_picture);

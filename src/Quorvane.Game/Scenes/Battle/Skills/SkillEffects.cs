@@ -45,7 +45,7 @@ static class SkillEffects
     static GBreath BuildBreath(int element)
     {
         var (plumeSprite, mote, sound) = Breaths[element];
-        var root = new SceneObject("Breath") { SortOrder = Layer.Sparks - 1 };
+        var root = new SceneObject("Breath") { SortOrder = Layer.Dragons - 1 };
         var art = root.Art();
         var plume = art.Picture(plumeSprite).At(0, -12).Object;
         art.Add(new Particles(mote) { Burst = 6, Direction = (62, 118), Speed = (260, 520), Drag = 3, Life = (0.3f, BreathTime), Spin = 300, EndScale = 0.7f });
@@ -82,7 +82,7 @@ static class SkillEffects
         ring.SortOrder = -1;
         animation.Scale(ring, (0, 0.2f), (0.22f, 0.95f, Ease.Out), (0.95f, 1.05f))
             .ScaleY(whirl, (0, 0.1f), (0.2f, 1, Ease.Spring), (0.95f, 1.2f))
-            .ScaleX(whirl, (0, 1.1f), (0.55f, 1), (0.95f, 0.2f));
+            .ScaleX(whirl, (0, 0.95f), (0.4f, 0.8f), (0.85f, 0.1f));
         ground.Group().Add(Rising("MoteEmber", 220));
     });
 
@@ -97,7 +97,7 @@ static class SkillEffects
     });
 
     static Particles Rising(string mote, float speed) =>
-        new(mote) { Burst = 3, PerSecond = 9, Area = new(240, 130), Direction = (80, 100), Speed = (speed / 2, speed), EndScale = 0.8f };
+        new(mote) { Burst = 2, PerSecond = 6, Area = new(240, 130), Direction = (80, 100), Speed = (speed / 2, speed), EndScale = 0.8f };
 
     static OnceAnimation BuildIceSpikes() => HitEffects.InWorld(0.8f, (art, animation) =>
     {
@@ -112,10 +112,10 @@ static class SkillEffects
         return root.Add(new GBullet { m_type = GBullet.eType.Straight });
     }
 
-    static OnceAnimation BuildZap() => HitEffects.InWorld(0.3f, (art, animation) =>
+    static OnceAnimation BuildZap() => HitEffects.InWorld(0.24f, (art, animation) =>
     {
         var zap = art.Picture("FxZap").Object;
-        animation.Scale(zap, (0, 0.5f), (0.08f, 1, Ease.Out)).Rotation(zap, (0, 0), (0.08f, 50, Ease.Step), (0.16f, 115, Ease.Step)).Opacity(zap, (0.18f, 1), (0.3f, 0));
+        animation.Scale(zap, (0, 0.4f), (0.08f, 0.72f, Ease.Out)).Rotation(zap, (0, 0), (0.08f, 50, Ease.Step), (0.16f, 115, Ease.Step)).Opacity(zap, (0.16f, 1), (0.24f, 0));
     });
 
     static OnceAnimation BuildBolt() => OnceAnimation.Build(0.14f, (effect, animation) =>
@@ -140,7 +140,7 @@ static class SkillEffects
         var wave = crater.Picture("FxShockwave").Object;
         var blast = crater.Picture("FxBlast").Object;
         animation.Scale(wave, (0, 0.15f), (0.5f, 1.35f, Ease.Out)).Opacity(wave, (0.25f, 1), (0.6f, 0))
-            .Scale(blast, (0, 0.4f), (0.14f, 1, Ease.Out), (0.5f, 1.15f)).Opacity(blast, (0.2f, 1), (0.5f, 0));
+            .Scale(blast, (0, 0.4f), (0.14f, 1, Ease.Out), (0.5f, 1.15f)).Opacity(blast, (0.14f, 1), (0.36f, 0));
         crater.Group().Add(new Particles("MoteRock") { Burst = 12, Direction = (20, 160), Speed = (400, 800), Gravity = 1700, Life = (0.5f, 0.75f), Spin = 400, EndScale = 0.8f });
         animation.Scatter(crater, "MoteEmber", Colour.White, 14, 340);
     });
