@@ -16,7 +16,7 @@ public sealed partial class GamePlay
     GObjectEffect m_poolDamageFont = null!, m_poolDamageFontCRT = null!, m_poolDamage00 = null!, m_poolDamage01 = null!;
 
     /// <summary>Where enemies land and wander, measured at their feet.</summary>
-    public static (Vector2 Min, Vector2 Max) areaEnemy { get; } = (new(-2.6f, -2.3f), new(2.6f, 1.6f));
+    public static (Vector2 Min, Vector2 Max) areaEnemy { get; } = (new(-2.55f, -2.4f), new(2.55f, 1.4f));
 
     public UIPanelBattle panelBattle { get; private set; } = null!;
     public GObjectEffect poolTranscendAtt01 { get; private set; } = null!;

@@ -16,7 +16,7 @@ public sealed partial class UIPanelBattle
         panel.LayOutTournament(screen.Group().As(panel.m_obTypeCombat, 1));
         screen.IconButton("IconLeaveBattle", size: 72).At(Theme.Left + 46, HeadY).As(out panel.m_btnExit);
         foreach (var type in Enum.GetValues<UIBonus.eType>())
-            UIBonus.Build(screen, type).At(Theme.Right - 48, HeadY - 4 - 90 * (int)type).As(panel.m_bonusObject, (int)type);
+            UIBonus.Build(screen, type).At(Theme.Right - 48, HeadY - 86 * (int)type).As(panel.m_bonusObject, (int)type);
 
         screen.Gauge(ButtonRole.Gold, 230, 20).At(0, RimY).As(out panel.m_autoSortieProgress).Object.Picture("IconLaunch").At(-128, 2);
         BoostTimer(screen, "IconPotionRed", -1).As(out panel.m_strAutoMaxSortie);

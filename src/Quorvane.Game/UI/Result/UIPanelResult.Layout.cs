@@ -28,8 +28,16 @@ public sealed partial class UIPanelResult
         {
             panel.m_confetti.Add(new Particles("FxConfetti")
             {
-                Burst = 12, Colour = Theme.Element(element), Area = new(300, 40), Direction = (35, 145), Speed = (400, 1000),
-                Gravity = 700, Drag = 2.2f, Life = (1.4f, 2.4f), Spin = 420, EndScale = 1,
+                Burst = 12,
+                Colour = Theme.Element(element),
+                Area = new(300, 40),
+                Direction = (35, 145),
+                Speed = (400, 1000),
+                Gravity = 700,
+                Drag = 2.2f,
+                Life = (1.4f, 2.4f),
+                Spin = 420,
+                EndScale = 1,
             });
         }
     }, closesOnBack: false);

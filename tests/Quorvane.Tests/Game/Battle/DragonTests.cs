@@ -127,7 +127,7 @@ public sealed class DragonTests
             {
                 var point = Screen.FromInterface(GameBasic.Current.ConvertGamePositionToUIPosition(picture.WorldPosition));
                 Assert.InRange(point.X, 50, Screen.Width - 50);
-                Assert.InRange(point.Y, 160, SheetTop - 40);
+                Assert.InRange(point.Y, 160, SheetTop - 30);
                 heights[i].Add(point.Y);
             }
         }

@@ -9,7 +9,7 @@ static class HitEffects
 
     public static void Register()
     {
-        Catalog.AddPrefab(Splash, () => InWorld(0.2f, (art, animation) => Burst(art, animation, "FxHit", 0.65f)));
+        Catalog.AddPrefab(Splash, () => InWorld(0.2f, (art, animation) => Burst(art, animation, "FxHit", 0.55f)));
         Catalog.AddPrefab(Vanish, () => InWorld(0.3f, (art, animation) =>
         {
             animation.Bloom(art, "FxRing", Colour.White, 90);
@@ -33,7 +33,7 @@ static class HitEffects
 
     public static OnceAnimation Spark() => InWorld(0.24f, (art, animation) =>
     {
-        Burst(art, animation, "FxHit", 1);
+        Burst(art, animation, "FxHit", 0.9f);
         animation.Scatter(art, "FxSpark", Colour.White, 3, 80).Direction = (40, 140);
     });
 
@@ -43,18 +43,18 @@ static class HitEffects
         animation.Scatter(art, "FxStar", Colour.White, 4, 110).Direction = (10, 170);
     });
 
-    public static OnceAnimation ClawMarks() => InWorld(0.34f, (art, animation) =>
+    public static OnceAnimation ClawMarks() => InWorld(0.28f, (art, animation) =>
     {
-        var marks = art.Picture("FxClawMarks").Object;
+        var marks = art.Picture("FxClawMarks", 116).Object;
         animation.ScaleY(marks, (0, 0.2f), (0.08f, 1, Ease.Out)).Y(marks, (0, -36), (0.12f, 8, Ease.Out))
-            .ScaleX(marks, (0.16f, 1), (0.34f, 0.7f)).Opacity(marks, (0.2f, 1), (0.34f, 0));
+            .ScaleX(marks, (0.14f, 1), (0.28f, 0.7f)).Opacity(marks, (0.16f, 1), (0.28f, 0));
     });
 
-    public static OnceAnimation FallingSword() => InWorld(0.42f, (art, animation) =>
+    public static OnceAnimation FallingSword() => InWorld(0.34f, (art, animation) =>
     {
-        animation.Bloom(art, "FxRing", Theme.Gold, 150);
-        var sword = art.Picture("FxHolySword").Object;
-        animation.Y(sword, (0, 110), (0.08f, -10, Ease.In)).Opacity(sword, (0, 0.4f), (0.05f, 1), (0.26f, 1), (0.42f, 0));
+        animation.Bloom(art, "FxRing", Theme.Gold, 100);
+        var sword = art.Picture("FxHolySword", 150).Object;
+        animation.Y(sword, (0, 180), (0.08f, 76, Ease.In)).Opacity(sword, (0, 0.4f), (0.05f, 1), (0.22f, 1), (0.34f, 0));
     });
 
     public static OnceAnimation Dust() => InWorld(0.5f, (art, animation) =>

@@ -14,7 +14,7 @@ static class SkillEffects
     /// <summary>Pixels from the meteor's place down to the middle of the field.</summary>
     const float Crater = -130;
 
-    const float BreathTime = 0.5f, BreathFlightTime = 0.14f;
+    const float BreathTime = 0.42f, BreathFlightTime = 0.14f;
 
     /// <summary>In the world's units.</summary>
     static readonly Vector2 ZoneSize = new(3.8f, 2.6f);
@@ -51,9 +51,9 @@ static class SkillEffects
         art.Add(new Particles(mote) { Burst = 6, Direction = (62, 118), Speed = (260, 520), Drag = 3, Life = (0.3f, BreathTime), Spin = 300, EndScale = 0.7f });
         art.Add<Animator>().State("Play", BreathTime)
             .ScaleY(plume, (0, 0.15f), (BreathFlightTime, 1, Ease.Out), (BreathTime, 1.12f))
-            .ScaleX(plume, (0, 0.4f), (BreathFlightTime, 1, Ease.Out), (0.3f, 1.05f), (BreathTime, 0.6f))
-            .Y(plume, (0.28f, -12), (BreathTime, 22, Ease.In))
-            .Opacity(plume, (0.3f, 1), (BreathTime, 0))
+            .ScaleX(plume, (0, 0.4f), (BreathFlightTime, 1, Ease.Out), (0.24f, 1.02f), (BreathTime, 0.6f))
+            .Y(plume, (0.22f, -12), (BreathTime, 22, Ease.In))
+            .Opacity(plume, (0.26f, 1), (BreathTime, 0))
             .Event(BreathFlightTime, () => GameBasic.Current.play_wave(sound));
         return root.Add(new GBreath { m_type = GBreath.eType.Skill01 + element, m_timeToDamage = BreathFlightTime, m_lifeTime = BreathTime });
     }
@@ -69,7 +69,7 @@ static class SkillEffects
         return zone;
     }
 
-    static GDamageZone BuildPoisonField() => Zone(1.1f, strikeTime: 0, (zone, ground, animation) =>
+    static GDamageZone BuildPoisonField() => Zone(0.95f, strikeTime: 0, (zone, ground, animation) =>
     {
         animation.Scale(ground.Picture("FxPoisonPool").Object, (0, 0.2f), (0.25f, 1, Ease.Spring)).Event(0.2f, zone.onAnimationEvent);
         ground.Group().Add(Rising("MoteBubble", 90));
@@ -99,10 +99,10 @@ static class SkillEffects
     static Particles Rising(string mote, float speed) =>
         new(mote) { Burst = 2, PerSecond = 6, Area = new(240, 130), Direction = (80, 100), Speed = (speed / 2, speed), EndScale = 0.8f };
 
-    static OnceAnimation BuildIceSpikes() => HitEffects.InWorld(0.8f, (art, animation) =>
+    static OnceAnimation BuildIceSpikes() => HitEffects.InWorld(0.6f, (art, animation) =>
     {
         var spikes = art.Picture("FxIceSpikes").At(0, Ground).Object;
-        animation.ScaleY(spikes, (0, 0.1f), (0.14f, 1, Ease.Spring)).ScaleX(spikes, (0, 0.5f), (0.1f, 1)).Opacity(spikes, (0.5f, 1), (0.8f, 0));
+        animation.ScaleY(spikes, (0, 0.1f), (0.14f, 0.85f, Ease.Spring)).ScaleX(spikes, (0, 0.5f), (0.1f, 0.85f)).Opacity(spikes, (0.35f, 1), (0.6f, 0));
     }, Layer.Ground + 1);
 
     static GBullet BuildIceShard()
