@@ -186,8 +186,7 @@ public sealed class WebServerTests : IDisposable
 
     HeadlessGame InLobby()
     {
-        var game = TestGame.Launch(new() { Settings = new() { ["serverUrl"] = web.Address } });
-        game.WaitForScene(SceneNames.Lobby);
+        var game = TestGame.InLobby(setup: new() { Settings = new() { ["serverUrl"] = web.Address } });
         web.Visits.Clear();
         return game;
     }

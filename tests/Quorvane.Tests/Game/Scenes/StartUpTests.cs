@@ -10,8 +10,18 @@ public sealed class StartUpTests
     {
         using var game = TestGame.Launch();
         game.WaitForScene(SceneNames.Lobby);
-        Assert.Equal((true, true, 2, 1), (Define.isLogined(), Define._isLogined, iMailBox.GetAbliableCount(), Define._gamePlayCount));
+        Assert.Equal((true, true, 2), (Define.isLogined(), Define._isLogined, iMailBox.GetAbliableCount()));
         Assert.Equal(2, Runtime.Preferences.GetInt(Define.Key_GameLogin));
+    }
+
+    [Fact]
+    public void Every_launch_is_counted()
+    {
+        using var game = TestGame.InLobby();
+        int launches = Define._gamePlayCount;
+        game.Restart();
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(launches + 1, Define._gamePlayCount);
     }
 
     [Fact]
