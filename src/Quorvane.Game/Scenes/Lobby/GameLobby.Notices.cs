@@ -24,7 +24,7 @@ public sealed partial class GameLobby
 
     /// <summary>A notice would replace one that is still being read, or get in the way of a lesson.</summary>
     bool MustNoticesWait =>
-        IsPanelOpen(MessagePanel) || IsPanelOpen<UIPanelMessageboxUnlock>() || IsPanelOpen("PanelPopupDragon") || IsPanelOpen<UIPanelRestReward>()
+        IsPanelOpen(MessagePanel) || IsPanelOpen<UIPanelMessageboxUnlock>() || IsPanelOpen<UIPanelPopupDragon>() || IsPanelOpen<UIPanelRestReward>()
         || IsPanelOpen<UIPanelTutorial>() || AutoFade.Fading;
 
     public void CreateGameNotic(eGameNoticPopup t, int portrait, string msg) => m_arrGameNotic.Enqueue(new(t, portrait, msg));

@@ -54,14 +54,20 @@ public sealed class UIPanelRestReward : UIPanelBasic
     void onClickGet2x()
     {
         PlayWave(Sounds.Button);
+        AudioManager.Instance.PauseBGA();
         RewardedVideo.Watch(onSuccessVideo, onFailedVideo);
         GoogleAnalytics.SendEvent("BuyProduct", "Video", "Rest");
     }
 
-    void onSuccessVideo() => TakeCoin(2);
+    void onSuccessVideo()
+    {
+        AudioManager.Instance.ResumeBGA();
+        TakeCoin(2);
+    }
 
     void onFailedVideo(string error)
     {
+        AudioManager.Instance.ResumeBGA();
         if (!this.Exists())
             return;
         CurrentScene.ShowNoticMessagebox($"{Localization.Get("eDemand_VideoNotAds")}: {error}");

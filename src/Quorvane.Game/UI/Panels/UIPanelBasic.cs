@@ -39,10 +39,12 @@ public class UIPanelBasic : Component
     public virtual void OnBackKey() => OnOut(false);
 
     /// <summary>What nearly every button that leads to another panel does.</summary>
+    protected static void Open<T>() where T : UIPanelBasic => Open(Catalog.PanelName<T>());
+
     protected static void Open(string panel)
     {
         PlayWave(Sounds.Button);
-        CurrentScene.GetPanel(panel)?.Show();
+        CurrentScene.GetPanel<UIPanelBasic>(panel).Show();
     }
 
     /// <summary>Shows a localized notice.</summary>

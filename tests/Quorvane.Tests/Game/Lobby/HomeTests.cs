@@ -75,6 +75,18 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_place_that_is_far_off_names_its_stage_only_when_tapped()
+    {
+        using var game = TestGame.InLobby();
+        string plate = Localization.Format("HomeOpensAt", 200);
+        Assert.DoesNotContain(plate, game.Labels);
+        game.Tap("HomePuzzle/closed");
+        Assert.Contains(plate, game.Labels);
+        game.Wait(3);
+        Assert.DoesNotContain(plate, game.Labels);
+    }
+
+    [Fact]
     public void The_random_box_pays_once_and_again_after_its_cool_down()
     {
         using var game = TestGame.InLobby(save => save.BestStage(11));

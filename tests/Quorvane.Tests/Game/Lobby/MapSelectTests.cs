@@ -24,6 +24,15 @@ public sealed class MapSelectTests
     }
 
     [Fact]
+    public void Every_map_can_be_shown()
+    {
+        using var game = Opened(Define.MaxStage);
+        while (game.CanTap("m_btnLeft"))
+            game.Tap("m_btnLeft");
+        Assert.Equal(4, UIPanelMapSelect._selected_index);
+    }
+
+    [Fact]
     public void Later_maps_share_their_pictures() =>
         Assert.Equal([9, 10, 10, 18, 19, 20, 26], new[] { 9, 10, 11, 26, 29, 30, 99 }.Select(UIPanelMapSelect.PictureOf));
 

@@ -5,37 +5,42 @@ public sealed partial class GDragon
 {
     const float ClimbSpeed = 3, SinkSpeed = 1.5f, TurnBackX = 2.5f;
 
-    /// <summary>The heights that its wandering covers.</summary>
-    const float Lowest = 0, Highest = 5.1f;
+    /// <summary>The middle of the heights that its wandering covers.</summary>
+    const float MiddleHeight = 2.4f;
 
-    /// <summary>It is shown in a narrower sky: over the roofs and an open tab, under the foods and between the side buttons.</summary>
-    const float SkyFloor = 3.5f, SkyCeiling = 4.7f, SkySide = 2.6f;
+    /// <summary>A small team is drawn larger than a full one, and is shown to roam further from its places.</summary>
+    const float FewZoom = 0.66f, CrowdZoom = 0.37f, FewRoaming = 0.24f, CrowdRoaming = 0.08f;
 
-    /// <summary>A small team is drawn larger than a full one.</summary>
-    const float FewZoom = 0.68f, CrowdZoom = 0.46f;
-
-    /// <summary>Where each slot's dragon is shown at first: from the middle outward, so that no team starts in a huddle.</summary>
-    static readonly float[] Lanes = [0, -1.7f, 1.7f, -0.85f, 0.85f, -2.3f, 2.3f, -0.4f, 1.3f, -1.3f, 0.4f, -2, 2, 0];
+    /// <summary>
+    /// Each slot's place in the sky: over the roofs and an open tab, under the foods and between the side buttons.
+    /// They are in such an order that a team of any size is spread out.
+    /// </summary>
+    static readonly Vector2[] Perches =
+    [
+        new(0, 4.05f), new(-1.7f, 3.75f), new(1.7f, 3.75f), new(-0.9f, 4.5f), new(0.9f, 4.5f), new(-0.8f, 3.35f), new(0.8f, 3.35f),
+        new(-2.3f, 4.5f), new(2.3f, 4.5f), new(2.5f, 3.2f), new(-2.4f, 3.2f), new(0, 3.1f), new(-1.6f, 4.7f), new(1.6f, 4.7f),
+    ];
 
     bool m_isInLobby, m_isDownMove;
 
     /// <summary>The length of a flight.</summary>
     float m_timerOutside;
 
-    float m_laneOffset;
+    float m_startX;
     Vector2 m_shownPosition, m_shownVelocity;
 
-    Vector2 PlaceInSky => new(
-        Math.Clamp(localPosition.X / 2 + m_laneOffset, -SkySide, SkySide),
-        float.Lerp(SkyFloor, SkyCeiling, (localPosition.Y - Lowest) / (Highest - Lowest)));
+    /// <summary>From 0 for a new player's three dragons to 1 for ten and more.</summary>
+    static float Crowding => Math.Clamp((Define._dragonCount - 3) / 7f, 0, 1);
+
+    Vector2 PlaceInSky => Perches[m_idnr] + (localPosition - new Vector2(m_startX, MiddleHeight)) * float.Lerp(FewRoaming, CrowdRoaming, Crowding);
 
     public void InitializeLobby(int kind)
     {
         (m_kind, m_isInLobby, m_isDownMove) = (kind, true, false);
         (m_timerChange, m_timerIdle) = (Chance.Decoration.Range(2f, 5f), Chance.Decoration.Range(1f, 2f));
         (m_velocity, m_chp, m_mhp) = (Vector2.Zero, 1, 1);
-        m_laneOffset = Lanes[m_idnr] - localPosition.X / 2;
-        (m_shownPosition, m_picture.Zoom) = (PlaceInSky, float.Lerp(FewZoom, CrowdZoom, (float)Define._dragonCount / Define._dragonLv.Count));
+        m_startX = localPosition.X;
+        (m_shownPosition, m_picture.Zoom) = (PlaceInSky, float.Lerp(FewZoom, CrowdZoom, Crowding));
         SetState(eState.Idle);
         Drift(0);
     }

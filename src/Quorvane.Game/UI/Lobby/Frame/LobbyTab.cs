@@ -1,7 +1,7 @@
 namespace Quorvane.Game;
 
 /// <summary>One of the six sheets over the home tab. While it is open, its button in the tab bar is lit.</summary>
-public class LobbyTab(eTabWindow tab) : UIPanelBasic
+public abstract class LobbyTab(eTabWindow tab) : UIPanelBasic
 {
     public Button m_btnExit = null!;
 

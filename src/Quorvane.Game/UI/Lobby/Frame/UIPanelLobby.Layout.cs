@@ -13,15 +13,10 @@ public sealed partial class UIPanelLobby
         [
             UIPanelMain.Build(),
             UIPanelDragon.Build(),
-
             UIPanelSkill.Build(),
-
             UIPanelPassive.Build(),
-
             UIPanelTreasure.Build(),
-
             UIPanelRelic.Build(),
-
             UIPanelShop.Build(),
         ];
         panel.LayOutSideButtons(screen);

@@ -104,17 +104,17 @@ public sealed partial class UIPanelLobby : UIPanelBasic
         AdsManager.Instance?.ShowInterstitial();
     }
 
-    static void onClickBook() => Open("PanelBook");
+    static void onClickBook() => Open<UIPanelBook>();
 
-    static void onClickMission() => Open("PanelMission");
+    static void onClickMission() => Open<UIPanelMission>();
 
-    static void onClickOption() => Open("PanelOption");
+    static void onClickOption() => Open<UIPanelOption>();
 
     static void onClickRoulette()
     {
         if (IsWheelOpen)
         {
-            Open("PanelBigwheel");
+            Open<UIPanelBigwheel>();
             return;
         }
         PlayWave(Sounds.Button);

@@ -1,19 +1,27 @@
 namespace Quorvane.Game;
 
-/// <summary>A building of the valley with its signboard. While it is closed it stands dim and still, and a padlock says why.</summary>
+/// <summary>
+/// A building of the valley with its signboard. While it is closed it stands dim and still behind a padlock. Its plate says
+/// what it waits for; when that is still far off, the plate shows only for a moment after a tap.
+/// </summary>
 sealed class Plot
 {
-    const float SignHeight = 34, DetailHeight = 26;
+    const float SignHeight = 34, DetailHeight = 26, GlimpseTime = 2.5f;
 
     /// <summary>Buildings shrink from the screen height of the foreground to that of the horizon.</summary>
     const float Foreground = 900, Horizon = 410, FarthestZoom = 0.78f;
 
-    static readonly Colour Asleep = Colour.Hex(0xb4b2d2);
+    /// <summary>A place is far off while more stages than this lie before it.</summary>
+    const int InSight = 50;
 
-    readonly SceneObject sign, detail;
+    static readonly Colour Asleep = Colour.Hex(0xc6c6e0);
+
+    readonly SceneObject sign, plate, padlock;
+    readonly Button closed;
     readonly Image sleeper;
     readonly Label reason;
     readonly float signWidth;
+    bool isFarOff;
 
     /// <param name="foot">The screen point on which the building stands.</param>
     /// <param name="size">What takes taps: the building and its sign.</param>
@@ -21,29 +29,28 @@ sealed class Plot
     {
         this.signWidth = signWidth;
         float ground = SignHeight + DetailHeight - 18 - size.Y / 2;
-        var plot = valley.Group();
+        var plot = valley.Child(nameKey);
         plot.LocalPosition = Screen.ToInterface(foot) - new Vector2(0, ground);
 
         Button = plot.BareButton(size.X, size.Y);
         Building = Button.Face.Picture(sprite).At(0, ground);
         Building.Zoom = float.Lerp(FarthestZoom, 1, (foot.Y - Horizon) / (Foreground - Horizon));
         sign = Button.Face.Group().At(0, ground - 2);
-        detail = sign.Group().At(0, -28);
         sign.Picture("HomeSign", signWidth, SignHeight).Object.Caption(nameKey, Theme.Tag.Sized(20), signWidth - 16, SignHeight - 6).At(0, 1);
 
-        Closed = plot.Group().At(0, ground).Hidden();
-        sleeper = Closed.Picture(sprite).Tinted(Asleep);
+        plot.BareButton(size.X, size.Y).Hidden().As(out closed);
+        sleeper = closed.Face.Picture(sprite).At(0, ground).Tinted(Asleep);
         (sleeper.Zoom, sleeper.MotionSpeed) = (Building.Zoom, 0);
-        Closed.Caption(nameKey, Theme.Tag.Sized(20), signWidth + 20, SignHeight - 6).At(0, 4);
-        reason = LockedStrip(Closed.Group().At(0, -22), signWidth);
+        padlock = closed.Face.Picture("IconLock", 32).At(0, ground - 2).Object.Hidden();
+        plate = closed.Face.Group().At(0, ground);
+        plate.Caption(nameKey, Theme.Tag.Sized(20), signWidth + 20, SignHeight - 6).At(0, 4);
+        reason = LockedStrip(plate.Group().At(0, -22), signWidth);
+        Define.AddClickEventListener(closed, Refuse);
     }
 
     public Button Button { get; }
 
     public Image Building { get; }
-
-    /// <summary>What shows in the building's place while it is closed.</summary>
-    public SceneObject Closed { get; }
 
     /// <summary>A padlock, and a label for what the player is waiting for.</summary>
     public static Label LockedStrip(SceneObject parent, float width)
@@ -53,27 +60,62 @@ sealed class Plot
         return parent.Text(Theme.Tag.In(Theme.Lilac), width - 32, DetailHeight).At(10, 0);
     }
 
-    /// <summary>Adds a dark strip under the sign, for a balance or a timer.</summary>
-    public SceneObject Strip(float width) => detail.Surface(Surface.Well, width, DetailHeight + 4).Object;
+    /// <summary>Hangs a dark strip under the sign, for a balance or a timer.</summary>
+    public SceneObject Strip(float width)
+    {
+        var strip = sign.Surface(Surface.Well, width, DetailHeight + 4).At(0, -28).Object;
+        strip.SortOrder = -1;
+        return strip;
+    }
 
     public Label Detail() => Strip(signWidth - 12).Text(Theme.Tag, signWidth - 24, DetailHeight).At(0, -1);
 
-    public SceneObject Badge() => sign.Badge().At(signWidth / 2 - 2, 24);
+    public SceneObject Badge() => sign.Badge().At(signWidth / 2 - 14, 26);
 
-    /// <summary>Opens the place if the player has cleared that stage, and tells whether that is so.</summary>
-    /// <param name="keepsButton">The closed place still takes taps.</param>
-    public bool OpenAfter(int stage, bool keepsButton = false)
+    /// <summary>Opens the place once the player has cleared that stage.</summary>
+    /// <param name="keepsButton">The closed place leaves taps to its own button.</param>
+    public void OpenAfter(int stage, bool keepsButton = false)
     {
-        bool isOpen = Define._stageNo > stage;
-        SetOpen(isOpen, Localization.Format("HomeOpensAt", stage), keepsButton);
-        return isOpen;
+        SetOpen(Define._stageNo > stage, Localization.Format("HomeOpensAt", stage), isFarOff: Define._stageNo <= stage - InSight);
+        Button.SetActive(Button.Object.IsActive || keepsButton);
+        closed.Enabled = !keepsButton;
     }
 
-    public void SetOpen(bool isOpen, string whyClosed, bool keepsButton = false)
+    /// <summary>For a place that, from its stage on, is open only on certain days.</summary>
+    public void OpenAfter(int stage, bool isOnToday, string daysKey)
     {
-        Button.SetActive(isOpen || keepsButton);
+        if (Define._stageNo > stage)
+            SetOpen(isOnToday, Localization.Get(daysKey));
+        else
+            OpenAfter(stage);
+    }
+
+    public void SetOpen(bool isOpen, string whyClosed, bool isFarOff = false)
+    {
+        Button.SetActive(isOpen);
         Button.Face.SetActive(isOpen);
-        Closed.SetActive(!isOpen);
+        closed.SetActive(!isOpen);
         (reason.Text, sleeper.Sprite) = (whyClosed, Building.Sprite);
+        if (this.isFarOff == isFarOff)
+            return;
+        this.isFarOff = isFarOff;
+        HidePlateIfFarOff();
+    }
+
+    void Refuse()
+    {
+        UIPanelBasic.PlayWave(Sounds.Refusal);
+        ShowPlate(true);
+        plate.Pop();
+        closed.CancelTimers();
+        closed.After(GlimpseTime, HidePlateIfFarOff);
+    }
+
+    void HidePlateIfFarOff() => ShowPlate(!isFarOff);
+
+    void ShowPlate(bool isShown)
+    {
+        plate.SetActive(isShown);
+        padlock.SetActive(!isShown);
     }
 }

@@ -19,8 +19,7 @@ public sealed partial class UIPanelMain
         m_strMineEnergy.Text = $"#e {Define._mineEnergy}/{CommonDefine.GetLastMaxMineEnergy()}";
         UpdateRandomBox();
         UpdateTournament();
-        if (m_temple.OpenAfter(EventStage))
-            m_temple.SetOpen(Define.IsTempleDay, Localization.Get("HomeTempleDays"));
+        m_temple.OpenAfter(EventStage, Define.IsTempleDay, "HomeTempleDays");
         UpdateSpecialMineShop();
         UpdateNoticBattleReward();
         UpdateNoticMineralTree();

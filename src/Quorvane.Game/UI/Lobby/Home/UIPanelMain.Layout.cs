@@ -2,7 +2,7 @@ namespace Quorvane.Game;
 
 public sealed partial class UIPanelMain
 {
-    const float StatsHeight = 56, ActionRow = Theme.Bottom + Theme.TabBarHeight + StatsHeight + 58;
+    const float StatsHeight = 56, BesideQuest = 150, ActionRow = Theme.Bottom + Theme.TabBarHeight + StatsHeight + 58;
 
     static readonly string[] StatNames = ["HomeStatPower", "HomeStatAttack", "HomeStatGold", "HomeStatSuper", "HomeStatCritical", "HomeStatCritDamage"];
 
@@ -24,6 +24,7 @@ public sealed partial class UIPanelMain
         animation.Bloom(effect, "FxRing", Colour.White, 220);
         animation.Scatter(effect, "FxStar", Theme.Gold, 12, 150);
         animation.Scatter(effect, "FxSpark", Colour.White, 10, 120);
+        effect.SortOrder = -1;
         KeepColours(effect);
     });
 
@@ -71,13 +72,13 @@ public sealed partial class UIPanelMain
     {
         var field = new Plot(valley, "HomeField", "HomeField", new(124, 816), new(236, 165));
         field.Button.As(out m_btnField);
-        var strip = field.Strip(214);
-        strip.Picture(Icons.FoodEnergy, 26).At(-88, -1);
-        strip.Text(Theme.Tag.Left, 78, 26).At(-34, -1).As(m_strInfoDesc, 6);
-        strip.Text(Theme.Tag.In(Theme.Gold), 28, 26, "×2").At(22, -1);
-        strip.Text(Theme.Tag.Left, 62, 26).At(69, -1).As(m_strInfoDesc, 7);
+        var strip = field.Strip(232);
+        strip.Picture(Icons.FoodEnergy, 26).At(-99, -1);
+        strip.Text(Theme.Tag.Left, 96, 26).At(-36, -1).As(m_strInfoDesc, 6);
+        strip.Text(Theme.Tag.In(Theme.Gold), 28, 26, "×2").At(28, -1);
+        strip.Text(Theme.Tag.Left, 62, 26).At(75, -1).As(m_strInfoDesc, 7);
 
-        m_rollbook = new(valley, "HomeBoard", "HomeRollbook", new(452, 816), new(108, 150), signWidth: 112);
+        m_rollbook = new(valley, "HomeBoard", "HomeRollbook", new(448, 816), new(108, 150), signWidth: 112);
         m_rollbook.Button.As(out m_btnRollbook);
         m_rollbook.Badge().As(out m_noticNewRollbook);
 
@@ -86,7 +87,7 @@ public sealed partial class UIPanelMain
         wagon.Detail().As(out m_strSpecialMineShopTime);
         wagon.Badge().As(out m_obSpecialNewNotic);
 
-        valley.IconButton("IconOffline", "HomeReconnect", 64).At(0, Theme.Top - 262).Hidden().As(out m_btnRefreshDisconnect);
+        valley.IconButton("IconOffline", "HomeReconnect", 64).At(180, Theme.Top - 248).Hidden().As(out m_btnRefreshDisconnect);
     }
 
     void LayOutRandomBox(SceneObject valley)
@@ -117,7 +118,7 @@ public sealed partial class UIPanelMain
 
     void LayOutBattleButton(SceneObject valley)
     {
-        var face = valley.BareButton(320, 108).At(150, ActionRow).As(out m_btnBattle).Face;
+        var face = valley.BareButton(320, 108).At(BesideQuest, ActionRow).As(out m_btnBattle).Face;
         var heart = face.Group();
         heart.Picture("HomeBattleButton");
         heart.Picture("IconBattle", 92).At(-100, 6);

@@ -35,9 +35,8 @@ public sealed partial class UIPanelMain
 
     public void InitializeTournament()
     {
-        if (m_arena.OpenAfter(EventStage))
-            m_arena.SetOpen(IsArenaOpen, Localization.Get("HomeArenaDays"));
         m_arena.Building.SpriteName = Define._tournamentType == UIPanelRankingBattleList.BossBattle || !IsArenaOpen ? "btn_rankingbattle" : "btn_cardbattle";
+        m_arena.OpenAfter(EventStage, IsArenaOpen, "HomeArenaDays");
     }
 
     void UpdateTournament()

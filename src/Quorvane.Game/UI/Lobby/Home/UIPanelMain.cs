@@ -30,6 +30,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
     public void Initialize()
     {
         m_quest.Initialize();
+        m_btnBattle.Object.X = m_quest.Object.IsActive ? BesideQuest : 0;
         InitializeRandomBox();
         Define.SetButtonEnable(m_btnMine, HasCleared(MineStage));
         m_mine.OpenAfter(MineStage, keepsButton: true);
@@ -79,9 +80,9 @@ public sealed partial class UIPanelMain : UIPanelBasic
     static bool HasCleared(int stage) => Define._stageNo > stage;
 
     /// <summary>Opens a place that takes the whole screen.</summary>
-    static void Enter(string panel)
+    static void Enter<T>() where T : UIPanelBasic
     {
-        Open(panel);
+        Open<T>();
         UIPanelLobby.get.OnOut(false);
     }
 
@@ -96,16 +97,16 @@ public sealed partial class UIPanelMain : UIPanelBasic
     static void onClickBattle()
     {
         GamePlay._typeCombat = GamePlay.StageRun;
-        Open("PanelMapSelect");
+        Open<UIPanelMapSelect>();
     }
 
-    static void onClickField() => Enter("PanelField");
+    static void onClickField() => Enter<UIPanelField>();
 
     static void onClickMine()
     {
         if (HasCleared(MineStage))
         {
-            Enter("PanelMine");
+            Enter<UIPanelMine>();
             return;
         }
         PlayWave(Sounds.Button);
@@ -115,20 +116,20 @@ public sealed partial class UIPanelMain : UIPanelBasic
     void onClickForge()
     {
         m_noticForge.SetActive(false);
-        Enter("PanelForge");
+        Enter<UIPanelForge>();
     }
 
     static void onClickPuzzle()
     {
         if (EnsureSignedIn())
-            Enter("PanelDragonPuzzle");
+            Enter<UIPanelDragonPuzzle>();
     }
 
-    static void onClickMineralTree() => Open("PanelMineralTree");
+    static void onClickMineralTree() => Open<UIPanelMineralTree>();
 
     void onClickSpecialMineShop()
     {
-        Open("PanelSpecialShop");
+        Open<UIPanelSpecialShop>();
         m_obSpecialNewNotic.SetActive(false);
         Runtime.Preferences.DeleteKey(SpecialShopNewsKey);
     }
@@ -138,7 +139,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
         if (!IsReachable)
             Tell("eErrorCode_NoNetwork");
         else if (EnsureSignedIn())
-            Open("PanelRollbook");
+            Open<UIPanelRollbook>();
     }
 
     void onClickStageWeek()
