@@ -36,8 +36,8 @@ public static class RewardedVideo
         {
             SetWaiting(false);
 
-        // A video that never started brought no pause, and the next one is a real absence.
-        GameLobby._isExceptionTimeConnect &= Runtime.IsPaused;
+            // A video that never started brought no pause, and the next one is a real absence.
+            GameLobby._isExceptionTimeConnect &= Runtime.IsPaused;
             rewarded();
         }
 
