@@ -20,7 +20,7 @@ public sealed partial class UIPanelTutorial
     /// <summary>The guide, who speaks from the lower half of the screen and leaves the rest in view.</summary>
     void LayOutMessage(SceneObject message)
     {
-        message.Shade().Object.Get<Block>()!.Colour = Theme.Shade.Faded(0.3f);
+        message.Shade().Object.Get<Block>()!.Colour = Theme.Shade.Faded(0.18f);
         var speech = message.Group().At(0, -370);
         speech.Picture("TutorialHalo").At(-180, 196);
         speech.Picture("Dragon113", 270).At(-180, 196);
