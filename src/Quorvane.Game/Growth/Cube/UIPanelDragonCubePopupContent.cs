@@ -24,5 +24,6 @@ public sealed class UIPanelDragonCubePopupContent : Component
         face.Picture("IconCheck", 50).At(-28, 30).Object.As(out row.m_check);
     });
 
-    protected override void OnCreate() => Define.AddClickEventListener(m_btnSelect, () => Object.GetInParents<UIPanelDragonCubePopup>()?.Toggle(m_index));
+    protected override void OnCreate() =>
+        Define.AddClickEventListener(m_btnSelect, () => Object.GetInParents<UIPanelDragonCubePopup>()?.Toggle(m_index));
 }

@@ -98,8 +98,11 @@ public abstract partial class FloorPanel
     /// <summary>An item stays where it is put, and those that it would hide step aside.</summary>
     void MakeRoomFor(FloorItem item)
     {
-        foreach (var other in Items.Where(other => other != item && other.IsAtRest && Vector2.Distance(other.m_destination, item.m_destination) < Covered))
-            other.PushedOut(FreeSpot(other, FloorSpots.Around(other.m_destination, HighestSpot)));
+        foreach (var other in Items.Where(other => other != item && other.IsAtRest))
+        {
+            if (Vector2.Distance(other.m_destination, item.m_destination) < Covered)
+                other.PushedOut(FreeSpot(other, FloorSpots.Around(other.m_destination, HighestSpot)));
+        }
     }
 
     void ShowTargets(FloorItem? held, Vector2 finger)

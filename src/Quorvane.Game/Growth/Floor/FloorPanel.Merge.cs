@@ -43,7 +43,7 @@ public abstract partial class FloorPanel
 
     void PlayMergeEffect(Vector2 position, bool isSuper) => (isSuper ? m_uffMergeSuper : m_uffMerge).PlayUI2DEffect(position, 1);
 
-    /// <summary>Stops the merges under way, whose pairs then stay as they were saved, and the effects, which would replay on the next visit.</summary>
+    /// <summary>Stops the merges under way, whose pairs stay as they were saved, and the effects, or both would replay next time.</summary>
     void AbandonMerges()
     {
         m_dragItemMarge = null;

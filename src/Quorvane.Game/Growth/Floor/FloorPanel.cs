@@ -27,7 +27,8 @@ public abstract partial class FloorPanel : UIPanelBasic
     protected int Room => Math.Max(Capacity - Items.Count, 0);
 
     /// <summary>The tier of every item that saved counts stand for, lowest first.</summary>
-    public static IEnumerable<int> Tiers(IntValueArray counts) => counts.SelectMany((count, index) => Enumerable.Repeat(index + 1, Math.Max(count, 0)));
+    public static IEnumerable<int> Tiers(IntValueArray counts) =>
+        counts.SelectMany((count, index) => Enumerable.Repeat(index + 1, Math.Max(count, 0)));
 
     public override void Show()
     {
@@ -77,7 +78,7 @@ public abstract partial class FloorPanel : UIPanelBasic
         (m_dragItem, m_isTouching) = (null, false);
     }
 
-    protected void onClickLobby()
+    void onClickLobby()
     {
         if (m_dragItem is not null || IsBusy)
             return;

@@ -38,7 +38,8 @@ public sealed partial class UIPanelMineMineralShop : UIPanelBasic
     /// <summary>Names the dragon that will bring better minerals into the shop.</summary>
     static string NextTierHint()
     {
-        if (DragonTable.Instance.GetInfo.FirstOrDefault(dragon => dragon.ID > Define._highestDragon && dragon.MineTier > BestDragon.MineTier) is not { } next)
+        var next = DragonTable.Instance.GetInfo.FirstOrDefault(dragon => dragon.ID > BestDragon.ID && dragon.MineTier > BestDragon.MineTier);
+        if (next is null)
             return "COMMING SOON";
         return $"NEXT: {(next.GetTranscendGrade() > 0 ? Localization.Get("Transcend") + " " : "")}{DragonLooks.Name(next.ID)}";
     }
@@ -57,7 +58,7 @@ public sealed partial class UIPanelMineMineralShop : UIPanelBasic
             return;
         if (!CurrentScene.GetPanel<UIPanelMine>().AddNewMineral(false, TierOf(offer)))
         {
-            CurrentScene.ShowNoticMessagebox(Localization.Get("eErrorCode_MaxMineral"));
+            Tell("eErrorCode_MaxMineral");
             return;
         }
         (Define._mineEnergy, Define._mineEnergyTime) = (CommonDefine.GetLastMaxMineEnergy(), 0);

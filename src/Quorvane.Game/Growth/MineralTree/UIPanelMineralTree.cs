@@ -15,7 +15,8 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
     /// <summary>The mineral in a fruit.</summary>
     /// <param name="chances">The running sums of the tiers' percentages. A roll beyond them all gives the first tier.</param>
     /// <param name="roll">From 0 to 99.</param>
-    public static int TierOfRoll(int[] tiers, int[] chances, int roll) => Math.Max(tiers[Math.Max(Array.FindIndex(chances, sum => roll < sum), 0)], 1);
+    public static int TierOfRoll(int[] tiers, int[] chances, int roll) =>
+        Math.Max(tiers[Math.Max(Array.FindIndex(chances, sum => roll < sum), 0)], 1);
 
     public override void Show()
     {
@@ -59,9 +60,8 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
     void onClickBuyNewSlot()
     {
         int extra = Math.Max(Slots - FreeSlots, 0);
-        if (Slots == MaxSlots || Define._gemCount < SlotPrice(extra))
+        if (Slots == MaxSlots || !new Price(Currency.Gems, SlotPrice(extra)).TryPay())
             return;
-        CommonDefine.AddedGemCount(-SlotPrice(extra));
         Define._mineralTreeCount++;
         Define.Save(Define.Key_MineralTreeCount);
         GoogleAnalytics.SendEvent("BuyProduct", "MineralTree", $"{extra}");
@@ -77,7 +77,7 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
             return;
         if (CommonDefine.get().GetCurrentMineralCount() + Slots >= CommonDefine.GetLastMaxMineralCount())
         {
-            CurrentScene.ShowNoticMessagebox(Localization.Get("eErrorCode_MineralTreeFull"));
+            Tell("eErrorCode_MineralTreeFull");
             return;
         }
         var scene = CurrentScene;
@@ -85,7 +85,8 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
             return;
         scene.isConnecttingUTCTime = true;
         scene.ShowLoadingBar(true);
-        Server.Instance.ReqGetCurrentUTCTimeExt(Define.GetGameIdnr(), (isSuccess, code, reply) => onGetCurrentUTCTimeCallback(scene, isSuccess, code, reply));
+        Server.Instance.ReqGetCurrentUTCTimeExt(Define.GetGameIdnr(),
+            (isSuccess, code, reply) => onGetCurrentUTCTimeCallback(scene, isSuccess, code, reply));
     }
 
     /// <summary>If the panel has gone meanwhile, the fruits stay on the tree.</summary>
