@@ -14,7 +14,7 @@ public sealed partial class UIPanelMinigame2
         ready.Surface(Surface.Plate, 540, 190).At(0, 250).Object.Caption("JumpRules", Theme.Amount, 490, 124).At(0, -14);
         ready.Ribbon("DragonJump", 420, 350);
         ready.Picture("JumpTap").At(90, -20);
-        ready.Button(ButtonRole.Confirm, "JumpStart", 320, 96).At(0, -486).As(out panel.m_btnGameStart);
+        ready.Button(ButtonRole.Confirm, "Start", 320, 96).At(0, -486).As(out panel.m_btnGameStart);
 
         panel.Banner("JumpFinish", Theme.Gold, 2).As(out panel.m_obFinish);
         panel.Banner("JumpGameOver", Colour.White, 1.3f).As(out panel.m_obGameOver);

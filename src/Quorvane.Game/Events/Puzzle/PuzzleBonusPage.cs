@@ -7,7 +7,7 @@ static class PuzzleBonusPage
     const float RowPitch = 70, ColumnPitch = 130;
 
     public static readonly string[] BonusIcons = ["IconAttack", Icons.Gold, Icons.FoodEnergy];
-    public static readonly string[] BonusCaptions = ["PuzzleBonusAttack", "PuzzleBonusGold", "PuzzleBonusEnergy"];
+    public static readonly string[] BonusCaptions = ["StatAttack", "StatGold", "FieldEnergy"];
 
     public static string Attack(int level) => Factor(CommonDefine.GetPuzzleBonusAtt(level));
 

@@ -8,8 +8,8 @@ public sealed partial class UIPanelSpecialShop
         panel.LayOutDisplay(popup.Body.Showcase(500, 330).At(0, popup.Top - 184));
 
         popup.Body.Text(Theme.Heading.Sized(32), 480, 44).At(0, -58).As(out panel.m_strNameStone);
-        Figure(popup.Body, "SpecialShopAttack", -127).As(out panel.m_strDescStone);
-        Figure(popup.Body, "SpecialShopCritical", 127).As(out panel.m_strCritStone);
+        Figure(popup.Body, "StatAttack", -127).As(out panel.m_strDescStone);
+        Figure(popup.Body, "StatCritical", 127).As(out panel.m_strCritStone);
 
         var prices = popup.Body.Group().At(0, -220);
         prices.Text(Theme.Note.Sized(28), 150, 40).At(-108, 0).As(panel.m_strCostDecrease, 0);

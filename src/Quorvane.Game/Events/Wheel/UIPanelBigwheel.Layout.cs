@@ -9,8 +9,8 @@ public sealed partial class UIPanelBigwheel
         panel.LayOutWheel(booth.Group().At(0, WheelY));
         booth.Ribbon("WheelTitle", 400, 484);
         booth.CloseButton().At(276, 486).As(out panel.m_btnExit);
-        booth.Button(ButtonRole.Confirm, "WheelReconnect", 280).At(0, -280).As(out panel.m_btnRefreshDisconnect);
-        booth.PriceButton(ButtonRole.Confirm, "WheelSpin", 270, 104).At(-143, -378).As(out panel.m_btnSpin).Price.As(out panel.m_strSpinRemainTime);
+        booth.Button(ButtonRole.Confirm, "Reconnect", 280).At(0, -280).As(out panel.m_btnRefreshDisconnect);
+        booth.PriceButton(ButtonRole.Confirm, "Spin", 270, 104).At(-143, -378).As(out panel.m_btnSpin).Price.As(out panel.m_strSpinRemainTime);
         booth.PriceButton(ButtonRole.Plain, "WheelVideoSpin", 270, 104).At(143, -378).As(out panel.m_btnVideoAd).Price.As(out panel.m_strVideoRemainCount);
         panel.m_btnVideoAd.Face.Picture("IconVideo", 40).At(-56, -12);
         booth.Caption("WheelHint", Theme.Tag, 560, 46).At(0, -459);

@@ -50,7 +50,7 @@ public abstract class DragonPopup : UIPanelBasic
         body.Text(NameStyle, 386, 40).At(59, top - 32).As(out m_strName);
         body.Text(Theme.Note.Left, 386, 76).At(59, top - 90).As(out m_strDesc);
 
-        Value(0, "IconAttack", "DragonAttack").As(out m_strAttPoint);
+        Value(0, "IconAttack", "StatAttack").As(out m_strAttPoint);
         Value(1, "IconMana", "DragonMana").As(out m_manaPoint);
         Value(2, "IconStar", "DragonMaxLevel").As(out m_strMaxLv);
 

@@ -41,7 +41,7 @@ public sealed partial class UIPanelDragonContent
     {
         row.PriceButton(ButtonRole.Gold, "LevelUp").As(out m_btnReinforce);
         row.PriceButton(ButtonRole.Confirm, "Evolve").As(out m_btnEvolution);
-        row.PriceButton(ButtonRole.Plain, "TranscendDragon").As(out m_btnTranscend);
+        row.PriceButton(ButtonRole.Plain, "TranscendAction").As(out m_btnTranscend);
         row.Button(ButtonRole.Inert, "Max").As(out m_btnLvMax);
         row.PriceButton(ButtonRole.Confirm, "Hatch").As(out m_btnBuy);
         row.PriceButton(ButtonRole.Inert, "Locked").As(out m_btnLock);

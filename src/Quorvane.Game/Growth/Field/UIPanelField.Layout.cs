@@ -18,7 +18,7 @@ public sealed partial class UIPanelField
         Arrow(screen, -1).As(out panel.m_btnLeft);
         Arrow(screen, 1).As(out panel.m_btnRight);
         screen.Caption("FieldTouchHint", Theme.OnPicture, 600, 32).At(0, 378).As(out panel.m_strTouchHint);
-        screen.Button(ButtonRole.Close, "FieldReconnect", 260, 64).At(0, 360).As(out panel.m_btnRefreshDisconnect);
+        screen.Button(ButtonRole.Close, "Reconnect", 260, 64).At(0, 360).As(out panel.m_btnRefreshDisconnect);
         panel.m_uffTouchEnergy = screen.Child("Splashes").Add(new GObjectEffect(FieldEffects.BuildTouch));
         panel.LayOutEnergy(screen.Surface(Surface.Bar, Screen.Width, Theme.TopBarHeight).At(0, Theme.Top - Theme.TopBarHeight / 2).Object);
         panel.LayOutPantry(screen.Picture("GardenPantry", Screen.Width, 244).At(0, Theme.Bottom + 122).Object);

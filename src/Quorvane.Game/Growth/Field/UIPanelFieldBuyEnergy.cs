@@ -28,7 +28,7 @@ public sealed class UIPanelFieldBuyEnergy : UIPanelBasic
         OnIn();
     }
 
-    internal static UIPanelFieldBuyEnergy Build() => Kit.Popup<UIPanelFieldBuyEnergy>("FieldRefillTitle", 520, 610, (panel, popup) =>
+    internal static UIPanelFieldBuyEnergy Build() => Kit.Popup<UIPanelFieldBuyEnergy>("FieldEnergy", 520, 610, (panel, popup) =>
     {
         popup.CloseButton().As(out panel.m_btnExit);
         var prize = popup.Body.Showcase(440, 250).At(0, popup.Top - 146);

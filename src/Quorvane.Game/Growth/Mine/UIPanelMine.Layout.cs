@@ -28,9 +28,9 @@ public sealed partial class UIPanelMine
         WorkButton(screen, "MineDig", 132, new(360, 290)).As(out panel.m_btnMineralGet);
         screen.Caption("MineHurry", Theme.Tag.In(Theme.Gold), 580, 26).At(0, 76).Object.As(out panel.m_obHurryHint);
 
-        screen.IconButton("IconOffline", "MineReconnect").At(-SideX, 396).As(out panel.m_btnRefreshDisconnect);
-        screen.IconButton("IconBook", "MineBook").At(-SideX, 284).As(out panel.m_btnMineBook);
-        screen.IconButton("IconMineShop", "MineShop").At(-SideX, 172).As(out panel.m_btnMineShop);
+        screen.IconButton("IconOffline", "ReconnectShort").At(-SideX, 396).As(out panel.m_btnRefreshDisconnect);
+        screen.IconButton("IconBook", "Book").At(-SideX, 284).As(out panel.m_btnMineBook);
+        screen.IconButton("IconMineShop", "ShopTitle").At(-SideX, 172).As(out panel.m_btnMineShop);
         panel.m_btnMineShop.Face.Badge().At(34, 34).As(out panel.m_obShopNewNotic);
         screen.IconButton("IconDigOne", "MineDigOne").At(SideX, 284).As(panel.m_btnBatchMineral, 0);
         screen.IconButton("IconDigFive", "MineDigFive").At(SideX, 284).As(panel.m_btnBatchMineral, 1);

@@ -41,7 +41,7 @@ public sealed partial class UIPanelRelic
         boost.Gauge(ButtonRole.Confirm, 172, 30).At(120, 33).As(out m_fieldBoostNext);
         Bonus(-1, Icons.FoodEnergy, "FieldBoostEnergy").As(out m_strFieldBoostEnergyMax);
         Bonus(0, "IconClock", "FieldBoostRegen").As(out m_strFieldBoostEnergyRegen);
-        Bonus(1, Icons.Gold, "FieldBoostGold").As(out m_strFieldBoostGold);
+        Bonus(1, Icons.Gold, "StatGold").As(out m_strFieldBoostGold);
 
         Label Bonus(int place, string icon, string captionKey)
         {

@@ -40,7 +40,7 @@ public sealed class UIPanelRelicContent : GrowthRow
         master.Caption("RelicMaster", Theme.Tag.In(Theme.Gold), 86, 24).At(13, 0);
 
         row.Slot().As(out content.m_obWaiting).Text(Theme.Note, 148, 72).As(out content.m_strNextGrade);
-        row.Button(ButtonRole.Confirm, "RelicTranscend").As(out content.m_btnTranscend);
+        row.Button(ButtonRole.Confirm, "TranscendAction").As(out content.m_btnTranscend);
         content.m_obWaiting.Y = content.m_btnTranscend.Object.Y = BodyY;
     }, Height);
 

@@ -34,8 +34,8 @@ public sealed class UIPanelRelicTranscendPopup : RelicPopup
     internal static UIPanelRelicTranscendPopup Build() => Kit.Popup<UIPanelRelicTranscendPopup>("Relic", Width, Height, (panel, popup) =>
     {
         panel.LayOutRelic(popup);
-        popup.Body.PriceButton(ButtonRole.Plain, "RelicTranscend", 262).At(-139, popup.Bottom + 64).As(out panel.m_btnTranscendPiece);
-        popup.Body.PriceButton(ButtonRole.Gems, "RelicTranscend", 262).At(139, popup.Bottom + 64).As(out panel.m_btnTranscendGem);
+        popup.Body.PriceButton(ButtonRole.Plain, "TranscendAction", 262).At(-139, popup.Bottom + 64).As(out panel.m_btnTranscendPiece);
+        popup.Body.PriceButton(ButtonRole.Gems, "TranscendAction", 262).At(139, popup.Bottom + 64).As(out panel.m_btnTranscendGem);
     });
 
     protected override void OnCreate()

@@ -9,7 +9,7 @@ public sealed partial class UIPanelPolicy
         float first = popup.Top - 14 - CardHeight / 2;
         Clause(popup.Body, first, "IconBook", "PolicyStoredTitle", Localization.Get("PolicyStoredText"), out panel.m_obCheck1).As(out panel.m_btnConfirm1);
         Clause(popup.Body, first - CardHeight - 10, "IconMail", "PolicySentTitle", WhatIsSent(), out panel.m_obCheck2).As(out panel.m_btnConfirm2);
-        popup.Body.Button(ButtonRole.Confirm, "PolicyStart", 280, 84).At(0, popup.Bottom + 64).As(out panel.m_btnExit);
+        popup.Body.Button(ButtonRole.Confirm, "Start", 280, 84).At(0, popup.Bottom + 64).As(out panel.m_btnExit);
     }, closesOnBack: false);
 
     static Button Clause(SceneObject body, float y, string icon, string titleKey, string text, out SceneObject mark)

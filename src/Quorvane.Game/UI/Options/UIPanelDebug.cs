@@ -14,7 +14,7 @@ public sealed class UIPanelDebug : UIPanelBasic
     [
         Line("DebugAttack", GetLastAttPersent, "%"),
         Line("DebugGold", GetLastCoinPersent, "%"),
-        Line("DebugCriticalChance", () => GetLastCriticalProb(stone: 0), "%"),
+        Line("StatCritical", () => GetLastCriticalProb(stone: 0), "%"),
         Line("DebugCriticalDamage", GetLastCriticalDamage, "%"),
         Line("DebugLaunchTime", () => GetLastAutoFireTime(), Seconds),
         Line("DebugSpeed", () => GetLastMoveSpeedPersent(), "%"),
@@ -29,7 +29,7 @@ public sealed class UIPanelDebug : UIPanelBasic
         Line("DebugMineTime", () => GetLastMineTime(), Seconds),
         Line("DebugMineralSpace", () => GetLastMaxMineralCount()),
         Line("DebugSuperMerge", () => GetLastSuperMineralBlend(), "%"),
-        Line("DebugFoodEnergy", () => GetLastMaxFoodEnergy()),
+        Line("FieldEnergy", () => GetLastMaxFoodEnergy()),
         Line("DebugFoodTime", () => GetLastMaxFoodEnergyTime(), Seconds),
         Line("DebugDoubleFood", () => GetLastFoodDoubleHitProb(), "%"),
         .. Enumerable.Range(0, SkillTable.ElementCount).Select(skill => Line("DebugSkillChance", () => GetLastSkillExecuteProb(skill), "%", skill)),

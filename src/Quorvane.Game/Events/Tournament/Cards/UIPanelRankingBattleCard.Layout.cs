@@ -44,7 +44,7 @@ public sealed partial class UIPanelRankingBattleCard
         var popup = new Popup(start.Child("Body"), "CardBattleReady", 540, 660);
         popup.Body.Showcase(480, 240).At(0, popup.Top - 134).Picture("CardFan");
         popup.Body.Text(Theme.Body.Sized(24), 470, 210, Localization.Format("CardBattleRules", Pairs, GameTime, PointsPerPair)).At(0, -90);
-        popup.Body.Button(ButtonRole.Confirm, "CardBattleStart", 300, 92).At(0, popup.Bottom + 64).As(out m_btnStart);
+        popup.Body.Button(ButtonRole.Confirm, "Start", 300, 92).At(0, popup.Bottom + 64).As(out m_btnStart);
     }
 
     /// <summary>The player's dragons jump for joy.</summary>

@@ -43,7 +43,7 @@ public sealed partial class UIPanelLobby
     {
         const float Left = Theme.Left + 48, Right = -Left;
         Side("IconMission", "LobbyMissions", Left, 0, out m_noticNewMission).As(out m_btnMission);
-        Side("IconBook", "LobbyBook", Left, 1, out m_noticNewBook).As(out m_btnBook);
+        Side("IconBook", "Book", Left, 1, out m_noticNewBook).As(out m_btnBook);
         Side("IconWheel", "LobbyWheel", Left, 2, out m_noticNewRoulette).As(out m_btnRoulette);
         Side("IconOptions", "LobbyOptions", Right, 0, out m_noticNewOption).As(out m_btnOption);
         Side("IconLeaderboard", "LobbyRanking", Right, 1, out _).As(out m_btnRanking);

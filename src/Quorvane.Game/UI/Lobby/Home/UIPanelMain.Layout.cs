@@ -37,7 +37,7 @@ public sealed partial class UIPanelMain
 
     void LayOutHills(SceneObject valley)
     {
-        m_temple = new(valley, "HomeTemple", "HomeTemple", new(140, 490), new(160, 170), signWidth: 148);
+        m_temple = new(valley, "HomeTemple", "TempleTitle", new(140, 490), new(160, 170), signWidth: 148);
         m_temple.Button.As(out m_btnStageWeek);
         m_temple.Badge().As(out m_noticStageWeek);
 
@@ -54,11 +54,11 @@ public sealed partial class UIPanelMain
 
     void LayOutVillage(SceneObject valley)
     {
-        m_mine = new(valley, "HomeMine", "HomeMine", new(108, 648), new(200, 160));
+        m_mine = new(valley, "HomeMine", "MineTitle", new(108, 648), new(200, 160));
         m_mine.Button.As(out m_btnMine);
         m_mine.Detail().As(out m_strMineEnergy);
 
-        m_forge = new(valley, "HomeForge", "HomeForge", new(546, 652), new(190, 160), signWidth: 150);
+        m_forge = new(valley, "HomeForge", "ForgeTitle", new(546, 652), new(190, 160), signWidth: 150);
         m_forge.Button.As(out m_btnForge);
         m_forge.Detail().As(out m_strDragonHeartCount);
         m_forge.Badge().As(out m_noticForge).SetActive(true);
@@ -87,7 +87,7 @@ public sealed partial class UIPanelMain
         wagon.Detail().As(out m_strSpecialMineShopTime);
         wagon.Badge().As(out m_obSpecialNewNotic);
 
-        valley.IconButton("IconOffline", "HomeReconnect", 64).At(180, Theme.Top - 248).Hidden().As(out m_btnRefreshDisconnect);
+        valley.IconButton("IconOffline", "ReconnectShort", 64).At(180, Theme.Top - 248).Hidden().As(out m_btnRefreshDisconnect);
     }
 
     void LayOutRandomBox(SceneObject valley)
