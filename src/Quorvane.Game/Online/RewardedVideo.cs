@@ -35,9 +35,6 @@ public static class RewardedVideo
         void OnRewarded()
         {
             SetWaiting(false);
-
-            // A video that never started brought no pause, and the next one is a real absence.
-            GameLobby._isExceptionTimeConnect &= Runtime.IsPaused;
             rewarded();
         }
 
