@@ -137,7 +137,7 @@ public sealed partial class GamePlay
     {
         var (min, max) = areaEnemy;
         var share = count < 2 ? new Vector2(0.5f) : new(Chance.Rules.Range(0f, 1f), Chance.Rules.Range(0f, 1f));
-        for (int i = 0; i < count; i++, share += new Vector2(0.755f, 0.57f))
+        for (int i = 0; i < count; i++, share += new Vector2(3, 2) / 7)
             yield return min + (max - min) * (share - Vector2.Truncate(share));
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 using Quorvane.Game;
 
 namespace Quorvane.Tests;
@@ -129,6 +130,22 @@ public sealed class RunTests
         ];
         Assert.Equal(news, string.Join(' ', flags.Where(flag => flag.IsSet).Select(flag => flag.Name)));
         Assert.Equal(GameLobby._isOpenPuzzle, Define._monsterCoin == 100);
+    }
+
+    [Theory]
+    [InlineData(300, 1)]
+    [InlineData(301, 0)]
+    public void Only_the_first_clearing_of_a_hundredth_stage_is_an_achievement(int best, long earned)
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(best).FullTeam(200));
+        game.StartBattle(GamePlay.StageRun, Battles.CheckpointBefore(300));
+        game.SkipTo(300);
+        game.AwaitResult();
+
+        using var store = new SqliteConnection($"Data Source={Path.Combine(game.Folder, "server.db")};Pooling=False");
+        store.Open();
+        using var count = new SqliteCommand("SELECT count(*) FROM achievement", store);
+        Assert.Equal(earned, count.ExecuteScalar());
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed partial class GDragon
         animator.State(Breath, BreathTime)
             .Scale(body, (0, 1), (0.1f, 1.22f), (0.2f, 1.06f), (BreathTime, 1))
             .Y(body, (0, 0), (0.1f, 4), (0.22f, -18, Ease.Out), (BreathTime, 0))
-            .Track(Flash, 0, (0, 0), (0.08f, 0.5f), (0.2f, 0))
+            .Track(Flash, 0, (0, 0), (0.08f, 0.3f), (0.18f, 0))
             .Event(BreathTime, onAnimEndAttack);
         animator.State(Fall, FallTime)
             .Y(body, (0, 0), (0.2f, 16, Ease.Out), (FallTime, -170, Ease.In))

@@ -99,6 +99,8 @@ public sealed partial class GEnemy
         var battle = GamePlay.get;
         m_overlay.SetActive(false);
         battle.play_wave("enemydie");
+        if (m_isLarge)
+            battle.PlayShakeObject(0);
         battle.poolMonsterDie.Play2DEffect(localPosition)?.Object.Scale = new(m_isLarge ? 2 : 1);
         battle.CreateGame2DEffect(HitEffects.Remains, battle.Object, localPosition, Object.Scale * m_body.Scale)?.Get<Remains>()?.Copy(m_picture);
     }
