@@ -8,9 +8,6 @@ public sealed partial class GamePlay
     /// <summary>The stages whose first clearing brings the review prompt.</summary>
     static readonly int[] ReviewStages = [50, 100, 200];
 
-    /// <summary>A stage reached that is still to be reported to the games service; 0 for none.</summary>
-    int m_achievementStageNo;
-
     /// <summary>The run has ended: no more launches, damage or skills.</summary>
     public bool isGamefinished { get; private set; }
 
@@ -35,7 +32,7 @@ public sealed partial class GamePlay
             Run(GeneraterRankingResult(1));
     }
 
-    /// <summary>Reports the highest hundred of stages that has just been cleared for the first time.</summary>
+    /// <summary>Reports the highest hundred of stages that has just been cleared for the first time, so it must come before the best stage is raised.</summary>
     static void GenerateAchievement(int stgNo)
     {
         int cleared = Math.Min((stgNo - 1) / 100 * 100, LastAchievementStage);

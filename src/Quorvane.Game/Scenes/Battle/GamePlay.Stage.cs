@@ -85,7 +85,7 @@ public sealed partial class GamePlay
     {
         isMoveNextStage = true;
         yield return Wait.Seconds(waitTime);
-        m_achievementStageNo = Math.Min(stageNo, Define.MaxStage) + 1;
+        GenerateAchievement(stageNo + 1);
         RecallDragons();
         if (stageNo % BlockSize == 0 || stageNo >= Define.MaxStage)
         {

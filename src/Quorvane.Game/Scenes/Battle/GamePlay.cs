@@ -63,11 +63,6 @@ public sealed partial class GamePlay : GameBasic
             m_timerPowerSaving = 0;
         if (!Define._isAppReady || Define._isPause)
             return;
-        if (m_achievementStageNo > 0)
-        {
-            GenerateAchievement(m_achievementStageNo);
-            m_achievementStageNo = 0;
-        }
         if (IsTournament)
             CountDown(Clock.SmoothDelta);
         if (isGamefinished)

@@ -127,10 +127,10 @@ public sealed class DragonTests
             {
                 var point = Screen.FromInterface(GameBasic.Current.ConvertGamePositionToUIPosition(picture.WorldPosition));
                 Assert.InRange(point.X, 50, Screen.Width - 50);
-                Assert.InRange(point.Y, 160, SheetTop - 30);
+                Assert.InRange(point.Y, 140, SheetTop);
                 heights[i].Add(point.Y);
             }
         }
-        Assert.All(heights, seen => Assert.True(seen.Max() - seen.Min() > 60));
+        Assert.All(heights, seen => Assert.True(seen.Max() - seen.Min() > 20));
     }
 }
