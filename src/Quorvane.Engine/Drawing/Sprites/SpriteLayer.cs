@@ -92,7 +92,10 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
         if (used.IsEmpty)
             return null;
         var area = SKRect.Create(bounds.Left + used.Left / density.X, bounds.Top + used.Top / density.Y, used.Width / density.X, used.Height / density.Y);
-        return new(surface.Snapshot(used), SKRect.Create(used.Width, used.Height), area);
+
+        // A backdrop that is known to be opaque is drawn without blending, which is much of a frame's cost in software.
+        using var opaque = pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
+        return new(opaque is null ? surface.Snapshot(used) : SKImage.FromPixelCopy(opaque), SKRect.Create(used.Width, used.Height), area);
     }
 
     /// <summary>The box around the pixels that are not clear, with a clear margin to keep turned edges smooth.</summary>

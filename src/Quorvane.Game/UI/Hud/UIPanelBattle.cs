@@ -65,7 +65,7 @@ public sealed partial class UIPanelBattle : UIPanelBasic
     {
         label.Object.Parent!.SetActive(stamp != 0);
         if (stamp != 0)
-            label.Text = Define.GetDeltaTimeToString((int)Math.Clamp(duration - Math.Truncate(Define.SecondsSince(stamp)), 0, int.MaxValue));
+            label.Text = Define.GetDeltaTimeToString(Define.SecondsLeft(duration, stamp));
     }
 
     static void onClickExit() => CurrentScene.ShowTwoButtonMessagebox(Localization.Get("eDemand_ExitBattle"), onCallbackToLobby);

@@ -10,7 +10,7 @@ public sealed partial class GEnemy
     /// <summary>Models wider than this many pixels are bosses.</summary>
     const float LargeWidth = 200;
 
-    const float SmallZoom = 0.86f, HitFadeTime = 0.13f;
+    const float SmallZoom = 0.86f, LargeZoom = 1.28f, HitFadeTime = 0.13f;
 
     /// <summary>Holds the gauge. It follows the enemy from a layer of its own, where no dragon covers it.</summary>
     readonly SceneObject m_overlay = new("Gauge") { SortOrder = Layer.Gauges };
@@ -27,10 +27,10 @@ public sealed partial class GEnemy
     {
         var enemy = new SceneObject("Enemy").Add<GEnemy>();
         enemy.m_isLarge = model.Size.X > LargeWidth || model.Size.Y > LargeWidth;
-        float zoom = enemy.m_isLarge ? 1 : SmallZoom, height = -model.Bounds.Top * zoom;
+        float zoom = enemy.m_isLarge ? LargeZoom : SmallZoom, height = -model.Bounds.Top * zoom;
 
         // The radius is generous, since a dash that starts at the edge of the radar must still connect.
-        (enemy.m_radius, enemy.m_centreOffset) = (enemy.m_isLarge ? 1.25f : 0.78f, new(0, 0.44f * height / GameBasic.PixelsPerUnit));
+        (enemy.m_radius, enemy.m_centreOffset) = (enemy.m_isLarge ? 1.5f : 0.78f, new(0, 0.44f * height / GameBasic.PixelsPerUnit));
 
         var art = enemy.Object.Art();
         enemy.m_body = art.Child("Body");
@@ -64,7 +64,7 @@ public sealed partial class GEnemy
     {
         m_flinch = 0;
         m_anim.Play(Drop);
-        GamePlay.get.CreateGame2DEffect(HitEffects.LandingShadow, m_tpos)?.Object.Scale = new(m_isLarge ? 2.4f : 1);
+        GamePlay.get.CreateGame2DEffect(HitEffects.LandingShadow, m_tpos)?.Object.Scale = new(m_isLarge ? 3 : 1);
     }
 
     void ShowLanding()
