@@ -25,13 +25,13 @@ public sealed class LocalPushManager : Component
         SaveOfflineGoldTime();
     }
 
+    public static void ClearPush() => Notifications.CancelAll();
+
     protected override void OnCreate() => m_instance = this;
 
     protected override void OnPause(bool isPaused) => applicationPause(isPaused);
 
     protected override void OnTeardown() => m_instance = null;
-
-    static void ClearPush() => Notifications.CancelAll();
 
     static void AddPush()
     {

@@ -1,7 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvane.Game;
 
 public sealed class RewardTable() : RowTable<RewardTable, iReward>("BDReward", row => new(row))
 {
+    public bool GetReward(int stage, [NotNullWhen(true)] out iReward? row) =>
+        (row = GetInfo.FirstOrDefault(reward => reward.StageNo == stage)) is not null;
+
     public bool isReceived(int index) => Define._rewardState.At(index) > 0;
 
     /// <summary>Marks a reward as taken, on disk at once. Any positive number is the mark.</summary>

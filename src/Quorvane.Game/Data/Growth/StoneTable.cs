@@ -4,4 +4,6 @@ namespace Quorvane.Game;
 public sealed class StoneTable() : RowTable<StoneTable, StoneDb>("BDStone", row => new(row))
 {
     public StoneDb GetData(int index) => GetInfo[index];
+
+    public StoneDb GetLastData() => GetInfo[^1];
 }

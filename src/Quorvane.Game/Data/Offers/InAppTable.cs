@@ -8,4 +8,8 @@ public sealed class InAppTable() : RowTable<InAppTable, iInApp>("BDPurchase", ro
 
     /// <summary>An unknown id gives the first row.</summary>
     public iInApp GetData(int id) => GetInfo.FirstOrDefault(product => product.ID == id) ?? GetInfo[0];
+
+    public static bool isEurCurrency(SystemLanguage language) => language
+        is SystemLanguage.Bulgarian or SystemLanguage.Finnish or SystemLanguage.French or SystemLanguage.German or SystemLanguage.Italian
+        or SystemLanguage.Portuguese or SystemLanguage.Slovenian or SystemLanguage.Spanish or SystemLanguage.Swedish;
 }

@@ -11,11 +11,9 @@ public sealed class iInApp(XmlRow row)
 
     static string PriceColumn(SystemLanguage language) => language switch
     {
-        SystemLanguage.Bulgarian or SystemLanguage.Finnish or SystemLanguage.French or SystemLanguage.German or SystemLanguage.Italian
-            or SystemLanguage.Portuguese or SystemLanguage.Slovenian or SystemLanguage.Spanish or SystemLanguage.Swedish => "EU",
         SystemLanguage.Japanese => "JP",
         SystemLanguage.Korean => "KR",
         SystemLanguage.ChineseTraditional => "TW",
-        _ => "US",
+        _ => InAppTable.isEurCurrency(language) ? "EU" : "US",
     };
 }

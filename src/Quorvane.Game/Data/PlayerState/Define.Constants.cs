@@ -4,6 +4,7 @@ public sealed partial class Define
 {
     public const int BUILD_VERSION = 440;
     public const string AppVersion = "4.45";
+    public const string VersionText = "Ver " + AppVersion;
     public const int app_idnr = 7_140_445;
     public const string app_bundle_idnr = "game.quorvane";
     public const float target_screen_width = 640;

@@ -70,7 +70,7 @@ public sealed partial class Define
     /// <summary>Adds a unit per whole period since the stamp. The next unit then takes a whole period from now.</summary>
     static bool Refill(ref int energy, ref long stamp, int max, float period)
     {
-        if (stamp == 0 || !Runtime.Host.Services.Web.IsReachable)
+        if (stamp == 0 || !Runtime.Services.Web.IsReachable)
             return false;
         long units = (long)SecondsSince(stamp) / Math.Max((int)period, 1);
         if (units <= 0)

@@ -39,12 +39,11 @@ public sealed partial class CommonDefine
     public static void Initialize() => _setting.LoadSetting();
 
     /// <summary>The id of the base dragon whose model and name a dragon bears.</summary>
-    public static int GetDragonIndex(int id) => DragonTable.FirstId + (id - DragonTable.FirstId) % DragonTable.ModelCount;
+    public static int GetDragonIndex(int id) =>
+        id < DragonTable.FirstId ? id : DragonTable.FirstId + (id - DragonTable.FirstId) % DragonTable.ModelCount;
 
     /// <summary>Whole seconds since the tournament's settlement began.</summary>
     public static int GetSettlementTime() => int.CreateSaturating(Define.SecondsSince(Define._tournamentInSettlementTime));
-
-    public static int GetFoodCount(int slot) => Define._foodCount.At(slot) & ushort.MaxValue;
 
     public int GetMaxVideoCooltime(int index) => VideoCooltimes[index];
 

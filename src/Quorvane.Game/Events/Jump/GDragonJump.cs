@@ -73,7 +73,7 @@ public sealed class GDragonJump : GClient
 
     protected override void UpdateMove(float dt)
     {
-        if (Input.WentDown)
+        if (InputHelper.IsPressed)
             Jump();
         Object.X += dt * m_movespeed;
         if (Object.Y < m_prevJumpHeight)

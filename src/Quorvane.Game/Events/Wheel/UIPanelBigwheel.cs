@@ -147,7 +147,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
         m_isSpin = false;
         m_animSpin.Play(IdleState);
         m_obRotation.Rotation = (int)m_angle;
-        Define._roulettePlayCount++;
+        Define._roulettePlayCount = Saturating.Add(Define._roulettePlayCount, 1);
         Define.Save(Define.Key_RoulettePlayCount);
         CurrentScene.GetPanel<UIPanelBigwheelResult>().Show(m_angle);
     }

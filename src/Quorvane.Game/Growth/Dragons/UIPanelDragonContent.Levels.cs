@@ -28,7 +28,7 @@ public sealed partial class UIPanelDragonContent
     {
         if (IsOfferShown && (m_timerShowReinforceExt += Clock.SmoothDelta) >= OfferSeconds)
             HideReinforceExt();
-        else if (Input.IsDown && Clock.RealTime - m_timePressReinforce >= HoldSeconds)
+        else if (InputHelper.IsPress && Clock.RealTime - m_timePressReinforce >= HoldSeconds)
             ShowReinforceExt();
     }
 

@@ -137,7 +137,7 @@ public abstract partial class FloorPanel : UIPanelBasic
     /// <summary>Fetches back what was dropped off the floor.</summary>
     void CheckStoneOfDisappearScreen()
     {
-        if (Input.IsDown)
+        if (InputHelper.IsPress)
             return;
         foreach (var item in Items.Where(item => item.IsAtRest && !m_areaTouchTime.Object.Contains(item.Object.WorldPosition)))
             item.PushedOut(FreeSpot(item, FloorSpots.Middle().Concat(FloorSpots.Landing(HighestSpot))));

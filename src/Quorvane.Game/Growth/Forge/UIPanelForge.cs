@@ -66,7 +66,7 @@ public sealed partial class UIPanelForge : FloorPanel
         int cap = tier * MaxExp;
         if (Define._clawMixCount >= cap)
             return;
-        Define._clawMixCount++;
+        Define._clawMixCount = Saturating.Add(Define._clawMixCount, 1);
         Define.Save(Define.Key_ClawMixCount);
         if (Define._clawMixCount < cap)
             return;

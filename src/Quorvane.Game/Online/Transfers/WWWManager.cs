@@ -59,6 +59,9 @@ public sealed partial class WWWManager : Component
             m_wwwLoading.RemoveWaiting(privateKey);
     }
 
+    /// <summary>Forgets the reply kept in memory under this key, so that it is fetched again.</summary>
+    public void DeleteWWW(string privateKey) => m_wwwMemory.Delete(privateKey);
+
     /// <summary>Drops every transfer. No handler is called.</summary>
     public void StopAllLoadWWW()
     {

@@ -7,5 +7,7 @@ sealed class WWWMemory
 
     public void Add(string key, string text) => replies.TryAdd(key, new(text));
 
+    public void Delete(string key) => replies.Remove(key);
+
     public IWebTransfer? Find(string key) => replies.GetValueOrDefault(key);
 }

@@ -55,9 +55,19 @@ public sealed class AudioManager : Component
 
     public void ResumeBGA() => m_vBgaAudioSource.ForEach(source => source.Play());
 
+    public void PauseBGA(AudioClip clip) => MusicHolding(clip).ForEach(source => source.Pause());
+
+    public void ResumeBGA(AudioClip clip) => MusicHolding(clip).ForEach(source => source.Play());
+
     public bool IsPlaying(AudioClip? clip) => SourcePlaying(clip) is not null;
 
     public void StopAudioClip(AudioClip? clip) => SourcePlaying(clip)?.Stop();
+
+    public static void StopClipAudio(AudioClip? clip)
+    {
+        if (!m_isApplicationQuit)
+            Instance.StopAudioClip(clip);
+    }
 
     protected override void OnCreate()
     {
@@ -86,6 +96,8 @@ public sealed class AudioManager : Component
             (source.Clip, source.Loop) = (clip, isLoop);
         return source;
     }
+
+    List<AudioSource> MusicHolding(AudioClip clip) => m_vBgaAudioSource.FindAll(source => source.Clip == clip);
 
     AudioSource? SourcePlaying(AudioClip? clip) =>
         m_vBgaAudioSource.Concat(m_vEffectAudioSources).FirstOrDefault(source => source.IsPlaying && source.Clip == clip);

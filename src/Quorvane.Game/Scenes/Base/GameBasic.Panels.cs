@@ -49,6 +49,14 @@ public abstract partial class GameBasic
         panel.Object.Destroy();
     }
 
+    public void ClosePanel(string name)
+    {
+        if (IsPanelOpen(name))
+            m_dictPanel[name].OnOut(false);
+    }
+
+    public void ClosePanelAll() => m_dictPanel.Keys.ToList().ForEach(ClosePanel);
+
     public int GetEnablePanelCount() => m_dictPanel.Values.Count(panel => panel.IsOpen);
 
     public void ShowLoadingBar(bool isShow)

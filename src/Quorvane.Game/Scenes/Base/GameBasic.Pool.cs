@@ -6,7 +6,13 @@ public abstract partial class GameBasic
     public static readonly Vector2 OffScreen = new(10000, 10000);
 
     /// <summary>An object is free again once it is inactive.</summary>
-    readonly List<SceneObject> m_arrPoolObject = [];
+    readonly List<iPoolObject> m_arrPoolObject = [];
+
+    sealed record iPoolObject(SceneObject go)
+    {
+        /// <summary>The real time at which it was last handed out.</summary>
+        public double removeTime = Clock.RealTime;
+    }
 
     /// <summary>A copy of a resource at a world position (off screen by default), or none when there is no such resource.</summary>
     public static SceneObject? CreateSceneObject(string path, SceneObject? parent, Vector2? position = null, float scale = 1)
@@ -22,26 +28,28 @@ public abstract partial class GameBasic
     /// <summary>An active copy of a resource, reused when one is free. A name without a folder is one of "Prefabs/Gen/".</summary>
     public SceneObject? CreateObjectOfPool(string name, SceneObject? parent = null, Vector2? position = null)
     {
-        m_arrPoolObject.RemoveAll(static item => item.IsDestroyed);
-        var key = name.AsSpan(name.LastIndexOf('/') + 1);
-        foreach (var item in m_arrPoolObject)
+        var item = TakeFree(name.AsSpan(name.LastIndexOf('/') + 1));
+        if (item is null)
         {
-            if (item.IsActive || !key.SequenceEqual(item.Name))
-                continue;
-            if (parent is not null)
-            {
-                item.SetParent(parent);
-                (item.WorldPosition, item.Scale) = (position ?? OffScreen, Vector2.One);
-            }
-            item.SetActive(true);
-            return item;
+            item = CreateSceneObject(name.Contains('/') ? name : Catalog.PrefabFolder + name, parent ?? Object, position);
+            if (item is null)
+                return null;
+            m_arrPoolObject.Add(new(item));
         }
+        else if (parent is not null)
+        {
+            item.SetParent(parent);
+            (item.WorldPosition, item.Scale) = (position ?? OffScreen, Vector2.One);
+        }
+        item.SetActive(true);
+        return item;
+    }
 
-        if (CreateSceneObject(name.Contains('/') ? name : Catalog.PrefabFolder + name, parent ?? Object, position) is not { } copy)
-            return null;
-        m_arrPoolObject.Add(copy);
-        copy.SetActive(true);
-        return copy;
+    /// <summary>Destroys the free objects that were last handed out at least <paramref name="dTime"/> seconds ago.</summary>
+    public void RemoveObjectOfPool(float dTime)
+    {
+        foreach (var entry in m_arrPoolObject.FindAll(entry => !entry.go.IsActive && Clock.RealTime - entry.removeTime >= dTime))
+            entry.go.Destroy();
     }
 
     /// <summary>Plays a pooled effect at the local position <paramref name="p"/> under a part of the interface.</summary>
@@ -63,5 +71,22 @@ public abstract partial class GameBasic
         (effect.LocalPosition, effect.Scale) = (p, scale);
         effect.Get<OnceAnimation>()?.initialize(false);
         return effect;
+    }
+
+    /// <summary>Plays a pooled number in the interface, over the point <paramref name="wpos"/> of the world.</summary>
+    public void CreateDamageFont(string name, Vector2 wpos, string text) =>
+        CreateUI2DEffect(name, m_panelCommon.Object, ConvertEasy2DPositionToUIPosition(wpos))?.Get<OnceAnimation>()?.strNumber?.Text = text;
+
+    SceneObject? TakeFree(ReadOnlySpan<char> objectName)
+    {
+        m_arrPoolObject.RemoveAll(static entry => entry.go.IsDestroyed);
+        foreach (var entry in m_arrPoolObject)
+        {
+            if (entry.go.IsActive || !objectName.SequenceEqual(entry.go.Name))
+                continue;
+            entry.removeTime = Clock.RealTime;
+            return entry.go;
+        }
+        return null;
     }
 }

@@ -10,8 +10,6 @@ public abstract partial class GameBasic : Component
     /// <summary>The world is 14 units high.</summary>
     public const float PixelsPerUnit = Screen.Height / 14f;
 
-    static readonly float[] m_volume = [0, 0.33f, 0.66f, 1];
-
     public static GameBasic? m_instance;
 
     public Camera m_camera2d = null!;
@@ -19,7 +17,6 @@ public abstract partial class GameBasic : Component
     /// <summary>Holds the pooled effects and loose items of the interface.</summary>
     public Panel m_panelCommon = null!;
 
-    public AudioClip? m_bgm;
     public eGameState gameState;
     protected ObjectShake? m_camShake;
 
@@ -30,29 +27,6 @@ public abstract partial class GameBasic : Component
 
     /// <summary>The parent of the panels.</summary>
     public SceneObject Interface { get; private set; } = null!;
-
-    /// <summary>Plays a sound at the player's effect volume.</summary>
-    public AudioClip? play_wave(string name, bool isLoop = false)
-    {
-        var clip = FindClip(name);
-        AudioManager.Instance.PlayAudioClip(clip, isLoop, isEffect: true, m_volume[Math.Clamp(Define._enablesound, 0, m_volume.Length - 1)], pan: 0);
-        return clip;
-    }
-
-    /// <summary>Replaces whatever music is playing with the scene's own.</summary>
-    public void PlayBGM()
-    {
-        AudioManager.Instance.StopBGA();
-        AudioManager.Instance.PlayBGAClip(m_bgm, isLoop: true);
-    }
-
-    public static AudioClip? FindClip(string name)
-    {
-        var clip = AudioClip.Find(name);
-        if (clip is null)
-            Runtime.ReportMissing($"sound '{name}'");
-        return clip;
-    }
 
     public void PlayShakeObject(int strength)
     {
@@ -65,6 +39,8 @@ public abstract partial class GameBasic : Component
 
     public Vector2 ConvertGamePositionToUIPosition(Vector2 wpos) => m_camera2d.ToInterface(wpos);
 
+    public Vector2 ConvertUIPositionToEasy2DPosition(Vector2 p) => m_camera2d.ToWorld(p);
+
     /// <summary>Where the finger is, in the coordinates of <paramref name="trans"/>.</summary>
     public static Vector2 ConvertTouchPositionToUIPosition(SceneObject trans) => trans.ToLocal(Input.Point);
 
@@ -72,7 +48,7 @@ public abstract partial class GameBasic : Component
     public static IEnumerable<Wait> InvokeQuitApplication()
     {
         yield return Wait.Seconds(0.2f);
-        Runtime.QuitRequested = true;
+        NativeBinding.ApplicationForceQuit();
     }
 
     /// <summary>The skeleton of every scene: the controller, its camera and its interface.</summary>

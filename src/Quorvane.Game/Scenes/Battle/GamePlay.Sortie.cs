@@ -38,8 +38,8 @@ public sealed partial class GamePlay
 
     void UpdateDragonSortieTouch()
     {
-        bool isNewPress = Input.IsDown && !m_isTouched;
-        m_isTouched = Input.IsDown;
+        bool isNewPress = InputHelper.IsPress && !m_isTouched;
+        m_isTouched = InputHelper.IsPress;
         if (!isNewPress || AutoFade.Fading || Pointer.HitTest(Input.Point) is not null)
             return;
         if (m_arrSortie.Find(dragon => dragon.Object.Contains(m_camera2d.ToWorld(Input.Point))) is { } tapped)

@@ -59,7 +59,7 @@ public sealed partial class GamePlay : GameBasic
     protected override void OnFrame()
     {
         // Here and not in the fixed step, which a tap can slip past.
-        if (Input.IsDown)
+        if (InputHelper.IsPress)
             m_timerPowerSaving = 0;
         if (!Define._isAppReady || Define._isPause)
             return;

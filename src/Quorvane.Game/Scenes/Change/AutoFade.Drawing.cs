@@ -5,7 +5,6 @@ namespace Quorvane.Game;
 
 public sealed partial class AutoFade
 {
-    const string VersionText = "Ver 4.45";
     const int SpinnerFrames = 8, SpinnerColumns = 4, DrawsPerSpinnerFrame = 3;
 
     /// <summary>The size at which the parts of the loading bar are shown.</summary>
@@ -17,7 +16,7 @@ public sealed partial class AutoFade
     readonly Sprite? m_texLoading = Sprite.Named("tLoading");
     readonly Sprite? m_texProgress = Sprite.Named("aLoading");
     readonly Sprite? m_texFullScreenLoading = Sprite.Named("loading_img00");
-    readonly Label m_strVersion = new SceneObject("Version").Text(Theme.OnPicture.Sized(24), 100, 30, VersionText);
+    readonly Label m_strVersion = new SceneObject("Version").Text(Theme.OnPicture.Sized(24), 100, 30, Define.VersionText);
     int m_spinnerDraws;
 
     public void DrawFullLoadingScreen(Painter painter)

@@ -79,6 +79,15 @@ public sealed partial class AutoFade : Component
             Run(stopLoading());
     }
 
+    /// <summary>Gives up on the running change: the screen clears and takes taps at once.</summary>
+    public void ForcedStopLoading()
+    {
+        StopRoutines();
+        m_loadingProgress = 100;
+        EndLoadingScreen();
+        EndChange();
+    }
+
     IEnumerable<Wait> Fade(string scene, float outTime, float inTime)
     {
         (m_isFullLoading, m_alpha) = (false, 0);
@@ -133,8 +142,10 @@ public sealed partial class AutoFade : Component
     {
         m_loadingProgress = 100;
         yield return Wait.Seconds(0.1f);
-        (m_isLoadScreen, m_isLoading, m_leaving) = (false, false, null);
+        EndLoadingScreen();
     }
+
+    void EndLoadingScreen() => (m_isLoadScreen, m_isLoading, m_leaving) = (false, false, null);
 
     static void EndChange()
     {

@@ -19,6 +19,8 @@ public sealed class ObjectShake : Component
             m_origin = obj.LocalPosition;
     }
 
+    public void SetOriginPosition(Vector2 p) => m_ShakeObject.LocalPosition = m_origin = p;
+
     /// <summary>Ignored while a shake runs.</summary>
     public void PlayObjectShake(float distance, float speed, int shakenum)
     {

@@ -45,7 +45,7 @@ public sealed partial class GameLobby
             CommonDefine.AddedPiecePoint(grant.Pieces);
         if (grant.FieldEnergy > 0)
         {
-            Define._foodEnergy += grant.FieldEnergy;
+            Define._foodEnergy = Saturating.Add(Define._foodEnergy, grant.FieldEnergy);
             Define.Save(Define.Key_FoodEnergy);
         }
         if (grant.SkipsVideos)

@@ -12,7 +12,7 @@ public sealed class GameLogo : GameBasic
 
     public static GameLogo get => (GameLogo)m_instance!;
 
-    static bool NeedsConsent => Runtime.Host.Language.TwoLetterISOLanguageName == "ko" && !Runtime.Preferences.HasKey(UIPanelPolicy.ConsentKey);
+    static bool NeedsConsent => Define.GetSystemLanguage() == SystemLanguage.Korean && !Runtime.Preferences.HasKey(UIPanelPolicy.ConsentKey);
 
     static bool NeedsRestore => Runtime.Services.Web.IsReachable && Define.isLogined() && Define.GetGameIdnr() != ""
         && !Runtime.Preferences.HasKey(Define.Key_Coin) && !Runtime.Preferences.HasKey(Define.Key_GemCount);
@@ -46,7 +46,7 @@ public sealed class GameLogo : GameBasic
 
     protected override void OnBegin()
     {
-        m_strVersion.Text = $"Ver {Define.AppVersion}";
+        m_strVersion.Text = Define.VersionText;
         if (NeedsConsent)
         {
             var policy = GetPanel<UIPanelPolicy>();

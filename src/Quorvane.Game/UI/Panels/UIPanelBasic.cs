@@ -35,6 +35,13 @@ public class UIPanelBasic : Component
             CurrentScene.RemovePanel(this);
     }
 
+    /// <summary>For the frame step of a panel in a scene that does not pass the back key on, as the lobby does.</summary>
+    public void UpdateBackSpaceKey()
+    {
+        if (isClickBackSpaceKey() && !CurrentScene.IsPanelOpen(GameBasic.MessagePanel))
+            OnOut(false);
+    }
+
     /// <summary>The back key was pressed on this panel, and it allows that.</summary>
     public virtual void OnBackKey() => OnOut(false);
 

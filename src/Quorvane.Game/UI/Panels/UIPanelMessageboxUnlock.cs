@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Game;
 
 /// <summary>Celebrates a new food, mineral or claw.</summary>
@@ -5,12 +7,15 @@ public sealed class UIPanelMessageboxUnlock : UIPanelBasic
 {
     Button m_btnExit = null!, m_btnExit2 = null!;
     Label m_strContent = null!;
-    Image m_portrait01 = null!;
+    Image m_portrait01 = null!, m_portrait02 = null!;
 
     public void Show(string spriteName, string strContent)
     {
         PlayWave(Sounds.Evolution);
-        m_portrait01.SpriteName = spriteName;
+        bool isEquipment = IsMineralOrClaw(spriteName);
+        m_portrait01.SetActive(!isEquipment);
+        m_portrait02.SetActive(isEquipment);
+        m_portrait01.SpriteName = m_portrait02.SpriteName = spriteName;
         m_strContent.Text = strContent;
         OnIn();
     }
@@ -18,7 +23,9 @@ public sealed class UIPanelMessageboxUnlock : UIPanelBasic
     internal static UIPanelMessageboxUnlock Build() => Kit.Popup<UIPanelMessageboxUnlock>("NewDiscovery", 500, 560, (panel, popup) =>
     {
         popup.CloseButton().As(out panel.m_btnExit);
-        popup.Body.Showcase(420, 260).At(0, 78).Picture("", 160).As(out panel.m_portrait01);
+        var showcase = popup.Body.Showcase(420, 260).At(0, 78);
+        showcase.Picture("", 160).As(out panel.m_portrait01);
+        showcase.Picture("", 184).As(out panel.m_portrait02);
         popup.Body.Text(Theme.Heading, 420, 84).At(0, -106).As(out panel.m_strContent);
         popup.Body.Button(ButtonRole.Confirm, "Ok", 240).At(0, popup.Bottom + 56).As(out panel.m_btnExit2);
     }, Depth.MessageBox);
@@ -28,4 +35,7 @@ public sealed class UIPanelMessageboxUnlock : UIPanelBasic
         Define.AddClickEventListener(m_btnExit, Close);
         Define.AddClickEventListener(m_btnExit2, Close);
     }
+
+    static bool IsMineralOrClaw(string spriteName) =>
+        int.TryParse(spriteName, CultureInfo.InvariantCulture, out int picture) && picture is (>= 900 and <= 1799) or (>= 3000 and <= 5999);
 }

@@ -128,10 +128,13 @@ public sealed class RulesTests : IDisposable
         DayQuestTable.SetRewared(0, 8);
         DayQuestTable.AddCount(0, 3);
         DayQuestTable.AddCount(0, 7);
+        SetFoodIdnr(2, 2502);
+        SetFoodCount(2, 99);
 
         Assert.Equal((0x00_FF_5A_01CB_02_0000, 0x07_0331_0032), (Define._dragonLv.At(0), Define._relicLv.At(0)));
         Assert.Equal((0xF000_0000_0000_4329, 15, 4), ((ulong)Define._puzzleIndex.At(1), GetPuzzle(1, 15), GetPuzzle(1, 3)));
         Assert.Equal((0x8000_0005, true), ((uint)Define._dayQuestCount.At(0), DayQuestTable.isRewared(0)));
+        Assert.Equal((0x09C6_0063, 2502, 99), (Define._foodCount.At(2), GetFoodIdnr(2), GetFoodCount(2)));
     }
 
     [Fact]

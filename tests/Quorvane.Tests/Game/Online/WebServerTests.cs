@@ -160,6 +160,28 @@ public sealed class WebServerTests : IDisposable
 
         Assert.Equal(["/c", "/a", "/b", "/a", "/b"], delivered);
         Assert.Equal(3, web.Visits.Count);
+
+        WWWManager.Instance.DeleteWWW("A");
+        Load("a");
+        game.WaitUntil(() => web.Visits.Count == 4);
+    }
+
+    [Fact]
+    public void A_cached_reply_can_be_read_in_steps_until_the_cache_is_cleared()
+    {
+        using var game = TestGame.OnEmptyScene();
+        var cache = new WWWCache(Path.Combine(game.Folder, "cache"));
+        string text = new('龍', 512);
+        List<string?> loaded = [];
+        void Load() => WWWManager.Instance.Run(cache.LoadCacheAsync("../key", kept => loaded.Add(kept?.Text)));
+
+        cache.SaveCache("../Key", text);
+        Load();
+        Assert.Empty(loaded);
+        game.Wait(0.2);
+        cache.ClearCacheFiles();
+        Load();
+        Assert.Equal([text, null], loaded);
     }
 
     [Fact]

@@ -64,6 +64,54 @@ public sealed class SceneBaseTests : IDisposable
             pool.Play2DEffect(default);
 
         Assert.Equal((12, 15), (ends, pool.Object.Children.Count));
+
+        game.Wait(1);
+        pool.RemoveLongTimePrefabs(1.5f);
+        Assert.Equal(15, pool.Object.Children.Count);
+        pool.RemoveLongTimePrefabs(0.5f);
+        Assert.Equal(10, pool.Object.Children.Count);
+    }
+
+    [Fact]
+    public void The_scene_s_pool_reuses_a_free_object_until_it_is_swept_away()
+    {
+        Catalog.AddPrefab("Number", HitEffects.Number);
+        var (busy, free) = (Lobby.CreateObjectOfPool("Number")!, Lobby.CreateObjectOfPool("Prefabs/Gen/Number")!);
+        free.SetActive(false);
+        Lobby.CreateDamageFont("Number", Vector2.One, "77");
+        Assert.Equal("77", free.Get<OnceAnimation>()!.strNumber!.Text);
+        Assert.Equal(1, Lobby.ConvertUIPositionToEasy2DPosition(free.WorldPosition).X, 0.001);
+
+        free.SetActive(false);
+        Lobby.RemoveObjectOfPool(1);
+        Assert.False(free.IsDestroyed);
+        Lobby.RemoveObjectOfPool(0);
+        Assert.Equal((false, true), (busy.IsDestroyed, free.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_closed_panel_is_kept_and_a_destroyed_one_is_built_afresh()
+    {
+        var box = Lobby.GetPanel<UIPanelMessagebox>();
+        Lobby.ClosePanelAll();
+        Assert.Equal((0, 0), (Lobby.GetEnablePanelCount(), Lobby.GetPanelActiveState(GameBasic.MessagePanel)));
+        Assert.Same(box, Lobby.GetPanel<UIPanelMessagebox>());
+
+        box.OnOut(true);
+        Assert.Equal(-1, Lobby.GetPanelActiveState(GameBasic.MessagePanel));
+        Assert.NotSame(box, Lobby.GetPanel<UIPanelMessagebox>());
+    }
+
+    [Fact]
+    public void A_change_that_is_given_up_leaves_the_scene_as_it_was()
+    {
+        var old = Lobby;
+        AutoFade.LoadBehindSpinner(SceneNames.Logo);
+        game.Wait(0.5);
+        AutoFade.Instance.ForcedStopLoading();
+        game.Wait(3);
+
+        Assert.Equal((true, true), (old.Exists(), game.CanTap("m_btnOption")));
     }
 
     [Fact]
