@@ -6,7 +6,7 @@ public static class GamesService
     const int SignInFailed = 1, SignInSucceeded = 2;
     const int StagesPerAchievement = 100;
 
-    static readonly Achievement[] StageAchievements = [.. Enumerable.Range(1, 10).Select(StageAchievement)];
+    internal static readonly Achievement[] StageAchievements = [.. Enumerable.Range(1, 10).Select(StageAchievement)];
 
     public static Leaderboard Kills { get; } = new("kills", "LeaderboardKills", "IconBattle");
     public static Leaderboard Mine { get; } = new("mine", "LeaderboardMine", "IconMine");

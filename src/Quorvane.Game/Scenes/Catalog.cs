@@ -3,10 +3,11 @@ namespace Quorvane.Game;
 /// <summary>Registers resources under the game's three folders.</summary>
 static class Catalog
 {
+    public const string SceneFolder = "Scenes/";
     public const string PanelFolder = "Panel/";
     public const string PrefabFolder = "Prefabs/Gen/";
 
-    public static void AddScene(string name, Func<Component> build) => Resources.Register("Scenes/" + name, build);
+    public static void AddScene(string name, Func<Component> build) => Resources.Register(SceneFolder + name, build);
 
     public static void AddPanel(string name, Func<UIPanelBasic> build) => Resources.Register(PanelFolder + name, build);
 

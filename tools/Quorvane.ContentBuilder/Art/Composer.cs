@@ -88,6 +88,7 @@ static partial class Composer
             copy.Descendants().Attributes().Where(IsJointSetting).Remove();
             still.Name = Svg + "g";
             still.SetAttributeValue("href", null);
+            still.SetAttributeValue("data-still", name);
             still.Add(new XElement(Svg + "g", copy.Attributes().Where(IsGroupSetting), copy.Elements()));
         }
     }

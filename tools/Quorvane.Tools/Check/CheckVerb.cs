@@ -3,7 +3,7 @@ namespace Quorvane.Tools;
 /// <summary>The content lint: every rule on a fresh game.</summary>
 static class CheckVerb
 {
-    const int FaultsShownPerRule = 10;
+    const int FaultsShownPerRule = 20;
 
     public static Rule[] Rules =>
     [
@@ -12,8 +12,8 @@ static class CheckVerb
         .. DragonRules.All,
         .. GrowthRules.All,
         .. GoalRules.All,
-        .. EventRules.All,
-        .. MiniGameRules.All,
+        .. TextRules.All,
+        .. AssetRules.All,
     ];
 
     public static void Run(Arguments arguments)

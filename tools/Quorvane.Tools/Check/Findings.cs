@@ -17,4 +17,19 @@ sealed class Findings
         if (!holds)
             Add($"{subject}: expected {demand}");
     }
+
+    /// <summary>Broken content makes the game's own lookups throw. That is one fault, and the checking goes on.</summary>
+    public bool Try(string subject, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception fault)
+        {
+            Add($"{subject} threw {fault.GetType().Name}: {fault.Message}");
+            return false;
+        }
+    }
 }

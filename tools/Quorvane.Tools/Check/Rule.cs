@@ -7,14 +7,7 @@ sealed record Rule(string Name, Action<Findings> Check)
     public IReadOnlyList<string> FindFaults()
     {
         var findings = new Findings();
-        try
-        {
-            Check(findings);
-        }
-        catch (Exception fault) // Broken content makes the game's own lookups throw; the other rules should still run.
-        {
-            findings.Add($"{fault.GetType().Name}: {fault.Message}");
-        }
+        findings.Try("the rule", () => Check(findings));
         return findings.Faults;
     }
 }

@@ -47,13 +47,16 @@ static class GalleryVerb
             shot.Play(game);
             game.Wait(shot.SettleSeconds);
             game.Shot(file);
-            return [.. Sight.Labels().Select(Misfit).OfType<string>().Distinct()];
+            return [.. Sight.Labels().Select(Misfit).Append(Absence(shot.Subject)).OfType<string>().Distinct()];
         }
         catch (Exception fault)
         {
             return [fault is ToolException ? fault.Message : fault.ToString()];
         }
     }
+
+    static string? Absence(string subject) =>
+        AssetRules.Screens.Contains(subject) && !Sight.LiveObjects().Any(item => item.Name == subject) ? $"{subject} is not on screen" : null;
 
     static string? Misfit(Label label)
     {

@@ -10,6 +10,9 @@ sealed record Shot(string Name, Func<GameSetup, HeadlessGame> Start, Action<Head
     /// <summary>The wait between the play and the picture, for popups to come to rest.</summary>
     public double SettleSeconds { get; init; } = 0.6;
 
+    /// <summary>The scene or panel that it is named after.</summary>
+    public string Subject => Name.Split('-')[0];
+
     public static Shot InLobby(string name, Action<SaveBuilder>? save, Action<HeadlessGame> play) => new(name, setup => TestGame.InLobby(save, setup), play);
 
     public static Shot AtLaunch(string name, Action<HeadlessGame> play) => new(name, setup => TestGame.Launch(setup), play);

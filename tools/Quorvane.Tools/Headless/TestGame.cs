@@ -5,6 +5,8 @@ namespace Quorvane.Tools;
 /// <summary>The usual starting points of tests and gallery shots, each on a temporary profile.</summary>
 static class TestGame
 {
+    public const string EmptyScene = "Empty";
+
     /// <summary>Just launched for the first time ever, before its first frame.</summary>
     public static HeadlessGame Launch(GameSetup? setup = null) => new(setup ?? new());
 
@@ -23,8 +25,8 @@ static class TestGame
     public static HeadlessGame OnEmptyScene(GameSetup? setup = null) => Prepare(Launch(setup), game =>
     {
         _ = Define.Instance;
-        Resources.Register("Scenes/Empty", () => new SceneObject("Empty"));
-        Scene.Load("Empty");
+        Resources.Register(Catalog.SceneFolder + EmptyScene, () => new SceneObject(EmptyScene));
+        Scene.Load(EmptyScene);
         game.Step();
     });
 

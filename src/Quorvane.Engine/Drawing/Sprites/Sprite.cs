@@ -18,7 +18,7 @@ public sealed class Sprite
     List<SpriteLayer>? layers;
     double drawnAt;
 
-    Sprite(string file)
+    internal Sprite(string file)
     {
         this.file = file;
         Name = Path.GetFileNameWithoutExtension(file);

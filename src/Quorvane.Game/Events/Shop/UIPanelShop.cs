@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>The shop tab: four stalls in one list.</summary>
 public sealed class UIPanelShop() : LobbyTab(eTabWindow.Shop)
 {
-    static readonly (string TitleKey, string Awning, int[] Rows)[] Stalls =
+    internal static readonly (string TitleKey, string Awning, int[] Rows)[] Stalls =
     [
         ("ShopStallVideos", "ShopAwningGreen", [0, 1, 2]),
         ("ShopStallGoods", "ShopAwningGold", [3, 11, 12, 13]),

@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>A row of the shop. Its index decides what it sells, and whether for a video, for gems or as a store product.</summary>
 public sealed partial class UIPanelShopContent : Component
 {
-    const int FirstProductId = 1000;
+    internal const int FirstProductId = 1000;
 
     // The rows. Those between the boost and the gold packs are store products.
     const int VideoGemRow = 0, VideoGoldRow = 1, VideoBoostRow = 2, BoostRow = 3, FirstGoldRow = 11;

@@ -5,7 +5,7 @@ namespace Quorvane.Game;
 /// <summary>A row for a leaderboard, in which the top ten wear medals.</summary>
 public sealed class UIPanelRankingContent : Component
 {
-    const int MedalPlaces = 10;
+    internal const int MedalPlaces = 10;
 
     Image m_background = null!, m_medal = null!;
     Label m_strRank = null!, m_strName = null!, m_strScore = null!;

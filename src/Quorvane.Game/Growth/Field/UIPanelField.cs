@@ -5,7 +5,7 @@ public sealed partial class UIPanelField : UIPanelBasic
 {
     public const int BedsPerPage = 5;
 
-    const int Pages = 2, Foods = Pages * BedsPerPage;
+    internal const int Pages = 2, Foods = Pages * BedsPerPage;
     const int ExchangeStage = 100;
     const float RefreshPeriod = 0.2f;
 

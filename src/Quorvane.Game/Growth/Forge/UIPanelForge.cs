@@ -139,5 +139,5 @@ public sealed partial class UIPanelForge : FloorPanel
         Toss(m_select + 1, m_sprClaw.Object.WorldPosition);
     }
 
-    static void onClickClawList() => Open(Catalog.PanelName<UIPanelForgeClawList>());
+    static void onClickClawList() => Open<UIPanelForgeClawList>();
 }

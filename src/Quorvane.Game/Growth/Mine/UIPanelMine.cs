@@ -109,13 +109,13 @@ public sealed partial class UIPanelMine : FloorPanel
     void onClickMineBook()
     {
         if (!m_isAtOnceMix)
-            Open(Catalog.PanelName<UIPanelMineBook>());
+            Open<UIPanelMineBook>();
     }
 
     void onClickMineShop()
     {
         if (!m_isAtOnceMix)
-            Open(Catalog.PanelName<UIPanelMineMineralShop>());
+            Open<UIPanelMineMineralShop>();
     }
 
     void onClickBatchMineral()

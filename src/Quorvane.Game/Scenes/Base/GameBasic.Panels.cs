@@ -28,9 +28,11 @@ public abstract partial class GameBasic
         return panel;
     }
 
-    /// <param name="name">Only for a panel that is not named after its class.</param>
-    public T GetPanel<T>(string? name = null) where T : UIPanelBasic =>
-        GetPanel(name ??= Catalog.PanelName<T>()) as T ?? throw new InvalidOperationException($"There is no panel '{name}' of class {typeof(T).Name}.");
+    public T GetPanel<T>() where T : UIPanelBasic => GetPanel<T>(Catalog.PanelName<T>());
+
+    /// <summary>For a panel that is not named after its class.</summary>
+    public T GetPanel<T>(string name) where T : UIPanelBasic =>
+        GetPanel(name) as T ?? throw new InvalidOperationException($"There is no panel '{name}' of class {typeof(T).Name}.");
 
     /// <summary>1 when the panel is shown, 0 when it is hidden, and -1 when it has not been loaded.</summary>
     public int GetPanelActiveState(string name) => !m_dictPanel.TryGetValue(name, out var panel) || !panel.Exists() ? -1 : panel.Object.IsActive ? 1 : 0;

@@ -27,9 +27,11 @@ public sealed partial class GamePlay
     /// <summary>A run ends after each block of this many stages, whose last is a boss's.</summary>
     static int BlockSize => _typeCombat == StageRun ? StageCsv.BossInterval : StageEvent.StageCount;
 
-    public static string LandscapeName(int stage)
+    public static string LandscapeName(int stage) => LandscapeName(_typeCombat, stage);
+
+    internal static string LandscapeName(int typeCombat, int stage)
     {
-        int number = _typeCombat switch
+        int number = typeCombat switch
         {
             Tournament => ArenaLandscape,
             Temple => TempleLandscape,

@@ -15,6 +15,8 @@ public sealed class Gauge : Component
 
     public ButtonRole Role
     {
-        set => Bar.SpriteName = KitButton.SpriteOf(value).Replace("btn_0", "gauge");
+        set => Bar.SpriteName = SpriteOf(value);
     }
+
+    public static string SpriteOf(ButtonRole role) => KitButton.SpriteOf(role).Replace("btn_0", "gauge");
 }

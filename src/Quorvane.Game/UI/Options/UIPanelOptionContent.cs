@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>One row of the options. What its button does is in UIPanelOptionContent.Actions.cs.</summary>
 public sealed partial class UIPanelOptionContent : Component
 {
-    const int FirstId = 2200;
+    internal const int FirstId = 2200;
 
     KitButton m_btnButton = null!;
     SceneObject m_obNew = null!;

@@ -60,10 +60,7 @@ static class StageRules
     static void EnemiesHaveModels(Findings findings)
     {
         foreach (var enemy in EnemyTable.Instance.GetInfo.Values)
-        {
-            findings.Require(Sprite.Find($"Enemy{enemy.ResID}") is not null, $"enemy {enemy.ID}");
             findings.Require(enemy.Property == enemy.ResID % SkillTable.ElementCount && enemy.Scale > 0, $"enemy {enemy.ID}");
-        }
     }
 
     /// <summary>By plain hits alone, so that critical hits and skills leave a margin.</summary>

@@ -11,6 +11,7 @@ static class OptionShots
         InOptions("PanelOption-end", UpgradeShots.ScrollToEnd),
         InOptions("PanelLanguage", game => game.Tap("04/m_btnButton")),
         Shot.InLobby("PanelDebug", save => save.EverythingAtMaximum(), _ => GameBasic.Current.GetPanel<UIPanelDebug>().Show()),
+        Shot.InLobby("PanelCheat", null, _ => GameBasic.Current.GetPanel<UIPanelCheat>().OnIn()),
     ];
 
     static Shot InOptions(string name, Action<HeadlessGame> play) => Shot.InLobby(name, null, game =>

@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>Lets the player pick the checkpoint at which a run starts. A page is one map of a hundred stages.</summary>
 public sealed partial class UIPanelMapSelect : UIPanelBasic
 {
-    const int StagesPerMap = 100, RowsPerMap = 5, StagesPerRow = StagesPerMap / RowsPerMap;
+    internal const int StagesPerMap = 100, RowsPerMap = 5, StagesPerRow = StagesPerMap / RowsPerMap;
 
     /// <summary>The chosen row of the reward table; -1 until the panel is first opened.</summary>
     public static int _selected_index;
