@@ -25,7 +25,7 @@ readonly record struct Prize(bool IsGold, double Amount)
     public void Claim(SceneObject button)
     {
         Grant();
-        UIPanelBasic.PlayWave(IsGold ? "take_coin" : "take_gem");
+        UIPanelBasic.PlayWave(IsGold ? Sounds.TakeCoin : Sounds.TakeGem);
         GameBasic.Current.PlayEffectOver(BattleResources.RewardEffect, button);
         FlyFrom(button);
     }

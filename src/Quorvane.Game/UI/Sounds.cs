@@ -8,4 +8,8 @@ public static class Sounds
     public const string Upgrade = "button_upgrade";
     public const string SuperUpgrade = "button_super";
     public const string Evolution = "evolution00";
+    public const string Purchase = "item_buy";
+    public const string TakeCoin = "take_coin";
+    public const string TakeGem = "take_gem";
+    public const string TakePiece = "take_piece";
 }

@@ -6,6 +6,9 @@ public sealed partial class Define
 {
     public static bool IsTempleDay => _weekStgEvent.Contains(GetCurrentTime().DayOfWeek);
 
+    /// <summary>Until the next UTC midnight, when the daily things start afresh.</summary>
+    public static TimeSpan TimeLeftToday => TimeSpan.FromDays(1) - GetCurrentTime().TimeOfDay;
+
     public static DateTime GetCurrentTime() => Clock.UtcNow;
 
     /// <summary>The date stamp of now, as the saved times hold it.</summary>

@@ -51,6 +51,9 @@ public sealed partial class CommonDefine
 
     public int GetCurrentMineralCount() => Define._mineCount.Sum();
 
+    /// <summary>Minerals from outside the mine must leave one place free.</summary>
+    public static bool HasRoomForMinerals(int count) => get().GetCurrentMineralCount() + count < GetLastMaxMineralCount();
+
     public int GetCurrentClawCount() => Define._clawCount.Sum();
 
     static double Passive(int row) => PassiveTable.Bonus(row);

@@ -51,13 +51,13 @@ public sealed partial class UIPanelRollbook : UIPanelBasic
             m_obToday[i].SetActive(isDue && i == Define._rollbookCount);
         }
         Define.SetButtonEnable(m_btnGetReward, isDue, true);
-        m_strNextGetTime.Text = isDue ? "" : "Next Reward " + Define.GetDeltaTimeToString(TimeSpan.FromDays(1) - Define.GetCurrentTime().TimeOfDay);
+        m_strNextGetTime.Text = isDue ? "" : "Next Reward " + Define.GetDeltaTimeToString(Define.TimeLeftToday);
         m_strInvitation.SetActive(isDue);
     }
 
     void onClickGetReward()
     {
-        if (AttendanceGifts.HasMineral(Define._rollbookCount + 1) && CommonDefine.get().GetCurrentMineralCount() + 1 >= CommonDefine.GetLastMaxMineralCount())
+        if (AttendanceGifts.HasMineral(Define._rollbookCount + 1) && !CommonDefine.HasRoomForMinerals(1))
         {
             Tell("eErrorCode_MineralTreeFull");
             return;

@@ -96,7 +96,7 @@ public sealed class UIPanelMailPopup : UIPanelBasic
     {
         if (m_mail.rewardType is not (GemMail or PieceMail))
             return;
-        var (icon, sound) = m_mail.rewardType == GemMail ? (Icons.Gem, "take_gem") : (Icons.Piece, "take_piece");
+        var (icon, sound) = m_mail.rewardType == GemMail ? (Icons.Gem, Sounds.TakeGem) : (Icons.Piece, Sounds.TakePiece);
         PlayWave(sound);
         Counter.FlyReward(icon, m_strRewardCount.Object);
     }

@@ -61,9 +61,8 @@ public sealed partial class UIPanelMission : UIPanelBasic
     void UpdateLabel()
     {
         UpdateRows();
-        var now = Define.GetCurrentTime();
         if (Define._isLogined)
-            m_strRemainDayTime.Text = Define.GetDeltaTimeToString(now.Date.AddDays(1) - now);
+            m_strRemainDayTime.Text = Define.GetDeltaTimeToString(Define.TimeLeftToday);
     }
 
     void onClickTab(int tab, bool isPressed)

@@ -63,7 +63,7 @@ public sealed partial class UIPanelShopContent
 
     static void GrantBoost()
     {
-        UIPanelBasic.PlayWave("item_buy");
+        UIPanelBasic.PlayWave(Sounds.Purchase);
         Tell(StartBoost(LongBoost));
         GoogleAnalytics.SendEvent("BuyProduct", "RedPotion");
     }
@@ -72,7 +72,7 @@ public sealed partial class UIPanelShopContent
     {
         Define._coinBuyCount.AddValue(GoldPack, 1);
         Define.Save(Define.Key_CoinBuyCount);
-        Deliver(BuyCoin, "item_buy");
+        Deliver(BuyCoin, Sounds.Purchase);
         GoogleAnalytics.SendEvent("BuyProduct", "Gem", $"Gold{GoldPack + 1}");
     }
 }

@@ -70,10 +70,10 @@ public sealed partial class UIPanelShopContent
         switch (m_index)
         {
             case VideoGemRow:
-                Deliver(Prize.Gems(VideoGems), "take_gem");
+                Deliver(Prize.Gems(VideoGems), Sounds.TakeGem);
                 return ("Gem", Localization.Get("eDemand_VideoGemGet"));
             case VideoGoldRow:
-                Deliver(VideoCoin, "item_buy");
+                Deliver(VideoCoin, Sounds.Purchase);
                 return ("Gold", Localization.Get("eDemand_VideoCoinGet"));
             default:
                 return ("Buff", StartBoost(ShortBoost));

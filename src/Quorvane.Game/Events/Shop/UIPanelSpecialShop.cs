@@ -62,7 +62,7 @@ public sealed partial class UIPanelSpecialShop : UIPanelBasic
             PlayWave(Sounds.Refusal);
             return;
         }
-        if (CommonDefine.get().GetCurrentMineralCount() + 1 >= CommonDefine.GetLastMaxMineralCount())
+        if (!CommonDefine.HasRoomForMinerals(1))
         {
             CurrentScene.ShowNoticMessagebox(Localization.Get("eErrorCode_MaxMineral"));
             return;

@@ -90,7 +90,7 @@ public sealed partial class UIPanelMapSelectTemple : UIPanelBasic
             Tell("eErrorCode_NotEnoughGem");
             return;
         }
-        PlayWave("item_buy");
+        PlayWave(Sounds.Purchase);
         CommonDefine.AddedGemCount(-GetTicketBuyCost());
         TempleKeys.AddBought();
         onClickBattleStart();

@@ -156,7 +156,7 @@ public sealed partial class UIPanelRankingBattleList : UIPanelBasic
         UpdateLabel();
         if (isPaid)
         {
-            PlayWave("take_gem");
+            PlayWave(Sounds.TakeGem);
             Counter.FlyReward(Icons.Gem, m_btnGetReward.Object);
             UIPanelLobby.get.Home.InitializeTournament();
             OnOut(true);

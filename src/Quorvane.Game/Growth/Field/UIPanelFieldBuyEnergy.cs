@@ -52,7 +52,7 @@ public sealed class UIPanelFieldBuyEnergy : UIPanelBasic
         int price = GetCost();
         if (!CanPay(price))
             return;
-        PlayWave("item_buy");
+        PlayWave(Sounds.Purchase);
         CommonDefine.AddedGemCount(-price);
         Define._foodEnergy += CommonDefine.GetLastMaxFoodEnergy();
         Define._foodTime = 0;

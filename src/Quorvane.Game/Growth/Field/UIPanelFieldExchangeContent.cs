@@ -61,7 +61,7 @@ public sealed class UIPanelFieldExchangeContent : Component
     {
         if (Held < units)
             return;
-        UIPanelBasic.PlayWave("item_buy");
+        UIPanelBasic.PlayWave(Sounds.Purchase);
         CommonDefine.AddedPiecePoint(units * Rates[m_index]);
         Define._foodCount.AddValue(Slot, -units);
         Define.Save(Define.Key_FoodCount);

@@ -75,7 +75,7 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
     {
         if (!Define._isLogined || !IsRipe)
             return;
-        if (CommonDefine.get().GetCurrentMineralCount() + Slots >= CommonDefine.GetLastMaxMineralCount())
+        if (!CommonDefine.HasRoomForMinerals(Slots))
         {
             Tell("eErrorCode_MineralTreeFull");
             return;

@@ -47,7 +47,7 @@ public sealed partial class GamePlay
             m_obtainCoin = Saturating.Add(m_obtainCoin, coin);
             CommonDefine.AddedCoin(coin);
             m_poolDropCoin.Drop(mob.localPosition);
-            play_wave("take_coin");
+            play_wave(Sounds.TakeCoin);
         }
         if (RollsRareDrop(MonsterCoinChance))
         {
@@ -73,7 +73,7 @@ public sealed partial class GamePlay
         if (Chance.Rules.Range(0f, 100f) >= CommonDefine.GetLastPieceProb())
             return;
         int count = Chance.Rules.Range(0f, 100f) < CommonDefine.GetLastPieceDoubleProb() ? 2 : 1;
-        play_wave("take_piece");
+        play_wave(Sounds.TakePiece);
         CommonDefine.AddedPiecePoint(count);
         m_obtainPiece += count;
         Run(DropPieceUpdate(count, position));

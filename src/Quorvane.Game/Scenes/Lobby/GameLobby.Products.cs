@@ -30,7 +30,7 @@ public sealed partial class GameLobby
         if (grant.Gems > 0)
         {
             CommonDefine.AddedGemCount(grant.Gems);
-            play_wave("take_gem");
+            play_wave(Sounds.TakeGem);
         }
         UIPanelShop.Refresh();
         onGenerateDataSave("", onGenerateDataSaveCallback);

@@ -93,7 +93,7 @@ public sealed class UIBonusFly : Component
         After(1, InvokeObtain);
         DayQuestTable.AddCount(DayQuestTable.BonusFlies, 1);
         Define.Save(Define.Key_DayQuestCount);
-        GamePlay.get.play_wave("take_gem");
+        GamePlay.get.play_wave(Sounds.TakeGem);
         GamePlay.get.CreateUI2DEffect(BattleResources.RewardEffect, Object, Vector2.Zero);
     }
 

@@ -79,7 +79,7 @@ public sealed class UIPanelRestReward : UIPanelBasic
         CommonDefine.AddedCoin(m_coin * scale);
         if (!this.Exists())
             return;
-        PlayWave("take_coin");
+        PlayWave(Sounds.TakeCoin);
         Counter.FlyReward(Icons.Gold, m_strCoin.Object);
         OnOut(true);
     }

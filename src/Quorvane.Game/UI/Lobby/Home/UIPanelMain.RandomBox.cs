@@ -74,15 +74,15 @@ public sealed partial class UIPanelMain
             case < BoxGemChance:
                 int gems = Chance.Rules.Range(0, 100) switch { < 50 => 1, < 85 => 2, _ => 3 };
                 CommonDefine.AddedGemCount(gems);
-                return ($"#j {gems}", Icons.Gem, "take_gem");
+                return ($"#j {gems}", Icons.Gem, Sounds.TakeGem);
             case < BoxGemChance + BoxPieceChance:
                 int pieces = Define._stageNo / 100 + 2;
                 CommonDefine.AddedPiecePoint(pieces);
-                return ($"#p {pieces}", Icons.Piece, "take_piece");
+                return ($"#p {pieces}", Icons.Piece, Sounds.TakePiece);
             default:
                 double gold = Math.Round(CommonDefine.GetStageTotalCoin(Define._stageNo) * CommonDefine._setting.randomboxGold);
                 CommonDefine.AddedCoin(gold);
-                return ("#g " + BigInteger.DoubleToExpAlphabet(gold), Icons.Gold, "take_coin");
+                return ("#g " + BigInteger.DoubleToExpAlphabet(gold), Icons.Gold, Sounds.TakeCoin);
         }
     }
 

@@ -73,9 +73,9 @@ public sealed class UIPanelMapSelectContent : Component
         if (!IsReached || !HasReward)
             return;
         if (Row.Type == GemReward)
-            Pay(CommonDefine.AddedGemCount, Icons.Gem, "take_gem");
+            Pay(CommonDefine.AddedGemCount, Icons.Gem, Sounds.TakeGem);
         else if (Row.Type == PieceReward)
-            Pay(CommonDefine.AddedPiecePoint, Icons.Piece, "take_piece");
+            Pay(CommonDefine.AddedPiecePoint, Icons.Piece, Sounds.TakePiece);
         RewardTable.Instance.EnableReceived(m_index);
         Initialize(m_index);
     }
