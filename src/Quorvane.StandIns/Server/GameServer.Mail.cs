@@ -5,7 +5,9 @@ namespace Quorvane.StandIns;
 
 sealed partial class GameServer
 {
-    const int GemMail = 0, WelcomeGems = 100, WeeklyGems = 50;
+    public const int WelcomeGems = 100, WeeklyGems = 50;
+
+    const int GemMail = 0;
 
     static readonly TimeSpan MailLife = TimeSpan.FromDays(7);
 

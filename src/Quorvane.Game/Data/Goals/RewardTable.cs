@@ -15,4 +15,16 @@ public sealed class RewardTable() : RowTable<RewardTable, iReward>("BDReward", r
         Define._rewardState.SetAt(index, Chance.Rules.Range(1, 100));
         Define.save_information(Define.Key_RewardState, true);
     }
+
+    public bool CanClaim(int index) => Define._stageNo > GetInfo[index].StageNo && GetInfo[index].Count > 0 && !isReceived(index);
+
+    public void Claim(int index)
+    {
+        var reward = GetInfo[index];
+        if (reward.PaysGems)
+            CommonDefine.AddedGemCount(reward.Count);
+        else if (reward.PaysPieces)
+            CommonDefine.AddedPiecePoint(reward.Count);
+        EnableReceived(index);
+    }
 }

@@ -10,4 +10,8 @@ public sealed class iReward(XmlRow row)
 
     public int StageNo { get; } = row.Int(nameof(StageNo));
     public int Count { get; } = row.Int(nameof(Count));
+
+    public bool PaysGems => Type == 0;
+
+    public bool PaysPieces => Type == 1;
 }

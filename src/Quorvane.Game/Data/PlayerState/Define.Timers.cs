@@ -33,7 +33,7 @@ public sealed partial class Define
         UIEventListener.IsSuspended ? ClickLockDuringFade : Math.Max(UIEventListener._OnClickEnabledTime - Clock.Delta, 0);
 
     /// <summary>Refills and waits move on only while the game server vouches for the clock.</summary>
-    static void StepSecond()
+    internal static void StepSecond()
     {
         if (!_isLogined)
             return;

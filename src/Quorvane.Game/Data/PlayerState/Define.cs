@@ -15,6 +15,7 @@ public sealed partial class Define : Component
             m_instance = null;
             foreach (var field in SavedFields.Values)
                 field.SetStart();
+            SkipsSaving = false;
             ResetSession();
             ResetOptions();
         });

@@ -69,10 +69,15 @@ public sealed partial class CommonDefine
     /// <summary>Rolls whether a hit is critical and raises it. A plain hit may still gain a share of the critical damage.</summary>
     public bool GenerateAttPointWithCrit(ref double att, int stone)
     {
-        double critical = GetLastCriticalDamage() * att / 100;
         bool isCritical = Chance.Rules.Range(0f, 100f) < GetLastCriticalProb(stone);
-        att = isCritical ? critical : att + Math.Max(critical, 0) * Passive(PassiveTable.CriticalShare) / 100;
+        att = WithCritical(att, isCritical);
         return isCritical;
+    }
+
+    public static double WithCritical(double att, bool isCritical)
+    {
+        double critical = GetLastCriticalDamage() * att / 100;
+        return isCritical ? critical : att + Math.Max(critical, 0) * Passive(PassiveTable.CriticalShare) / 100;
     }
 
     public static float GetLastAutoFireTime() => Math.Max(_setting.autoLaunchTime - (float)Passive(PassiveTable.LaunchTime), 0);

@@ -7,6 +7,9 @@ public sealed partial class Define
 
     float m_timerSaveStorage;
 
+    /// <summary>For the tools' simulated player, who has no use for a year of enciphered saves.</summary>
+    internal static bool SkipsSaving { get; set; }
+
     static byte[] PayloadKey => TextCipher.Key(Runtime.Settings["payloadKey"]);
 
     /// <summary>The cipher of the saved values and of the game server's payloads.</summary>
@@ -20,7 +23,7 @@ public sealed partial class Define
     /// <summary>Stores one field, and writes the store to disk now or a second after the last such call.</summary>
     public static void save_information(string key, bool isWriteDisk)
     {
-        if (!SavedFields.TryGetValue(key, out var field) || field.Format() is not { Length: > 0 } text)
+        if (SkipsSaving || !SavedFields.TryGetValue(key, out var field) || field.Format() is not { Length: > 0 } text)
             return;
 
         Runtime.Preferences.SetString(key, AES_Encrypt(text));

@@ -27,6 +27,14 @@ readonly record struct PuzzleBoard(int Kind)
 
     public PuzzleCell At(int cell) => (PuzzleCell)CommonDefine.GetPuzzle(Kind, cell);
 
+    /// <summary>Fills a cell by its odds, and tells whether the piece is the correct one.</summary>
+    public bool Roll(int cell)
+    {
+        bool isCorrect = Chance.Rules.Range(0, 1000) < m_probWin[cell];
+        Put(cell, isCorrect ? PuzzleCell.Correct : PuzzleCell.Broken);
+        return isCorrect;
+    }
+
     /// <summary>Fills or empties a cell, and saves the board with its best completion.</summary>
     public void Put(int cell, PuzzleCell state)
     {

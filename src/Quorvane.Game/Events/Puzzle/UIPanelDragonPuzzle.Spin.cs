@@ -57,8 +57,7 @@ public sealed partial class UIPanelDragonPuzzle
         if (!m_isRollOwed || Board.Target is not { } cell)
             return;
         m_isRollOwed = false;
-        m_winResult = (cell, Chance.Rules.Range(0, 1000) < Board.Odds);
-        Board.Put(cell, m_winResult.IsCorrect ? PuzzleCell.Correct : PuzzleCell.Broken);
+        m_winResult = (cell, Board.Roll(cell));
         m_roulette[ResultFace].Show(Board, cell, Board.At(cell));
     }
 

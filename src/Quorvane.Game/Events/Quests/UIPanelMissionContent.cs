@@ -17,10 +17,6 @@ public sealed partial class UIPanelMissionContent : Component
 
     int MissionLevel => Define._missionLv.At(m_index);
 
-    Prize DayPrize => DayQuest.RewardType == 0 ? Prize.Gems(DayQuest.Reward) : Prize.StageGold(DayQuest.Reward * 0.01);
-
-    Prize MissionPrize => Prize.Gems(Mission.GetRewardCount(MissionLevel));
-
     public void initialize(int index)
     {
         m_index = index;
@@ -46,7 +42,7 @@ public sealed partial class UIPanelMissionContent : Component
 
         Describe(quest.ID, Localization.Get($"DayQuestName{quest.ID}"), Localization.Format($"DayQuestDesc{quest.ID}", quest.Count), level: "");
         ShowProgress($"{count}/{quest.Count}", (double)count / quest.Count);
-        ShowReward(DayPrize, canClaim, isDone: DayQuestTable.isRewared(m_index));
+        ShowReward(Goals.DayPrize(m_index), canClaim, isDone: DayQuestTable.isRewared(m_index));
     }
 
     void InitializeMisstion()
@@ -58,7 +54,7 @@ public sealed partial class UIPanelMissionContent : Component
         Describe(mission.ID, Localization.Get($"MissionName{mission.ID}"), Localization.Format($"MissionDesc{mission.ID}", Amount(target)),
             level: mission.IsOneOff ? "" : $"{MissionLevel}/{mission.MaxLv}");
         ShowProgress($"{Amount(value)}/{Amount(target)}", value / target);
-        ShowReward(MissionPrize, MissionTable.CanClaim(m_index), isDone: MissionLevel >= mission.MaxLv);
+        ShowReward(Goals.MissionPrize(m_index), MissionTable.CanClaim(m_index), isDone: MissionLevel >= mission.MaxLv);
     }
 
     void Describe(int id, string name, string description, string level)
@@ -96,22 +92,14 @@ public sealed partial class UIPanelMissionContent : Component
 
     void ClaimDayQuest()
     {
-        if (!DayQuestTable.CanClaim(m_index))
-            return;
-        DayQuestTable.SetRewared(m_index, 1);
-        DayQuestTable.SetCount(m_index, DayQuest.Count);
-        Define.Save(Define.Key_DayQuestCount);
-        Pay(DayPrize);
+        if (DayQuestTable.CanClaim(m_index))
+            Pay(Goals.FinishDayQuest(m_index));
     }
 
     void ClaimMission()
     {
-        if (!MissionTable.CanClaim(m_index))
-            return;
-        var prize = MissionPrize;
-        Define._missionLv.AddValue(m_index, 1);
-        Define.Save(Define.Key_MissionLv);
-        Pay(prize);
+        if (MissionTable.CanClaim(m_index))
+            Pay(Goals.FinishMission(m_index));
     }
 
     void Pay(Prize prize)

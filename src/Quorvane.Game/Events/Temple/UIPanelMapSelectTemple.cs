@@ -46,7 +46,7 @@ public sealed partial class UIPanelMapSelectTemple : UIPanelBasic
     }
 
     /// <summary>The stage that must have been cleared.</summary>
-    static int OpeningStage(int diff) => diff == 0 ? FirstChamberStage : diff * StagesPerChamber;
+    internal static int OpeningStage(int diff) => diff == 0 ? FirstChamberStage : diff * StagesPerChamber;
 
     void SelectDiffStage()
     {

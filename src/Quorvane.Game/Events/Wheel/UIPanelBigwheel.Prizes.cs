@@ -18,6 +18,15 @@ public sealed partial class UIPanelBigwheel
         return (int)Math.Min(0.000125m * stage * stage + 0.050125m * stage + 4.94975m, MostFoodEnergy);
     }
 
+    /// <summary>Counts a spin for the quests, and tells where it will stop.</summary>
+    internal static WheelPrize DrawPrize()
+    {
+        QuestManager.get().ProgressStep(eQuestType.Roulette);
+        DayQuestTable.AddCount(DayQuestTable.Spins, 1);
+        Define.Save(Define.Key_DayQuestCount);
+        return (WheelPrize)(RouletteCsv.Instance.GetIndex() * SegmentAngle);
+    }
+
     internal static string IconOf(WheelPrize prize) => prize switch
     {
         WheelPrize.Gold => "bigwheel03coin",

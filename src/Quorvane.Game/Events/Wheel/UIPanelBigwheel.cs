@@ -134,11 +134,8 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
     void RunSpinRoulette()
     {
         (m_isSpin, m_timerRotat) = (true, RotationDelay);
-        m_angle = (WheelPrize)(RouletteCsv.Instance.GetIndex() * SegmentAngle);
+        m_angle = DrawPrize();
         m_animSpin.Play(SpinState);
-        QuestManager.get().ProgressStep(eQuestType.Roulette);
-        DayQuestTable.AddCount(DayQuestTable.Spins, 1);
-        Define.Save(Define.Key_DayQuestCount);
         UpdateLabel();
     }
 

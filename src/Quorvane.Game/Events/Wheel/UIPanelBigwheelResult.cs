@@ -37,7 +37,7 @@ public sealed class UIPanelBigwheelResult : UIPanelBasic
         Define.AddClickEventListener(m_btnOK, onClickExit);
     }
 
-    static string? Grant(WheelPrize prize)
+    internal static string? Grant(WheelPrize prize)
     {
         switch (prize)
         {

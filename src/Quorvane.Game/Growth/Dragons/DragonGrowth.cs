@@ -69,6 +69,21 @@ public static class DragonGrowth
         return UnlockFoods(id);
     }
 
+    /// <summary>Opens the first skill that a new best dragon has earned, and tells its row. One evolution opens one at most.</summary>
+    public static int? OpenNextSkill(int dragonId)
+    {
+        var openingIds = CommonDefine._setting.skillOpenLv;
+        for (int skill = 1; skill < openingIds.Count; skill++)
+        {
+            if (Define._skillLv.At(skill) != 0 || openingIds.At(skill) > dragonId)
+                continue;
+            Define._skillLv.SetAt(skill, 1);
+            Define.Save(Define.Key_SkillLv);
+            return skill;
+        }
+        return null;
+    }
+
     /// <summary>Pays for an egg, whose dragon takes the next free slot.</summary>
     public static void Hatch()
     {

@@ -8,6 +8,8 @@ public sealed class FoodBill
     FoodBill(Func<int, int> foodNumber, Func<int, int> count) =>
         needs = [.. Enumerable.Range(0, PackedPairs.Count).Where(need => foodNumber(need) >= 1).Select(need => (foodNumber(need) - 1, count(need)))];
 
+    public IReadOnlyList<(int Slot, int Count)> Needs => needs;
+
     /// <summary>Each food's icon, with its count right behind it.</summary>
     public string Text => string.Join(' ', needs.Select(need => $"#{need.Slot}{need.Count}"));
 

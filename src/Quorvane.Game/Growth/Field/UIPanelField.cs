@@ -27,7 +27,7 @@ public sealed partial class UIPanelField : UIPanelBasic
     public Button btnToLobby => m_btnToLobby;
 
     static bool HasSecondPage => Harvest.IsUnlocked(BedsPerPage);
-    static bool IsExchangeOpen => Define._stageNo > ExchangeStage;
+    internal static bool IsExchangeOpen => Define._stageNo > ExchangeStage;
 
     public Button GetFoodButton(int ix) => m_obFoods[ix];
 

@@ -7,8 +7,8 @@ public sealed class UIPanelFieldExchangeContent : Component
     public static readonly IReadOnlyList<int> Rates = [1, 2, 3, 5, 7, 9, 12, 15];
 
     /// <summary>The two commonest foods are worth nothing.</summary>
-    const int FirstSlot = 2;
-    const int Lot = 10;
+    internal const int FirstSlot = 2;
+    internal const int Lot = 10;
 
     SceneObject m_obEnable = null!, m_obDisable = null!;
     KitButton m_btnExchange_x1 = null!, m_btnExchange_x10 = null!;
@@ -29,6 +29,13 @@ public sealed class UIPanelFieldExchangeContent : Component
         m_strHeld.Text = $"x{Held}";
         Offer(m_btnExchange_x1, 1);
         Offer(m_btnExchange_x10, Lot);
+    }
+
+    internal static void Sell(int slot, int units)
+    {
+        CommonDefine.AddedPiecePoint(units * Rates[slot - FirstSlot]);
+        Define._foodCount.AddValue(slot, -units);
+        Define.Save(Define.Key_FoodCount);
     }
 
     internal static UIPanelFieldExchangeContent Build() => Kit.Row<UIPanelFieldExchangeContent>((content, row) =>
@@ -62,9 +69,7 @@ public sealed class UIPanelFieldExchangeContent : Component
         if (Held < units)
             return;
         UIPanelBasic.PlayWave(Sounds.Purchase);
-        CommonDefine.AddedPiecePoint(units * Rates[m_index]);
-        Define._foodCount.AddValue(Slot, -units);
-        Define.Save(Define.Key_FoodCount);
+        Sell(Slot, units);
         Counter.FlyReward(Icons.Piece, button.Object);
         Initialize(m_index);
     }

@@ -21,7 +21,7 @@ public sealed partial class UIPanelForge : FloorPanel
 
     static int LastRow => ClawTable.Instance.GetInfo.Count - 1;
 
-    static int BestSelectable => Math.Min(GetMaxClawIndex(), LastRow);
+    internal static int BestSelectable => Math.Min(GetMaxClawIndex(), LastRow);
 
     iClaw Selected => ClawTable.Instance.GetData(m_select);
 
@@ -60,15 +60,23 @@ public sealed partial class UIPanelForge : FloorPanel
         Define.SetButtonEnable(m_btnRightClaw, m_select < BestSelectable);
     }
 
-    /// <summary>Adds a point of experience, unless the claw of that number is mastered already.</summary>
-    public void IncreasedMakeLevel(int tier)
+    /// <summary>Adds a point of experience, unless the claw of that number is mastered already, and tells whether that has mastered it.</summary>
+    public static bool Practise(int tier)
     {
         int cap = tier * MaxExp;
         if (Define._clawMixCount >= cap)
-            return;
+            return false;
         Define._clawMixCount = Saturating.Add(Define._clawMixCount, 1);
         Define.Save(Define.Key_ClawMixCount);
-        if (Define._clawMixCount < cap)
+        return Define._clawMixCount == cap;
+    }
+
+    /// <summary>The number of the claw that is practised by a merge into that tier; 0 for a merge that teaches nothing.</summary>
+    public static int PractisedByMerge(int tier) => tier >= GetMaxClawIndex() ? GetMaxClawIndex() + 1 : 0;
+
+    public void IncreasedMakeLevel(int tier)
+    {
+        if (!Practise(tier))
             return;
         m_strSelectLv.Object.Pop();
         if (m_select < BestSelectable)
@@ -77,11 +85,7 @@ public sealed partial class UIPanelForge : FloorPanel
 
     protected override FloorItem BuildItem(int idnr) => FloorItem.Build<UIClaw>(idnr);
 
-    protected override void OnMerged(int tier, bool isSuper)
-    {
-        if (tier >= GetMaxClawIndex())
-            IncreasedMakeLevel(GetMaxClawIndex() + 1);
-    }
+    protected override void OnMerged(int tier, bool isSuper) => IncreasedMakeLevel(PractisedByMerge(tier));
 
     protected override void OnCreate()
     {

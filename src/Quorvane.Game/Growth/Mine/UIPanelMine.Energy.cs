@@ -12,7 +12,7 @@ public sealed partial class UIPanelMine
 
     static bool IsRefilling => Define._mineEnergyTime != 0 && !IsEnergyFull;
 
-    static void SpendEnergy(int count)
+    internal static void SpendEnergy(int count)
     {
         Define._mineEnergy -= count;
         if (IsEnergyFull)

@@ -8,13 +8,15 @@ public sealed partial class UIPanelMine
 
     protected override bool IsBusy => m_isAtOnceMix;
 
-    static bool IsAtOnceMixOpen => Define._stageNo > AtOnceMixStage;
+    internal static bool IsAtOnceMixOpen => Define._stageNo > AtOnceMixStage;
 
     /// <summary>A super merge only catches up: it reaches neither a new best tier nor the tier that the shop sells.</summary>
     public static bool CanSuperMerge(int tier) => tier + 2 <= Math.Min(StoneTable.Instance.GetInfo.Count, Define._highestMineral)
         && tier + 2 < DragonTable.Instance.GetData(Define._highestDragon).MineTier;
 
-    protected override bool RollSuperMerge(int tier) => CanSuperMerge(tier) && Chance.Rules.Range(0f, 100f) < CommonDefine.GetLastSuperMineralBlend();
+    public static bool RollsSuperMerge(int tier) => CanSuperMerge(tier) && Chance.Rules.Range(0f, 100f) < CommonDefine.GetLastSuperMineralBlend();
+
+    protected override bool RollSuperMerge(int tier) => RollsSuperMerge(tier);
 
     protected override void BeginMerge(FloorItem source, FloorItem partner, bool isSnd)
     {

@@ -10,7 +10,12 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
 
     static int Slots => Math.Min(Define._mineralTreeCount, MaxSlots);
 
-    static bool IsRipe => Define._mineralTreeTime == 0;
+    internal static bool IsRipe => Define._mineralTreeTime == 0;
+
+    internal static int NextSlotPrice => SlotPrice(Math.Max(Slots - FreeSlots, 0));
+
+    /// <summary>The mine's floor takes a harvest.</summary>
+    internal static bool HasRoom => CommonDefine.HasRoomForMinerals(Slots);
 
     /// <summary>The mineral in a fruit.</summary>
     /// <param name="chances">The running sums of the tiers' percentages. A roll beyond them all gives the first tier.</param>
@@ -60,7 +65,7 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
     void onClickBuyNewSlot()
     {
         int extra = Math.Max(Slots - FreeSlots, 0);
-        if (Slots == MaxSlots || !new Price(Currency.Gems, SlotPrice(extra)).TryPay())
+        if (Slots == MaxSlots || !new Price(Currency.Gems, NextSlotPrice).TryPay())
             return;
         Define._mineralTreeCount++;
         Define.Save(Define.Key_MineralTreeCount);
@@ -75,7 +80,7 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
     {
         if (!Define._isLogined || !IsRipe)
             return;
-        if (!CommonDefine.HasRoomForMinerals(Slots))
+        if (!HasRoom)
         {
             Tell("eErrorCode_MineralTreeFull");
             return;
@@ -106,7 +111,8 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
             Run(CollectFruit());
     }
 
-    IEnumerable<Wait> CollectFruit()
+    /// <summary>Puts a mineral for each fruit on the mine's floor, starts the regrowth, and tells the tiers.</summary>
+    internal static int[] PickFruit()
     {
         var dragon = DragonTable.Instance.GetData(Define._highestDragon);
         int[] harvest = new int[Slots];
@@ -114,10 +120,17 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
         {
             harvest[slot] = TierOfRoll(dragon.GetMineralTreeTier(), dragon.GetMineralTreeProb(), Chance.Rules.Range(0, 100));
             Define._mineCount.AddValue(harvest[slot] - 1, 1);
-            CurrentScene.PlayEffectOver(BattleResources.MergeEffect, m_sprFruit[slot].Object);
         }
         Define._mineralTreeTime = Define.GetCurrentStamp();
         Define.Save(Define.Key_MineralTreeTime, Define.Key_MineCount);
+        return harvest;
+    }
+
+    IEnumerable<Wait> CollectFruit()
+    {
+        int[] harvest = PickFruit();
+        foreach (var fruit in m_sprFruit.Take(harvest.Length))
+            CurrentScene.PlayEffectOver(BattleResources.MergeEffect, fruit.Object);
         PlayWave("merge00");
         ShakeTree();
         UpdateLabel();

@@ -18,14 +18,18 @@ public sealed class UIPanelTreasureContent : BonusRow
 
     internal static UIPanelTreasureContent Build() => Build<UIPanelTreasureContent>();
 
+    /// <summary>What a treasure's new level does at once.</summary>
+    internal static void TakeEffect(int row)
+    {
+        if (row == TreasureTable.DigTier)
+            GenerateGodPickMineral(lowestTier: Define._treasureLv.At(row) + 1);
+        UpdateTreasureInfo(row);
+    }
+
     protected override void OnLevelGained()
     {
-        if (IsRune)
-            return;
-
-        if (m_index == TreasureTable.DigTier)
-            GenerateGodPickMineral(lowestTier: Upgrade.Level + 1);
-        UpdateTreasureInfo();
+        if (!IsRune)
+            TakeEffect(m_index);
     }
 
     /// <summary>Raises every loose and worn mineral below <paramref name="lowestTier"/> to it.</summary>
@@ -44,12 +48,12 @@ public sealed class UIPanelTreasureContent : BonusRow
     }
 
     /// <summary>Energy that was full has a clock that stood still, so a raised maximum starts it anew.</summary>
-    void UpdateTreasureInfo()
+    static void UpdateTreasureInfo(int row)
     {
-        if (m_index == TreasureTable.FoodEnergy)
+        if (row == TreasureTable.FoodEnergy)
             Define.RestartFoodClock();
 
-        if (m_index == TreasureTable.MineEnergy && Define._mineEnergy < CommonDefine.GetLastMaxMineEnergy())
+        if (row == TreasureTable.MineEnergy && Define._mineEnergy < CommonDefine.GetLastMaxMineEnergy())
         {
             Define._mineEnergyTime = Define.GetCurrentStamp();
             Define.Save(Define.Key_MineEnergyTime);

@@ -2,11 +2,6 @@ namespace Quorvane.Game;
 
 public sealed partial class GamePlay
 {
-    /// <summary>Chances per thousand. They are halved on stages more than <see cref="EasyStageGap"/> below the best.</summary>
-    const int MonsterCoinChance = 40, RunePieceChance = 50;
-
-    const int EasyStageGap = 30, StagesPerRunePiece = 1000;
-
     // What this run has brought.
     int m_killedCount, m_obtainPiece, m_obtainMonCoin, m_obtainRunePiece;
     double m_obtainCoin;
@@ -14,11 +9,8 @@ public sealed partial class GamePlay
     /// <summary>A kill outside the tournament.</summary>
     public void ProcessingKilledEnemy(GEnemy mob)
     {
-        QuestManager.get().ProgressStep(eQuestType.KillEnemy);
+        Loot.CountKill();
         m_killedCount++;
-        Define._enemyKilledCount = Saturating.Add(Define._enemyKilledCount, 1);
-        DayQuestTable.AddCount(DayQuestTable.Kills, 1);
-        Define.Save(Define.Key_EnemyKilledCount, Define.Key_DayQuestCount);
 
         foreach (var dragon in m_arrDragon)
         {
@@ -49,32 +41,26 @@ public sealed partial class GamePlay
             m_poolDropCoin.Drop(mob.localPosition);
             play_wave(Sounds.TakeCoin);
         }
-        if (RollsRareDrop(MonsterCoinChance))
+        if (Loot.RollMonsterCoins(stageNo) is > 0 and var coins)
         {
-            CommonDefine.AddedMonCoin(1);
-            m_obtainMonCoin++;
+            m_obtainMonCoin += coins;
             ShowRareDrop(GObjectDrop.MonsterCoin, mob.localPosition + new Vector2(-0.5f, 0.3f));
         }
-        if (stageNo >= Define.RuneUnlockStage && RollsRareDrop(RunePieceChance))
+        if (Loot.RollRunePieces(stageNo) is > 0 and var count)
         {
-            int count = (stageNo - Define.RuneUnlockStage) / StagesPerRunePiece + 1;
-            CommonDefine.AddedRunePieceCount(count);
             m_obtainRunePiece += count;
             ShowRareDrop(GObjectDrop.RunePiece, mob.localPosition + new Vector2(0.5f, 0.3f))?.SetText("x" + Icons.Numbered(count));
         }
     }
 
-    bool RollsRareDrop(int chance) => Chance.Rules.Range(0, 1000) < (stageNo < Define._stageNo - EasyStageGap ? chance / 2 : chance);
-
     GObjectDrop? ShowRareDrop(string name, Vector2 position) => CreateObjectOfPool(name, Object, position)?.Get<GObjectDrop>();
 
     void RollPieces(Vector2 position)
     {
-        if (Chance.Rules.Range(0f, 100f) >= CommonDefine.GetLastPieceProb())
+        int count = Loot.RollPieces();
+        if (count == 0)
             return;
-        int count = Chance.Rules.Range(0f, 100f) < CommonDefine.GetLastPieceDoubleProb() ? 2 : 1;
         play_wave(Sounds.TakePiece);
-        CommonDefine.AddedPiecePoint(count);
         m_obtainPiece += count;
         Run(DropPieceUpdate(count, position));
     }

@@ -41,7 +41,7 @@ public sealed partial class GamePlay
     }
 
     /// <summary>Raises the best stage, and with it whatever the lobby has to tell the player about that.</summary>
-    static void RecordBestStage(int previous, int reached)
+    internal static void RecordBestStage(int previous, int reached)
     {
         bool Passed(int stage) => previous <= stage && reached > stage;
 

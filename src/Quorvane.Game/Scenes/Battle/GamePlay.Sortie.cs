@@ -20,7 +20,9 @@ public sealed partial class GamePlay
     /// <summary>Nobody is launched until every enemy has landed.</summary>
     public bool IsStageReady => appearEnemyCount > 0 && appearEnemyCount >= m_enemyCountTotal;
 
-    float SortieInterval => Define._autoSortieTime.At(0) != 0 || Define._autoSortieTime.At(1) != 0 ? MaxAutoSortieTime : m_autoSortieTimeMax;
+    internal static bool IsSortieBoosted => Define._autoSortieTime.At(0) != 0 || Define._autoSortieTime.At(1) != 0;
+
+    float SortieInterval => IsSortieBoosted ? MaxAutoSortieTime : m_autoSortieTimeMax;
 
     /// <summary>Queues a dragon that was stuck for another launch.</summary>
     public void ExceptionDragonFly(GDragon db) => m_arrSortie.Add(db);

@@ -43,20 +43,12 @@ public sealed partial class GameLobby
             QueueMessage(Localization.Get("eDemand_EvolutionAttBonus"));
     }
 
-    /// <summary>One evolution opens one skill at most.</summary>
     void OpenNextSkill(int dragonId)
     {
-        var openingIds = CommonDefine._setting.skillOpenLv;
-        for (int skill = 1; skill < openingIds.Count; skill++)
-        {
-            if (Define._skillLv.At(skill) != 0 || openingIds.At(skill) > dragonId)
-                continue;
-            UIPanelLobby.get.m_noticNewSkill.SetActive(true);
-            QueueMessage(Localization.Format("NewSkillOpen", Localization.Get($"SkillName{skill:00}")));
-            Define._skillLv.SetAt(skill, 1);
-            Define.Save(Define.Key_SkillLv);
+        if (DragonGrowth.OpenNextSkill(dragonId) is not { } skill)
             return;
-        }
+        UIPanelLobby.get.m_noticNewSkill.SetActive(true);
+        QueueMessage(Localization.Format("NewSkillOpen", Localization.Get($"SkillName{skill:00}")));
     }
 
     void InvokeShowExtendWindow()
@@ -67,11 +59,7 @@ public sealed partial class GameLobby
             GetPanel<UIPanelMessagebox>().SetOKCancelText(Localization.Get("ReviewOK"), Localization.Get("ReviewCancel"));
         }
         if (_isRedPotionAdd)
-        {
-            Define._autoSortieTime.SetAt(0, 0);
-            Define._autoSortieTime.SetAt(1, Define.GetCurrentStamp());
-            Define.Save(Define.Key_AutoSortieTime);
-        }
+            GrantFirstBoost();
         Tell(ref _isRandomboxEnable, "UnlockRandomboxNotic");
         Tell(ref _isRedPotionAdd, "TutorialPotion");
         Tell(ref _isRouletteEnable, "UnlockRouletteNotic");
@@ -88,6 +76,13 @@ public sealed partial class GameLobby
         }
 
         static bool Take(ref bool flag) => Interlocked.Exchange(ref flag, false);
+    }
+
+    internal static void GrantFirstBoost()
+    {
+        Define._autoSortieTime.SetAt(0, 0);
+        Define._autoSortieTime.SetAt(1, Define.GetCurrentStamp());
+        Define.Save(Define.Key_AutoSortieTime);
     }
 
     static void onReviewWriteCallback()
@@ -127,12 +122,19 @@ public sealed partial class GameLobby
         }
     }
 
+    /// <summary>The part of an absence that counts, and its gold.</summary>
+    internal static (double Seconds, double Gold) RestReward(double secondsAway)
+    {
+        double seconds = Math.Min(secondsAway, CommonDefine._setting.maxRestCoinTime);
+        return (seconds, seconds / 60 * CommonDefine.GetStageTotalCoin(Define._stageNo) * RestGoldPerMinute);
+    }
+
     void OfferOfflineGold()
     {
-        double seconds = Math.Min(SecondsAway(), CommonDefine._setting.maxRestCoinTime);
+        var (seconds, gold) = RestReward(SecondsAway());
         Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
         if (seconds >= MinRestTime)
-            GetPanel<UIPanelRestReward>().Show(seconds, seconds / 60 * CommonDefine.GetStageTotalCoin(Define._stageNo) * RestGoldPerMinute);
+            GetPanel<UIPanelRestReward>().Show(seconds, gold);
     }
 
     /// <summary>Zero when the time of leaving is missing or damaged, and less when it lies in the future.</summary>

@@ -46,6 +46,17 @@ public sealed partial class UIBonus : Component
 
     public static int GetRewardHeart() => (int)MathF.Ceiling(Define._stageNo * 0.01f + 4.5f);
 
+    public static void GrantReward(eType type)
+    {
+        switch (type)
+        {
+            case eType.Gem: CommonDefine.AddedGemCount(GetRewardGem()); break;
+            case eType.Gold: CommonDefine.AddedCoin(GetRewardCoin()); break;
+            case eType.Piece: CommonDefine.AddedPiecePoint(GetRewardPiece()); break;
+            case eType.Heart: CommonDefine.AddedHeartPiece(GetRewardHeart()); break;
+        }
+    }
+
     /// <summary>One more piece, which a full slot loses.</summary>
     public void IncreaseReward()
     {
@@ -80,13 +91,7 @@ public sealed partial class UIBonus : Component
     IEnumerable<Wait> GetReward()
     {
         GameBasic.Current.play_wave("Minigame1_choice");
-        switch (m_type)
-        {
-            case eType.Gem: CommonDefine.AddedGemCount(GetRewardGem()); break;
-            case eType.Gold: CommonDefine.AddedCoin(GetRewardCoin()); break;
-            case eType.Piece: CommonDefine.AddedPiecePoint(GetRewardPiece()); break;
-            case eType.Heart: CommonDefine.AddedHeartPiece(GetRewardHeart()); break;
-        }
+        GrantReward(m_type);
         m_anim.Set(BonusState, Taken);
         m_effect.SetActive(false);
         GameBasic.Current.CreateUI2DEffect(BattleResources.RewardEffect, m_btnGet.Object, Vector2.Zero);

@@ -4,7 +4,7 @@ namespace Quorvane.Game;
 public sealed partial class UIPanelBattle : UIPanelBasic
 {
     /// <summary>Hearts are of no use before the forge opens.</summary>
-    const int HeartSlotStage = 100;
+    internal const int HeartSlotStage = 100;
 
     readonly SceneObject[] m_obTypeCombat = new SceneObject[2];
     readonly UIBonus[] m_bonusObject = new UIBonus[4];

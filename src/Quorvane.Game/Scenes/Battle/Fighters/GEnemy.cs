@@ -79,13 +79,14 @@ public sealed partial class GEnemy : GClient
     }
 
     /// <summary>The gold due out of the share <paramref name="t"/>: all of it, or from a boss what the marks just passed pay.</summary>
-    public double ComputeBossCoin(double t)
+    public double ComputeBossCoin(double t) => IsBossType ? PassBossMarks(t, m_chp, m_mhp, ref m_stepCoin) : t;
+
+    /// <summary>The gold of the marks that a boss's health has passed since the first <paramref name="marksPaid"/>.</summary>
+    public static double PassBossMarks(double stageGold, double health, double fullHealth, ref int marksPaid)
     {
-        if (!IsBossType)
-            return t;
         double sum = 0;
-        for (; m_stepCoin < _BossCoins1.Length && m_chp <= m_mhp * ((100 - _BossCoins1[m_stepCoin]) / 100.0); m_stepCoin++)
-            sum += t / 100 * _BossCoins2[m_stepCoin];
+        for (; marksPaid < _BossCoins1.Length && health <= fullHealth * ((100 - _BossCoins1[marksPaid]) / 100.0); marksPaid++)
+            sum += stageGold / 100 * _BossCoins2[marksPaid];
         return sum;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class UIPanelLobby
     }
 
     /// <summary>Starts the daily counters afresh when the UTC date has changed.</summary>
-    static void GenerateDayEvent()
+    internal static void GenerateDayEvent()
     {
         long dayStart = Define._dayMissionConnectTime.At(0), now = Define.GetCurrentStamp();
         if (dayStart != 0 && Define.GetDayCount(now, dayStart) <= 0)

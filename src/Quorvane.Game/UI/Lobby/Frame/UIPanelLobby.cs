@@ -6,7 +6,7 @@ public sealed partial class UIPanelLobby : UIPanelBasic
     const int TabCount = 6, FoodSlots = 10;
 
     /// <summary>The prize wheel opens, and interstitials begin, once this stage is cleared.</summary>
-    const int WheelStage = 30;
+    internal const int WheelStage = 30;
 
     const float InterstitialPause = 1800;
 

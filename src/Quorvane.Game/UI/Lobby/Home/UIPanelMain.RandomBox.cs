@@ -5,7 +5,8 @@ public sealed partial class UIPanelMain
 {
     public const string BoxEffect = "UffRandomboxOpen";
 
-    const int BoxStage = 10, BoxNamedUntilStage = 16;
+    internal const int BoxStage = 10;
+    const int BoxNamedUntilStage = 16;
     const string BoxState = "boxState";
     const int BoxClosed = 0, BoxReady = 1, BoxOpening = 2;
     const float BoxOpenTime = 3;
@@ -52,19 +53,25 @@ public sealed partial class UIPanelMain
         }
         if (IsBoxWaiting || !Define._isLogined)
             return;
-        Define._randomBoxTime = Define.GetCurrentStamp();
         CurrentScene.CreateUI2DEffect(BoxEffect, m_btnRandomBox.Object, Vector2.Zero);
         m_sprRandomBoxTime.SpriteName = "randombox1";
         m_animRandombox.Set(BoxState, BoxOpening);
         m_animRandombox.Play("Randombox2");
 
-        (m_strRandomBoxReward.Text, string icon, string sound) = PayBoxGift();
+        (m_strRandomBoxReward.Text, string icon, string sound) = OpenBox();
         PlayWave(sound);
         Counter.FlyReward(icon, m_btnRandomBox.Object);
+        Run(RandomboxToClose(BoxOpenTime));
+    }
+
+    /// <summary>Pays the gift, counts the box and starts the wait for the next.</summary>
+    internal static (string Text, string Icon, string Sound) OpenBox()
+    {
+        Define._randomBoxTime = Define.GetCurrentStamp();
         QuestManager.get().ProgressStep(eQuestType.RandomBox);
         DayQuestTable.AddCount(DayQuestTable.RandomBoxes, 1);
         Define.Save(Define.Key_RandomBoxTime, Define.Key_DayQuestCount);
-        Run(RandomboxToClose(BoxOpenTime));
+        return PayBoxGift();
     }
 
     static (string Text, string Icon, string Sound) PayBoxGift()

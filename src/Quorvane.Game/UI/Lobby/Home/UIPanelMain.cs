@@ -4,7 +4,7 @@ namespace Quorvane.Game;
 public sealed partial class UIPanelMain : UIPanelBasic
 {
     // A place opens once its stage has been cleared.
-    const int MineStage = 20, ForgeStage = 100, EventStage = 100, PuzzleStage = 200;
+    internal const int MineStage = 20, ForgeStage = 100, EventStage = 100, PuzzleStage = 200;
 
     /// <summary>Present from the arrival of the special shop until the player has looked in.</summary>
     public const string SpecialShopNewsKey = "Oct";

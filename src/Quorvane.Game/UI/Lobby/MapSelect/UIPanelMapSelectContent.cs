@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 /// <summary>A checkpoint of the stage selection, with its one-time reward.</summary>
 public sealed class UIPanelMapSelectContent : Component
 {
-    const int GemReward = 0, PieceReward = 1;
-
     Button m_btnSelect = null!;
     KitButton m_obRewardNow = null!;
     SceneObject m_obSelectedFocus = null!, m_obRewardDone = null!, m_obLock = null!;
@@ -31,7 +29,7 @@ public sealed class UIPanelMapSelectContent : Component
         m_obSelectedFocus.SetActive(index == UIPanelMapSelect._selected_index);
         m_obRewardDone.SetActive(RewardTable.Instance.isReceived(index));
         m_obRewardNow.SetActive(HasReward);
-        m_strRewardNum.Text = $"{(Row.Type == GemReward ? "#j" : "#p")} {Row.Count}";
+        m_strRewardNum.Text = $"{(Row.PaysGems ? "#j" : "#p")} {Row.Count}";
         Define.SetButtonEnable(m_obRewardNow, IsReached);
     }
 
@@ -70,20 +68,11 @@ public sealed class UIPanelMapSelectContent : Component
 
     void onClickGetReward()
     {
-        if (!IsReached || !HasReward)
+        if (!RewardTable.Instance.CanClaim(m_index))
             return;
-        if (Row.Type == GemReward)
-            Pay(CommonDefine.AddedGemCount, Icons.Gem, Sounds.TakeGem);
-        else if (Row.Type == PieceReward)
-            Pay(CommonDefine.AddedPiecePoint, Icons.Piece, Sounds.TakePiece);
-        RewardTable.Instance.EnableReceived(m_index);
+        RewardTable.Instance.Claim(m_index);
+        UIPanelBasic.PlayWave(Row.PaysGems ? Sounds.TakeGem : Sounds.TakePiece);
+        Counter.FlyReward(Row.PaysGems ? Icons.Gem : Icons.Piece, m_obRewardNow.Object);
         Initialize(m_index);
-    }
-
-    void Pay(Action<int> add, string icon, string sound)
-    {
-        add(Row.Count);
-        UIPanelBasic.PlayWave(sound);
-        Counter.FlyReward(icon, m_obRewardNow.Object);
     }
 }
