@@ -23,7 +23,7 @@ static class ShopShots
         Shot.InLobby("PanelPackagebox", Shopper, game => OpenPackage(game, "04")),
         Shot.InLobby("PanelPackagebox-large", Shopper, game => OpenPackage(game, "05")),
         Shot.InLobby("PanelSpecialShop", Offer, game => game.Tap("m_btnSpecialMineShop")),
-        Shot.InLobby("PanelSpecialShop-bought", Offer, game =>
+        Shot.InLobby("PanelMessagebox-trader", Offer, game =>
         {
             game.Tap("m_btnSpecialMineShop");
             game.Tap("m_btnBuy");
