@@ -42,14 +42,4 @@ public sealed partial class Define
         : string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
 
     public static string GetDeltaTimeToString(TimeSpan time) => GetDeltaTimeToString((int)time.TotalSeconds);
-
-    /// <summary>For when the field's maximum has risen: unless the energy is still full, its next unit is timed from now.</summary>
-    public static void RestartFoodClock()
-    {
-        if (_foodEnergy >= CommonDefine.GetLastMaxFoodEnergy())
-            return;
-
-        _foodTime = GetCurrentStamp();
-        Save(Key_FoodTime);
-    }
 }

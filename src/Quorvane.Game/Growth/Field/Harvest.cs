@@ -8,8 +8,6 @@ public static class Harvest
     /// <summary>No double is rolled once the store would hold more than this.</summary>
     const int MaxHeldForDoubles = 97;
 
-    public static bool IsEnergyFull => Define._foodEnergy >= CommonDefine.GetLastMaxFoodEnergy();
-
     public static bool IsUnlocked(int slot) => slot < Define._foodUnlockLv;
 
     /// <summary>The energy that one unit takes.</summary>
@@ -40,21 +38,10 @@ public static class Harvest
                 total++;
         }
         Define._foodCount.AddValue(slot, total);
+        Define.Save(Define.Key_FoodCount);
+        Energy.Field.StartClock();
         DayQuestTable.AddCount(DayQuestTable.Harvests, total);
-
-        if (IsEnergyFull)
-            Define._foodTime = 0;
-        else if (Define._foodTime == 0)
-            Define._foodTime = Define.GetCurrentStamp();
-        Define.Save(Define.Key_FoodCount, Define.Key_FoodTime, Define.Key_DayQuestCount);
+        Define.Save(Define.Key_DayQuestCount);
         return total;
-    }
-
-    /// <summary>Brings the next point of energy a second closer.</summary>
-    public static void HurryEnergy()
-    {
-        Define._foodTime -= TimeSpan.TicksPerSecond;
-        Define.UpdateFoodEnergyTime();
-        Define.Save(Define.Key_FoodTime);
     }
 }

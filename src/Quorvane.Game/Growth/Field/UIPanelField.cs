@@ -17,8 +17,6 @@ public sealed partial class UIPanelField : UIPanelBasic
     readonly Image[] m_sprFoodlNum = new Image[Foods];
     readonly SceneObject[] m_strFieldName = new SceneObject[Pages];
     readonly UIEventListener[] m_obFieldScreen = new UIEventListener[Pages];
-
-    /// <summary>The first turns batch mode on, the second off.</summary>
     readonly Button[] m_btnBatchFood = new Button[2];
     Button m_btnLeft = null!, m_btnRight = null!, m_btnExchange = null!;
     SceneObject m_btnExchangeLock = null!;
@@ -31,13 +29,13 @@ public sealed partial class UIPanelField : UIPanelBasic
 
     public Button GetFoodButton(int ix) => m_obFoods[ix];
 
+    public static int GetValidateFoodCount(int ix) => Harvest.Units(ix);
+
     public int GetPageNo() => m_panelList.Page;
 
     public override void Show()
     {
-        if (m_lastUTCTime.TryPass())
-            GameLobby.get.BeginLoginTimeCheck();
-        m_touchCount = 0;
+        m_visit.Begin();
         for (int slot = 0; slot < Foods; slot++)
         {
             m_sprFoodlNum[slot].SpriteName = FoodLooks.Picture(slot);
@@ -59,10 +57,10 @@ public sealed partial class UIPanelField : UIPanelBasic
     protected override void OnCreate()
     {
         Define.AddClickEventListener(m_btnToLobby, onClickToLobby);
-        Define.AddClickEventListener(m_btnLeft, () => TurnTo(0));
-        Define.AddClickEventListener(m_btnRight, () => TurnTo(1));
+        Define.AddClickEventListener(m_btnLeft, onClickLeft);
+        Define.AddClickEventListener(m_btnRight, onClickRight);
         Define.AddClickEventListener(m_btnExchange, onClickExchange);
-        Define.AddClickEventListener(m_btnRefreshDisconnect, onClickRefreshDisconnect);
+        Define.AddClickEventListener(m_btnRefreshDisconnect, GameLobby.onClickRefreshDisconnect);
         Define.AddClickEventListener(m_btnRestoreEnergy, onClickRestoreEnergy);
         foreach (var button in m_btnBatchFood)
             Define.AddClickEventListener(button, onClickBatchMineral);
@@ -93,16 +91,14 @@ public sealed partial class UIPanelField : UIPanelBasic
 
     void ActiviteBatchButton()
     {
-        m_btnBatchFood[0].SetActive(BatchMode.Field.IsOffered && !BatchMode.Field.IsOn);
-        m_btnBatchFood[1].SetActive(BatchMode.Field.IsOffered && BatchMode.Field.IsOn);
+        BatchMode.Field.ShowOn(m_btnBatchFood);
         foreach (var food in m_obFoods)
             food.ShowCost();
     }
 
     void onClickBatchMineral()
     {
-        PlayWave(Sounds.Button);
-        BatchMode.Field.IsOn = !BatchMode.Field.IsOn;
+        BatchMode.Field.Toggle();
         ActiviteBatchButton();
     }
 
@@ -110,7 +106,7 @@ public sealed partial class UIPanelField : UIPanelBasic
     {
         if (m_obFoods[slot].isEnableProgress)
             return;
-        int units = Harvest.Units(slot);
+        int units = GetValidateFoodCount(slot);
         if (units <= 0)
         {
             // The counter that stands in the way draws the eye.
@@ -122,6 +118,10 @@ public sealed partial class UIPanelField : UIPanelBasic
         m_obFoods[slot].BeginCollect(m_sprFoodlNum[slot].Object, units);
         UpdateLabel();
     }
+
+    void onClickLeft() => TurnTo(0);
+
+    void onClickRight() => TurnTo(1);
 
     void TurnTo(int page)
     {

@@ -10,21 +10,21 @@ public sealed class UIPanelFieldBuyEnergy : UIPanelBasic
 
     KitButton m_btnBuyEnergy = null!;
     Button m_btnExit = null!;
-    Label m_strBuyEnergy = null!, m_strCurrentGem = null!;
+    Label m_strBuyEnergy = null!, m_strBuyCost = null!, m_strCurrentGem = null!;
 
     /// <summary>In gems; 0 while there is nothing to sell.</summary>
-    public static int GetCost() => Harvest.IsEnergyFull ? 0
+    public static int GetCost() => Energy.Field.IsFull ? 0
         : Define._treasureLv.At(TreasureTable.FoodEnergy) >= TopPriceTreasureLevel ? TopPrice
-        : PriceOfLoad(CommonDefine.GetLastMaxFoodEnergy());
+        : PriceOfLoad(Energy.Field.Maximum);
 
     public static int PriceOfLoad(double energy) => (int)Math.Clamp(Math.Ceiling(0.5063 * energy - 0.00021 * energy * energy - 0.042), 0, TopPrice);
 
     public override void Show()
     {
-        m_strBuyEnergy.Text = $"#m {CommonDefine.GetLastMaxFoodEnergy()}";
-        m_btnBuyEnergy.Price.Text = $"#j {GetCost()}";
+        m_strBuyEnergy.Text = $"#m {Energy.Field.Maximum}";
+        m_strBuyCost.Text = $"#j {GetCost()}";
         m_strCurrentGem.Text = $"{Define._gemCount}";
-        Define.SetButtonEnable(m_btnBuyEnergy, CanPay(GetCost()), true);
+        Define.SetButtonEnable(m_btnBuyEnergy, CanPay(GetCost()), isCollider: true);
         OnIn();
     }
 
@@ -35,7 +35,7 @@ public sealed class UIPanelFieldBuyEnergy : UIPanelBasic
         prize.Picture("IconField", 150).At(0, 30);
         prize.Text(Theme.Highlight.Sized(44), 380, 56).At(0, -80).As(out panel.m_strBuyEnergy);
         popup.Body.Caption("FieldRefillDesc", Theme.Body, 440, 84).At(0, popup.Top - 322);
-        popup.Body.PriceButton(ButtonRole.Gems, "Buy", 260).At(0, popup.Bottom + 122).As(out panel.m_btnBuyEnergy);
+        popup.Body.PriceButton(ButtonRole.Gems, "Buy", 260).At(0, popup.Bottom + 122).As(out panel.m_btnBuyEnergy).Price.As(out panel.m_strBuyCost);
         popup.Body.Counter(Icons.Gem, 0, popup.Bottom + 42).As(out panel.m_strCurrentGem);
     });
 
@@ -54,7 +54,7 @@ public sealed class UIPanelFieldBuyEnergy : UIPanelBasic
             return;
         PlayWave(Sounds.Purchase);
         CommonDefine.AddedGemCount(-price);
-        Define._foodEnergy += CommonDefine.GetLastMaxFoodEnergy();
+        Define._foodEnergy += Energy.Field.Maximum;
         Define._foodTime = 0;
         Define.Save(Define.Key_FoodEnergy, Define.Key_FoodTime);
         CurrentScene.GetPanel<UIPanelField>().RestoreEnergyEffect(price);

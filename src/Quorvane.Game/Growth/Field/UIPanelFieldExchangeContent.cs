@@ -53,15 +53,19 @@ public sealed class UIPanelFieldExchangeContent : Component
 
     protected override void OnCreate()
     {
-        Define.AddClickEventListener(m_btnExchange_x1, () => Trade(m_btnExchange_x1, 1));
-        Define.AddClickEventListener(m_btnExchange_x10, () => Trade(m_btnExchange_x10, Lot));
+        Define.AddClickEventListener(m_btnExchange_x1, onClickExchange_x1);
+        Define.AddClickEventListener(m_btnExchange_x10, onClickExchange_x10);
     }
+
+    void onClickExchange_x1() => Trade(m_btnExchange_x1, 1);
+
+    void onClickExchange_x10() => Trade(m_btnExchange_x10, Lot);
 
     void Offer(KitButton button, int units)
     {
         button.Caption.Text = $"{Localization.Get("Exchange")} x{units}";
         button.Price.Text = $"+ #p{units * Rates[m_index]}";
-        Define.SetButtonEnable(button, Held >= units, true);
+        Define.SetButtonEnable(button, Held >= units, isCollider: true);
     }
 
     void Trade(KitButton button, int units)

@@ -8,8 +8,6 @@ public sealed partial class UIPanelMine : FloorPanel
     /// <summary>An evolution has brought better minerals into the shop, and the player has yet to look.</summary>
     public static bool _isNewMineralShop;
 
-    readonly Throttle m_lastUTCTime = new(seconds: 10);
-
     /// <summary>The pick is on its way down.</summary>
     bool m_isMineObtain;
 
@@ -21,10 +19,8 @@ public sealed partial class UIPanelMine : FloorPanel
 
     public override void Show()
     {
-        if (m_lastUTCTime.TryPass())
-            GameLobby.get.BeginLoginTimeCheck();
-        (m_isMineObtain, m_isAtOnceMix, m_touchCount) = (false, false, 0);
-        ShowBatchButtons();
+        m_visit.Begin();
+        m_isMineObtain = m_isAtOnceMix = false;
         m_obAtOnceMixLock.SetActive(!IsAtOnceMixOpen);
         Define.SetButtonEnable(m_btnAtOnceMix, IsAtOnceMixOpen);
         base.Show();
@@ -35,6 +31,7 @@ public sealed partial class UIPanelMine : FloorPanel
     {
         base.UpdateLabel();
         ShowEnergy();
+        BatchMode.Mine.ShowOn(m_btnBatchMineral);
         m_obShopNewNotic.SetActive(_isNewMineralShop);
         m_btnMineralGet.Caption.Text = Localization.Get(Room > 0 ? "MineDig" : "FloorFull");
         m_btnMineralGet.SetPrice($"#e {Math.Max(GetUseMineEnergy(), 1)}", GetUseMineEnergy() > 0);
@@ -69,7 +66,7 @@ public sealed partial class UIPanelMine : FloorPanel
         Define.AddClickEventListener(m_btnMineBook, onClickMineBook);
         Define.AddClickEventListener(m_btnMineShop, onClickMineShop);
         Define.AddClickEventListener(m_btnAtOnceMix, onClickAtOnceMix, 1);
-        Define.AddClickEventListener(m_btnRefreshDisconnect, onClickRefreshDisconnect);
+        Define.AddClickEventListener(m_btnRefreshDisconnect, GameLobby.onClickRefreshDisconnect);
         foreach (var button in m_btnBatchMineral)
             Define.AddClickEventListener(button, onClickBatchMineral);
         Define.AddPressEventListener(m_areaTouchTime, onPressScreen);
@@ -120,15 +117,7 @@ public sealed partial class UIPanelMine : FloorPanel
 
     void onClickBatchMineral()
     {
-        PlayWave(Sounds.Button);
-        BatchMode.Mine.IsOn = !BatchMode.Mine.IsOn;
-        ShowBatchButtons();
+        BatchMode.Mine.Toggle();
         UpdateLabel();
-    }
-
-    void ShowBatchButtons()
-    {
-        m_btnBatchMineral[0].SetActive(BatchMode.Mine.IsOffered && !BatchMode.Mine.IsOn);
-        m_btnBatchMineral[1].SetActive(BatchMode.Mine.IsOffered && BatchMode.Mine.IsOn);
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class UIPanelRelic() : LobbyTab(eTabWindow.Relic)
     void AddRelicAfter()
     {
         int id = RelicTable.Instance.AddRandomRelic();
-        Define.RestartFoodClock();
+        Energy.Field.RestartClock();
         CurrentScene.GetPanel<UIPanelRelicPopup>().Show(id);
         Show();
         m_list.Reveal(m_arrContent[RelicTable.GetIndex(id)].Object);

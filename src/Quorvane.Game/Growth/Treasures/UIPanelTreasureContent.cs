@@ -51,13 +51,9 @@ public sealed class UIPanelTreasureContent : BonusRow
     static void UpdateTreasureInfo(int row)
     {
         if (row == TreasureTable.FoodEnergy)
-            Define.RestartFoodClock();
-
-        if (row == TreasureTable.MineEnergy && Define._mineEnergy < CommonDefine.GetLastMaxMineEnergy())
-        {
-            Define._mineEnergyTime = Define.GetCurrentStamp();
-            Define.Save(Define.Key_MineEnergyTime);
-        }
+            Energy.Field.RestartClock();
+        if (row == TreasureTable.MineEnergy)
+            Energy.Mine.RestartClock();
     }
 
     void initWithTreasure(iTreasure treasure) => ShowBonus(treasure.ID, $"TreasureName{m_index:00}", $"TreasureDesc{m_index:00}", level => treasure.IsWholeNumber

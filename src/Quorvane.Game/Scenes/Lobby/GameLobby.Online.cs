@@ -11,7 +11,16 @@ public sealed partial class GameLobby
     /// <summary>Has the next fixed step ask for the server time, which renews the login.</summary>
     public void BeginLoginTimeCheck() => m_timerLastUTCTime = MaxUTCGetTime;
 
-    /// <summary>What a reconnect button does: the loading bar stays up until the server has answered, or has not.</summary>
+    /// <summary>The reconnect button of the home tab, the field and the mine.</summary>
+    public static void onClickRefreshDisconnect()
+    {
+        if (Define._isLogined)
+            return;
+        UIPanelBasic.PlayWave(Sounds.Button);
+        get.Reconnect();
+    }
+
+    /// <summary>The loading bar stays up until the server has answered, or has not.</summary>
     public void Reconnect()
     {
         ShowLoadingBar(true);

@@ -53,7 +53,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
         Define.AddClickEventListener(m_btnForge, onClickForge);
         Define.AddClickEventListener(m_btnField, onClickField);
         Define.AddClickEventListener(m_btnRandomBox, onClickRandomBox);
-        Define.AddClickEventListener(m_btnRefreshDisconnect, onClickRefreshDisconnect);
+        Define.AddClickEventListener(m_btnRefreshDisconnect, GameLobby.onClickRefreshDisconnect);
         Define.AddClickEventListener(m_btnMineralTree, onClickMineralTree);
         Define.AddClickEventListener(m_btnRankingTournament, onClickRankingTournament);
         Define.AddClickEventListener(m_btnSpecialMineShop, onClickSpecialMineShop);
@@ -153,13 +153,5 @@ public sealed partial class UIPanelMain : UIPanelBasic
             m_noticStageWeek.SetActive(false);
             CurrentScene.GetPanel<UIPanelMapSelectTemple>().Show();
         }
-    }
-
-    static void onClickRefreshDisconnect()
-    {
-        if (Define._isLogined)
-            return;
-        PlayWave(Sounds.Button);
-        GameLobby.get.Reconnect();
     }
 }
