@@ -1,31 +1,60 @@
 namespace Quorvane.Game;
 
-/// <summary>An amount of gems or gold that a quest, a mission or the shop pays.</summary>
-readonly record struct Prize(bool IsGold, double Amount)
+/// <summary>What a quest, a mail, the shop or the wheel pays: how it reads, how it is granted and how it arrives.</summary>
+readonly record struct Prize
 {
-    /// <summary>The amount behind its icon.</summary>
-    public string Text => IsGold ? $"#g {BigInteger.DoubleToExpAlphabet(Amount)}" : $"#j {(int)Amount}";
+    enum Kind { Gold, Gems, Pieces, FieldEnergy }
 
-    public static Prize Gems(int count) => new(IsGold: false, count);
+    readonly Kind kind;
+
+    Prize(Kind kind, double amount) => (this.kind, Amount) = (kind, amount);
+
+    public double Amount { get; }
+
+    public string AmountText => kind == Kind.Gold ? BigInteger.DoubleToExpAlphabet(Amount) : $"{(int)Amount}";
+
+    /// <summary>The amount behind its icon.</summary>
+    public string Text => $"{Looks.Mark} {AmountText}";
+
+    public string Sound => Looks.Sound;
+
+    (string Mark, string Icon, string Sound) Looks => kind switch
+    {
+        Kind.Gold => ("#g", Icons.Gold, Sounds.TakeCoin),
+        Kind.Gems => ("#j", Icons.Gem, Sounds.TakeGem),
+        Kind.Pieces => ("#p", Icons.Piece, Sounds.TakePiece),
+        _ => ("#m", Icons.FoodEnergy, Sounds.Purchase),
+    };
+
+    public static Prize Gold(double amount) => new(Kind.Gold, amount);
+
+    public static Prize Gems(int count) => new(Kind.Gems, count);
+
+    public static Prize Pieces(int count) => new(Kind.Pieces, count);
+
+    public static Prize FieldEnergy(int count) => new(Kind.FieldEnergy, count);
 
     /// <summary>A multiple of all the gold that the player's best stage holds.</summary>
-    public static Prize StageGold(double times) => new(IsGold: true, Math.Min(CommonDefine.GetStageTotalCoin(Define._stageNo) * times, double.MaxValue));
+    public static double StageGold(double times) => Math.Min(CommonDefine.GetStageTotalCoin(Define._stageNo) * times, double.MaxValue);
 
     public void Grant()
     {
-        if (IsGold)
-            CommonDefine.AddedCoin(Amount);
-        else
-            CommonDefine.AddedGemCount((int)Amount);
+        switch (kind)
+        {
+            case Kind.Gold: CommonDefine.AddedCoin(Amount); break;
+            case Kind.Gems: CommonDefine.AddedGemCount((int)Amount); break;
+            case Kind.Pieces: CommonDefine.AddedPiecePoint((int)Amount); break;
+            default: CommonDefine.AddedFoodEnergyGift((int)Amount); break;
+        }
     }
 
-    public void FlyFrom(SceneObject source) => Counter.FlyReward(IsGold ? Icons.Gold : Icons.Gem, source);
+    public void FlyFrom(SceneObject source) => Counter.FlyReward(Looks.Icon, source);
 
     /// <summary>Grants it with the sound and flourish of a claim button.</summary>
     public void Claim(SceneObject button)
     {
         Grant();
-        UIPanelBasic.PlayWave(IsGold ? Sounds.TakeCoin : Sounds.TakeGem);
+        UIPanelBasic.PlayWave(Sound);
         GameBasic.Current.PlayEffectOver(BattleResources.RewardEffect, button);
         FlyFrom(button);
     }

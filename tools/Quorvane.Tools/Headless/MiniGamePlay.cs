@@ -42,7 +42,7 @@ static class MiniGamePlay
         /// <summary>Takes the card with so many gems, and waits for the question that follows.</summary>
         public void PickGems(int gems)
         {
-            game.Tap($"m_card{game.PeekAtCards().IndexOf(gems)}");
+            game.Tap($"m_sprCard{game.PeekAtCards().IndexOf(gems)}");
             game.WaitUntil(() => game.CanTap("m_btnGo"));
         }
 
@@ -52,7 +52,7 @@ static class MiniGamePlay
             game.Tap("m_btnGo");
             var values = game.PeekAtCards();
             int pick = isHighest ? values.Skip(1).Max() : values.Skip(1).Min();
-            game.Tap($"m_card{values.IndexOf(pick)}");
+            game.Tap($"m_sprCard{values.IndexOf(pick)}");
             game.Wait(2);
             return pick > values[0];
         }

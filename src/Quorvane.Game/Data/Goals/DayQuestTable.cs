@@ -27,11 +27,13 @@ public sealed class DayQuestTable() : RowTable<DayQuestTable, iDayQuest>("BDDayQ
     public static bool isRewared(int index) => ClaimedBits.Read(Define._dayQuestCount, index) != 0;
     public static void SetRewared(int index, int flag) => ClaimedBits.Write(Define._dayQuestCount, index, flag);
 
+    public static bool isAllDayQuestComplete() => Enumerable.Range(0, AllOthers).All(isRewared);
+
     public static bool CanClaim(int index) => !isRewared(index) && index switch
     {
         LogIn => true,
         PlayTime => Define._dayPlayTime >= PlayTimeTarget,
-        AllOthers => Enumerable.Range(0, AllOthers).All(isRewared),
+        AllOthers => isAllDayQuestComplete(),
         _ => GetCount(index) >= Instance.GetInfo[index].Count,
     };
 

@@ -19,7 +19,7 @@ public sealed class UIPanelRollbookPopup : UIPanelBasic
         for (int i = 0; i < Gifts; i++)
             m_days[i].SetActive(Define._rollbookCount > SingleGifts ? i >= SingleGifts : i == Define._rollbookCount - 1);
         ComputeReward();
-        PlayWave("Minigame1_choice");
+        PlayWave(MiniGameSounds.Choice);
         OnIn();
     }
 

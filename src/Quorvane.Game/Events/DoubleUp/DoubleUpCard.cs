@@ -11,7 +11,7 @@ sealed class DoubleUpCard : Button
     const float Width = 152, Height = 212, HalfTurn = 0.2f;
 
     Animator m_animCard = null!;
-    Image m_sprCard = null!;
+    Image m_picture = null!;
     Vector2 m_pile, m_seat;
     float m_seatScale = 1, m_pileTilt;
     string m_suit = GemSuit;
@@ -22,13 +22,13 @@ sealed class DoubleUpCard : Button
     public int Value { get; private set; }
 
     /// <summary>What a marker hangs from.</summary>
-    public SceneObject Picture => m_sprCard.Object;
+    public SceneObject Picture => m_picture.Object;
 
     /// <param name="place">Its place in the order of dealing.</param>
     public static DoubleUpCard On(SceneObject table, Vector2 pile, int place)
     {
         var card = table.Group(Width, Height).Add(new DoubleUpCard { m_pile = pile, m_pileTilt = Placement.Spread(place, DoubleUpDeck.Cards, 2.5f) });
-        card.m_sprCard = card.Face.Picture("");
+        card.m_picture = card.Face.Picture("");
         card.Animate(delay: 0.07f * place, side: place % 2 == 0 ? 1 : -1);
         return card;
     }
@@ -50,7 +50,7 @@ sealed class DoubleUpCard : Button
 
     public void Gather() => m_animCard.Play(GatherState);
 
-    void ShowSide(int value) => m_sprCard.SpriteName = SpriteOf(m_suit, value);
+    void ShowSide(int value) => m_picture.SpriteName = SpriteOf(m_suit, value);
 
     void Animate(float delay, int side)
     {

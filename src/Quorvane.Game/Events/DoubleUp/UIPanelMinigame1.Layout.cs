@@ -19,7 +19,7 @@ public sealed partial class UIPanelMinigame1
 
         screen.Caption("DoubleUpDealer", Theme.OnPicture.Right, 190, 60).At(-190, TurnSeat(DoubleUpDeck.Dealer).Place.Y).Object.As(out panel.m_obDealerSeat);
         for (int i = 0; i < DoubleUpDeck.Cards; i++)
-            DoubleUpCard.On(screen, Pile, i).As(panel.m_card, i);
+            DoubleUpCard.On(screen, Pile, i).As(panel.m_sprCard, i);
         screen.Picture("CardFocus").At(0, -FocusDrop).Object.As(out panel.m_obSelectFocus);
 
         var rules = screen.Surface(Surface.Plate, 600, 124).At(0, -490).Object.As(out panel.m_obRules);
@@ -54,16 +54,16 @@ public sealed partial class UIPanelMinigame1
         m_isSelectedCard = false;
         m_obSelectFocus.SetActive(false);
         m_obDealerSeat.SetActive(suit == DoubleUpCard.NumberSuit);
-        foreach (var (index, card) in m_card.Index())
+        foreach (var (index, card) in m_sprCard.Index())
             card.Prepare(suit, values[index], seatOf(index).Place, seatOf(index).Scale);
     }
 
-    void DealCards() => Array.ForEach(m_card, card => card.Deal());
+    void DealCards() => Array.ForEach(m_sprCard, card => card.Deal());
 
     void TurnOthers(int first)
     {
-        PlayWave(TurnSound);
-        foreach (var card in m_card.Skip(first).Where(card => card != Chosen))
+        PlayWave(MiniGameSounds.Turn);
+        foreach (var card in m_sprCard.Skip(first).Where(card => card != Chosen))
             card.TurnOver();
     }
 

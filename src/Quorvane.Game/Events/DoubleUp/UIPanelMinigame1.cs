@@ -12,9 +12,8 @@ public sealed partial class UIPanelMinigame1 : UIPanelBasic
     public const int MostDoubleUps = 5;
 
     const float StepSeconds = 1, DefeatSeconds = 2.5f;
-    const string TurnSound = "Minigame1_turn";
 
-    readonly DoubleUpCard[] m_card = new DoubleUpCard[DoubleUpDeck.Cards];
+    readonly DoubleUpCard[] m_sprCard = new DoubleUpCard[DoubleUpDeck.Cards];
     readonly AudioClip? m_bgm = GameBasic.FindClip("bgm_doubleup");
     KitButton m_btnGo = null!, m_btnStop = null!;
     Label m_strRewardCount = null!, m_strDesc00 = null!, m_strWarning = null!, m_strDoubleUpReward = null!;
@@ -27,12 +26,12 @@ public sealed partial class UIPanelMinigame1 : UIPanelBasic
     float m_timerGame;
 
     /// <summary>The values on the table, face up or not.</summary>
-    internal IReadOnlyList<int> m_arrGemCard => [.. m_card.Select(card => card.Value)];
+    internal IReadOnlyList<int> m_arrGemCard => [.. m_sprCard.Select(card => card.Value)];
 
     internal bool IsWaitingForPick => m_state is eState.SelectGem or eState.SelectDoubleUpCard && !m_isSelectedCard;
 
-    DoubleUpCard Chosen => m_card[m_selectIndex];
-    bool IsTurnWon => m_card[DoubleUpDeck.Dealer].Value < Chosen.Value;
+    DoubleUpCard Chosen => m_sprCard[m_selectIndex];
+    bool IsTurnWon => m_sprCard[DoubleUpDeck.Dealer].Value < Chosen.Value;
 
     public override void Show()
     {
@@ -59,7 +58,7 @@ public sealed partial class UIPanelMinigame1 : UIPanelBasic
     {
         Define.AddClickEventListener(m_btnGo, onClickGo);
         Define.AddClickEventListener(m_btnStop, onClickStop);
-        foreach (var (index, card) in m_card.Index())
+        foreach (var (index, card) in m_sprCard.Index())
         {
             Define.AddClickEventListener(card, () => onClickCard(index));
             card.Turned += () => OnCardTurned(index);
@@ -94,8 +93,8 @@ public sealed partial class UIPanelMinigame1 : UIPanelBasic
                 m_strDesc00.Text = Localization.Get("mGameSelectDouble");
                 break;
             case eState.ReadyDoubleUp:
-                PlayWave(TurnSound);
-                m_card[DoubleUpDeck.Dealer].TurnOver();
+                PlayWave(MiniGameSounds.Turn);
+                m_sprCard[DoubleUpDeck.Dealer].TurnOver();
                 break;
             case eState.SelectDoubleUpCard:
                 Enter(eState.ShowAllDoubleUpCard);
@@ -126,7 +125,7 @@ public sealed partial class UIPanelMinigame1 : UIPanelBasic
             case eState.SelectDoubleUpCard:
                 m_timerGame = StepSeconds;
                 MarkChosen();
-                CurrentScene.PlayEffectOver(IsTurnWon ? DoubleUpResources.CorrectEffect : DoubleUpResources.WrongEffect, m_card[index].Object);
+                CurrentScene.PlayEffectOver(IsTurnWon ? DoubleUpResources.CorrectEffect : DoubleUpResources.WrongEffect, m_sprCard[index].Object);
                 break;
             case eState.ShowAllDoubleUpCard when IsTurnWon:
                 WinTurn();
@@ -152,7 +151,7 @@ public sealed partial class UIPanelMinigame1 : UIPanelBasic
         Enter(eState.WighDrawRewardCard, StepSeconds);
         ShowQuestion(false);
         m_obSelectFocus.SetActive(false);
-        Array.ForEach(m_card, card => card.Gather());
+        Array.ForEach(m_sprCard, card => card.Gather());
     }
 
     void onClickStop()

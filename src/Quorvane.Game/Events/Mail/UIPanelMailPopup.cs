@@ -16,13 +16,21 @@ public sealed class UIPanelMailPopup : UIPanelBasic
     iMailBox m_mail = null!;
     int m_index;
 
+    /// <summary>None for a kind of reward that the game does not know.</summary>
+    Prize? Gift => m_mail.rewardType switch
+    {
+        GemMail => Prize.Gems(m_mail.rewardCount),
+        PieceMail => Prize.Pieces(m_mail.rewardCount),
+        _ => null,
+    };
+
     public void ShowWindow(int index, UIPanelMailBoxContent content)
     {
         (m_index, m_content, m_mail) = (index, content, Define._arrMailbox[index]);
         m_strTitle.ShowPlain(m_mail.strTitle);
         m_strDesc.ShowPlain(m_mail.strDesc);
-        if (m_mail.rewardType is GemMail or PieceMail)
-            m_strRewardCount.Text = $"{(m_mail.rewardType == GemMail ? "#j" : "#p")} {m_mail.rewardCount}";
+        if (Gift is { } gift)
+            m_strRewardCount.Text = gift.Text;
         OnIn();
     }
 
@@ -82,23 +90,17 @@ public sealed class UIPanelMailPopup : UIPanelBasic
 
     void Grant()
     {
-        if (m_mail.rewardType == PieceMail)
-            CommonDefine.AddedPiecePoint(m_mail.rewardCount);
-        if (m_mail.rewardType != GemMail)
-            return;
-        CommonDefine.AddedGemCount(m_mail.rewardCount);
-        if (m_mail.rewardCount < PurchaseGems || RewardedVideo.IsSkipped)
-            return;
-        RewardedVideo.GrantSkip();
+        Gift?.Grant();
+        if (m_mail is { rewardType: GemMail, rewardCount: >= PurchaseGems } && !RewardedVideo.IsSkipped)
+            RewardedVideo.GrantSkip();
     }
 
     void Celebrate()
     {
-        if (m_mail.rewardType is not (GemMail or PieceMail))
+        if (Gift is not { } gift)
             return;
-        var (icon, sound) = m_mail.rewardType == GemMail ? (Icons.Gem, Sounds.TakeGem) : (Icons.Piece, Sounds.TakePiece);
-        PlayWave(sound);
-        Counter.FlyReward(icon, m_strRewardCount.Object);
+        PlayWave(gift.Sound);
+        gift.FlyFrom(m_strRewardCount.Object);
     }
 
     void onClickExit()

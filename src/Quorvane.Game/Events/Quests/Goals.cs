@@ -6,7 +6,7 @@ static class Goals
     public static Prize DayPrize(int row)
     {
         var quest = DayQuestTable.Instance.GetInfo[row];
-        return quest.RewardType == 0 ? Prize.Gems(quest.Reward) : Prize.StageGold(quest.Reward * 0.01);
+        return quest.RewardType == 0 ? Prize.Gems(quest.Reward) : Prize.Gold(Prize.StageGold(quest.Reward * 0.01));
     }
 
     public static Prize MissionPrize(int row) => Prize.Gems(MissionTable.Instance.GetInfo[row].GetRewardCount(Define._missionLv.At(row)));

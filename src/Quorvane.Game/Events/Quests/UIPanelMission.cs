@@ -40,9 +40,9 @@ public sealed partial class UIPanelMission : UIPanelBasic
 
     protected override void OnCreate()
     {
-        Define.AddClickEventListener(m_btnExit, Close);
-        foreach (var (tab, toggle) in m_btnToggle.Index())
-            Define.AddPressEventListener(toggle, isPressed => onClickTab(tab, isPressed));
+        Define.AddClickEventListener(m_btnExit, onClickExit);
+        Define.AddPressEventListener(m_btnToggle[DayQuestTab], onClickTabDayQuest);
+        Define.AddPressEventListener(m_btnToggle[MissionTab], onClickTabMission);
     }
 
     protected override void OnBecomeActive() => Every(0.25f, UpdateLabel, firstAfter: 0.25f);
@@ -65,7 +65,13 @@ public sealed partial class UIPanelMission : UIPanelBasic
             m_strRemainDayTime.Text = Define.GetDeltaTimeToString(Define.TimeLeftToday);
     }
 
-    void onClickTab(int tab, bool isPressed)
+    void onClickExit() => Close();
+
+    void onClickTabDayQuest(bool isPressed) => TurnTo(DayQuestTab, isPressed);
+
+    void onClickTabMission(bool isPressed) => TurnTo(MissionTab, isPressed);
+
+    void TurnTo(int tab, bool isPressed)
     {
         if (!isPressed || tab == _tabType)
             return;

@@ -85,10 +85,12 @@ public sealed partial class UIPanelMissionContent : Component
         if (!UIPanelMission.ShowsMissions)
             ClaimDayQuest();
         else if (Mission.IsOneOff)
-            GameBasic.Current.ShowTwoButtonMessagebox(Localization.Get("eDemand_RecommendGame"), ClaimMission);
+            GameBasic.Current.ShowTwoButtonMessagebox(Localization.Get("eDemand_RecommendGame"), onRecommendComplete);
         else
             ClaimMission();
     }
+
+    void onRecommendComplete() => ClaimMission();
 
     void ClaimDayQuest()
     {

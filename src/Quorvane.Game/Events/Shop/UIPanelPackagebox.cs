@@ -45,7 +45,7 @@ public sealed class UIPanelPackagebox : UIPanelBasic
     protected override void OnCreate()
     {
         foreach (var exit in new[] { m_btnExit, m_btnExitCancel, m_btnExitBack })
-            Define.AddClickEventListener(exit, Close);
+            Define.AddClickEventListener(exit, onClickExit);
         Define.AddClickEventListener(m_btnBuyPackage, onClickBuyPackage);
     }
 
@@ -54,4 +54,6 @@ public sealed class UIPanelPackagebox : UIPanelBasic
         Close();
         m_obContent.Purchase();
     }
+
+    void onClickExit() => Close();
 }

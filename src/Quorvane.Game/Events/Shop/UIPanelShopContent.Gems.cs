@@ -14,27 +14,27 @@ public sealed partial class UIPanelShopContent
 
     int PacksToday => Define._coinBuyCount.At(GoldPack);
 
-    Prize BuyCoin => Prize.StageGold(CommonDefine._setting.shopBuyGoldProb.At(GoldPack));
-
-    int GemPrice => m_index == BoostRow ? BoostPrice : GoldPackPrices[GoldPack];
+    Price GemPrice => new(Currency.Gems, m_index == BoostRow ? BoostPrice : GoldPackPrices[GoldPack]);
 
     bool IsInStock => m_index == BoostRow ? !IsBoostRunning : PacksToday < GoldPacksPerDay;
 
     /// <summary>A boost is sold only while the game server vouches for the clock that ends it.</summary>
-    bool CanPay => Define._gemCount >= GemPrice && (m_index != BoostRow || Define._isLogined);
+    bool CanPay => GemPrice.IsAffordable && (m_index != BoostRow || Define._isLogined);
 
     static int BoostSecondsLeft => Define._autoSortieTime.At(ShortBoost) is not 0 and var stamp
         ? Define.SecondsLeft(Define.MaxSortieTimeLow, stamp)
         : Define.SecondsLeft(Define.MaxSortieTimeHigh, Define._autoSortieTime.At(LongBoost));
 
+    double GetBuyCoin() => Prize.StageGold(CommonDefine._setting.shopBuyGoldProb.At(GoldPack));
+
     void InitializeBoost() => ShowGemPrice(IsBoostRunning ? "ShopBoostRunning" : "Buy",
-        IsBoostRunning ? Define.GetDeltaTimeToString(BoostSecondsLeft) : Define._isLogined ? $"#j {GemPrice}" : "#j Unknown");
+        IsBoostRunning ? Define.GetDeltaTimeToString(BoostSecondsLeft) : Define._isLogined ? GemPrice.Text : "#j Unknown");
 
     void InitializeGoldPack()
     {
         ShowStock(PacksToday, GoldPacksPerDay);
-        ShowGold(BuyCoin);
-        ShowGemPrice(IsInStock ? "Buy" : "ShopSoldOut", $"#j {GemPrice}");
+        ShowGold(GetBuyCoin());
+        ShowGemPrice(IsInStock ? "Buy" : "ShopSoldOut", GemPrice.Text);
     }
 
     void ShowGemPrice(string captionKey, string price)
@@ -48,12 +48,11 @@ public sealed partial class UIPanelShopContent
     {
         if (!IsInStock)
             return;
-        if (!CanPay)
+        if (!CanPay || !GemPrice.TryPay())
         {
             UIPanelBasic.PlayWave(Sounds.Refusal);
             return;
         }
-        CommonDefine.AddedGemCount(-GemPrice);
         if (m_index == BoostRow)
             GrantBoost();
         else
@@ -72,7 +71,7 @@ public sealed partial class UIPanelShopContent
     {
         Define._coinBuyCount.AddValue(GoldPack, 1);
         Define.Save(Define.Key_CoinBuyCount);
-        Deliver(BuyCoin, Sounds.Purchase);
+        Deliver(Prize.Gold(GetBuyCoin()), Sounds.Purchase);
         GoogleAnalytics.SendEvent("BuyProduct", "Gem", $"Gold{GoldPack + 1}");
     }
 }

@@ -10,8 +10,6 @@ public sealed partial class UIPanelShopContent
     KitButton m_btnVideo = null!;
     Label m_strVideoRemainTime = null!;
 
-    static Prize VideoCoin => Prize.StageGold(CommonDefine._setting.shopVideoGold);
-
     long CooldownStamp => Define._videoCooltime.At(m_index);
 
     int ViewsToday => Define._videoDayCount.At(m_index);
@@ -26,15 +24,19 @@ public sealed partial class UIPanelShopContent
         : RewardedVideo.IsSkipped ? "Claim"
         : "ShopWatch";
 
+    static double GetVideoCoin() => Prize.StageGold(CommonDefine._setting.shopVideoGold);
+
+    static void onVideoFailed(string msg) => Tell(msg);
+
     int GetMaxVideoDayCount() => VideosPerDay[m_index];
 
     void InitializeVideo()
     {
         ShowStock(ViewsToday, GetMaxVideoDayCount());
         if (m_index == VideoGoldRow)
-            ShowGold(VideoCoin);
+            ShowGold(GetVideoCoin());
         m_strVideoRemainTime.Text = CooldownStamp == 0
-            ? Localization.Get("Free")
+            ? "Free"
             : Define.GetDeltaTimeToString(Define.SecondsLeft(CommonDefine.get().GetMaxVideoCooltime(m_index), CooldownStamp));
         m_btnVideo.Caption.Text = Localization.Get(VideoCaptionKey);
         Define.SetButtonEnable(m_btnVideo, CanWatch, isCollider: true);
@@ -49,7 +51,7 @@ public sealed partial class UIPanelShopContent
         else if (CanWatch)
         {
             UIPanelBasic.PlayWave(Sounds.Button);
-            RewardedVideo.Watch(onVideoSuccess, Tell);
+            RewardedVideo.Watch(onVideoSuccess, onVideoFailed);
         }
     }
 
@@ -73,7 +75,7 @@ public sealed partial class UIPanelShopContent
                 Deliver(Prize.Gems(VideoGems), Sounds.TakeGem);
                 return ("Gem", Localization.Get("eDemand_VideoGemGet"));
             case VideoGoldRow:
-                Deliver(VideoCoin, Sounds.Purchase);
+                Deliver(Prize.Gold(GetVideoCoin()), Sounds.Purchase);
                 return ("Gold", Localization.Get("eDemand_VideoCoinGet"));
             default:
                 return ("Buff", StartBoost(ShortBoost));

@@ -63,7 +63,7 @@ public sealed partial class UIPanelShopContent : Component
 
     void ShowStock(int taken, int limit) => m_strName.Text += $" ({Math.Max(limit - taken, 0)}/{limit})";
 
-    void ShowGold(Prize gold) => m_strDesc.Text = Localization.Format($"ShopDesc{m_index:00}", BigInteger.DoubleToExpAlphabet(gold.Amount));
+    void ShowGold(double gold) => m_strDesc.Text = Localization.Format($"ShopDesc{m_index:00}", BigInteger.DoubleToExpAlphabet(gold));
 
     /// <summary>A video may outlast the lobby, and then there is no row to fly from.</summary>
     void Deliver(Prize prize, string sound)

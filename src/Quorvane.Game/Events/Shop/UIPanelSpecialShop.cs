@@ -19,11 +19,11 @@ public sealed partial class UIPanelSpecialShop : UIPanelBasic
     /// <summary>From 1.</summary>
     static int Tier => BestDragon.MineTier + 1;
 
-    static int Price => BestDragon.MineCost2 * PricePercent / 100;
+    static int Cost => BestDragon.MineCost2 * PricePercent / 100;
 
     static bool IsOffered => Define._specialMineShopTime != 0;
 
-    static bool CanBuy => IsOffered && Define._gemCount >= Price;
+    static bool CanBuy => IsOffered && Define._gemCount >= Cost;
 
     public override void Show()
     {
@@ -32,14 +32,14 @@ public sealed partial class UIPanelSpecialShop : UIPanelBasic
         m_strNameStone.Text = StoneDb.NameOf(Tier);
         (m_strDescStone.Text, m_strCritStone.Text) = (mineral.AttackText, mineral.CriticalText);
         m_strCostDecrease[0].Text = $"#j {BestDragon.MineCost2}";
-        m_strCostDecrease[1].Text = m_strBuyCost.Text = $"#j {Price}";
+        m_strCostDecrease[1].Text = m_strBuyCost.Text = $"#j {Cost}";
         UpdateLabel();
         OnIn();
     }
 
     protected override void OnCreate()
     {
-        Define.AddClickEventListener(m_btnExit, Close);
+        Define.AddClickEventListener(m_btnExit, onClickExit);
         Define.AddClickEventListener(m_btnBuy, onClickBuy);
     }
 
@@ -64,19 +64,22 @@ public sealed partial class UIPanelSpecialShop : UIPanelBasic
         }
         if (!CommonDefine.HasRoomForMinerals(1))
         {
-            CurrentScene.ShowNoticMessagebox(Localization.Get("eErrorCode_MaxMineral"));
+            Tell("eErrorCode_MaxMineral");
             return;
         }
 
         Define._specialMineShopTime = 0;
-        CommonDefine.AddedGemCount(-Price);
+        Define.Save(Define.Key_SpecialMineShopTime);
+        CommonDefine.AddedGemCount(-Cost);
         Define._mineCount.AddValue(Tier - 1, 1);
         Define._miningCount = Saturating.Add(Define._miningCount, 1);
-        Define.Save(Define.Key_SpecialMineShopTime, Define.Key_MineCount, Define.Key_MiningCount);
-        GoogleAnalytics.SendEvent("BuyProduct", "Mineral", $"Lv {Price / PriceBand:00}");
+        Define.Save(Define.Key_MineCount, Define.Key_MiningCount);
+        GoogleAnalytics.SendEvent("BuyProduct", "Mineral", $"Lv {Cost / PriceBand:00}");
 
         PlayWave("dig");
         CurrentScene.ShowNoticMessagebox(Localization.Get("Buy") + Localization.Get("Complete"));
         OnOut(false);
     }
+
+    void onClickExit() => Close();
 }

@@ -47,7 +47,7 @@ public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
         Define.AddClickEventListener(m_btnClose, onClickExit);
     }
 
-    static string Grouped(int points) => points.ToString("#,##0", CultureInfo.CurrentCulture);
+    static string Grouped(int points) => points.ToString("#,##0", BigInteger.NumberFormat);
 
     void Open(int type)
     {

@@ -3,11 +3,9 @@ namespace Quorvane.Game;
 // The prizes grow with the best stage. The attendance book pays by the same amounts.
 public sealed partial class UIPanelBigwheel
 {
-    public const int GemPrize = 15;
+    const int GemPrize = 15, MostFoodEnergy = 600;
 
-    const int MostFoodEnergy = 600;
-
-    public static double GetSpinCoin() => CommonDefine.GetStageTotalCoin(Define._stageNo) * CommonDefine._setting.rouletteGold;
+    public static double GetSpinCoin() => Prize.StageGold(CommonDefine._setting.rouletteGold);
 
     public static int GetPieceCount() => (int)MathF.Round((float)(Define._stageNo * 0.06 + 4), MidpointRounding.ToEven);
 
@@ -37,14 +35,18 @@ public sealed partial class UIPanelBigwheel
         _ => "bigwheel02jump",
     };
 
-    /// <summary>The amount after a sign, or the name of the mini-game.</summary>
-    internal static string TextOf(WheelPrize prize, char sign) => prize switch
+    /// <summary>None for a mini-game.</summary>
+    internal static Prize? PrizeOf(WheelPrize segment) => segment switch
     {
-        WheelPrize.Gold => sign + BigInteger.DoubleToExpAlphabet(GetSpinCoin()),
-        WheelPrize.Gems => $"{sign}{GemPrize}",
-        WheelPrize.Pieces => $"{sign}{GetPieceCount()}",
-        WheelPrize.FoodEnergy => $"{sign}{GetFoodEnergy()}",
-        WheelPrize.DoubleUp => Localization.Get("DoubleUpCard"),
-        _ => Localization.Get("DragonJump"),
+        WheelPrize.Gold => Prize.Gold(GetSpinCoin()),
+        WheelPrize.Gems => Prize.Gems(GemPrize),
+        WheelPrize.Pieces => Prize.Pieces(GetPieceCount()),
+        WheelPrize.FoodEnergy => Prize.FieldEnergy(GetFoodEnergy()),
+        _ => null,
     };
+
+    /// <summary>The amount after a sign, or the name of the mini-game.</summary>
+    internal static string TextOf(WheelPrize segment, char sign) => PrizeOf(segment) is { } prize
+        ? sign + prize.AmountText
+        : Localization.Get(segment == WheelPrize.DoubleUp ? "DoubleUpCard" : "DragonJump");
 }

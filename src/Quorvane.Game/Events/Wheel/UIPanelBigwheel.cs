@@ -106,7 +106,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
     {
         if (!m_isSpin && !Runtime.Services.Web.IsReachable)
         {
-            CurrentScene.ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"));
+            Tell("eErrorCode_NoNetwork");
             return;
         }
         PlayWave(CanSpinForVideo ? Sounds.Button : Sounds.Refusal);
@@ -128,7 +128,6 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
     {
         GameBasic.m_instance?.ShowNoticMessagebox(message);
         m_hasVideoFailed = true;
-        UpdateLabel();
     }
 
     void RunSpinRoulette()

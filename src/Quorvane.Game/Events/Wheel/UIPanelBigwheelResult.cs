@@ -8,16 +8,13 @@ public sealed class UIPanelBigwheelResult : UIPanelBasic
     Label m_strNum = null!;
     WheelPrize m_angle;
 
-    /// <summary>The icon of the balance that the prize went to; none for a mini-game.</summary>
-    string? m_currency;
-
     public void Show(WheelPrize angle)
     {
         PlayWave(MiniGameSounds.Choice);
         m_angle = angle;
         m_sprIcon.SpriteName = UIPanelBigwheel.IconOf(angle);
         m_strNum.Text = UIPanelBigwheel.TextOf(angle, 'x');
-        m_currency = Grant(angle);
+        Grant(angle);
         OnIn();
     }
 
@@ -37,37 +34,18 @@ public sealed class UIPanelBigwheelResult : UIPanelBasic
         Define.AddClickEventListener(m_btnOK, onClickExit);
     }
 
-    internal static string? Grant(WheelPrize prize)
-    {
-        switch (prize)
-        {
-            case WheelPrize.Gold:
-                CommonDefine.AddedCoin(UIPanelBigwheel.GetSpinCoin());
-                return Icons.Gold;
-            case WheelPrize.Gems:
-                CommonDefine.AddedGemCount(UIPanelBigwheel.GemPrize);
-                return Icons.Gem;
-            case WheelPrize.Pieces:
-                CommonDefine.AddedPiecePoint(UIPanelBigwheel.GetPieceCount());
-                return Icons.Piece;
-            case WheelPrize.FoodEnergy:
-                CommonDefine.AddedFoodEnergyGift(UIPanelBigwheel.GetFoodEnergy());
-                return Icons.FoodEnergy;
-            default:
-                return null;
-        }
-    }
+    internal static void Grant(WheelPrize segment) => UIPanelBigwheel.PrizeOf(segment)?.Grant();
 
     void onClickExit()
     {
         Close();
         var wheel = CurrentScene.GetPanel<UIPanelBigwheel>();
-        if (m_currency is null)
+        if (UIPanelBigwheel.PrizeOf(m_angle) is not { } prize)
         {
             wheel.AskMessagePlayMiniGame(m_angle);
             return;
         }
         wheel.OnOut(false);
-        Counter.FlyReward(m_currency, m_sprIcon.Object);
+        prize.FlyFrom(m_sprIcon.Object);
     }
 }

@@ -62,16 +62,16 @@ public sealed class DoubleUpTests
     public void Only_one_card_is_picked_at_a_time_and_a_win_is_granted_once()
     {
         using var game = AtTable();
-        Mash("m_card5");
+        Mash("m_sprCard5");
         var gems = game.PeekAtCards();
-        Mash("m_card1", "m_card2");
+        Mash("m_sprCard1", "m_sprCard2");
         game.Wait(0.5);
         Assert.Equal([$"Card_B0{gems[1]}"], FacesShown());
 
         game.Tap("m_btnGo");
         var values = game.PeekAtCards();
         int highest = values.IndexOf(values.Skip(1).Max());
-        Mash("m_card0", $"m_card{highest}", $"m_card{highest % 5 + 1}");
+        Mash("m_sprCard0", $"m_sprCard{highest}", $"m_sprCard{highest % 5 + 1}");
         game.Wait(0.5);
         Assert.Equal([$"Card_Y{values[0]:00}", $"Card_Y{values[highest]:00}"], FacesShown());
 

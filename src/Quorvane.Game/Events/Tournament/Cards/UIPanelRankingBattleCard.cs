@@ -70,7 +70,7 @@ public sealed partial class UIPanelRankingBattleCard : UIPanelBasic
 
     void onClickGameStart()
     {
-        PlayWave("Minigame1_turn");
+        PlayWave(MiniGameSounds.Turn);
         m_panelStart.SetActive(false);
         foreach (var (index, card) in m_btnCard.Index())
             card.DealFrom(Deck, 0.15f + 0.012f * index);
@@ -107,7 +107,7 @@ public sealed partial class UIPanelRankingBattleCard : UIPanelBasic
         if (m_indexCard.At(first) == m_indexCard.At(second))
         {
             (m_gameState, m_timerTrue) = (eMatchState.MatchingTrue, Pause);
-            PlayWave("Minigame1_success");
+            PlayWave(MiniGameSounds.Success);
             foreach (int index in m_selectIndex)
                 CurrentScene.CreateUI2DEffect(TournamentResources.MatchEffect, m_btnCard[index].Object, Vector2.Zero);
             Cheer();
