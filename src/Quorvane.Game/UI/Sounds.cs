@@ -8,6 +8,9 @@ public static class Sounds
     public const string Upgrade = "button_upgrade";
     public const string SuperUpgrade = "button_super";
     public const string Evolution = "evolution00";
+    public const string Dig = "dig";
+    public const string Merge = "merge00";
+    public const string SuperMerge = "merge01";
     public const string Purchase = "item_buy";
     public const string TakeCoin = "take_coin";
     public const string TakeGem = "take_gem";

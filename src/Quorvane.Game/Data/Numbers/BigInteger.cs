@@ -27,6 +27,12 @@ public static class BigInteger
         ? ShowDoubleInScientific(value, needToShowSmallDecimals)
         : ShowDoubleInAA(value, needToShowSmallDecimals);
 
+    /// <summary>With group separators: "1,234.50".</summary>
+    public static string TwoDecimals(double value) => value.ToString("N2", NumberFormat);
+
+    /// <summary>For a bonus, whose fraction matters while it is small.</summary>
+    public static string TwoDecimalsOrExpAlphabet(double value) => value < 1000 ? TwoDecimals(value) : DoubleToExpAlphabet(value);
+
     /// <summary>A whole number below 1000; above, two decimals (cut off, not rounded) and the group's suffix.</summary>
     public static string ShowDoubleInAA(double value, bool needToShowSmallDecimals)
     {

@@ -40,5 +40,5 @@ static class PuzzleBonusPage
 
     static float Column(int index) => Placement.Spread(index, 4, ColumnPitch) + 4;
 
-    static string Factor(double factor) => "x" + factor.ToString("N2", BigInteger.NumberFormat);
+    static string Factor(double factor) => "x" + BigInteger.TwoDecimals(factor);
 }

@@ -76,7 +76,7 @@ public sealed partial class UIPanelSpecialShop : UIPanelBasic
         Define.Save(Define.Key_MineCount, Define.Key_MiningCount);
         GoogleAnalytics.SendEvent("BuyProduct", "Mineral", $"Lv {Cost / PriceBand:00}");
 
-        PlayWave("dig");
+        PlayWave(Sounds.Dig);
         CurrentScene.ShowNoticMessagebox(Localization.Get("Buy") + Localization.Get("Complete"));
         OnOut(false);
     }

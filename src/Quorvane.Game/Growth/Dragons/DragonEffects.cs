@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-/// <summary>What plays over a row of the dragon tab. Most come as a pair: one across the row, one on a spot.</summary>
+/// <summary>What plays over a row of the dragon tab, and of the other tabs that sell levels. Most come as a pair: one across the row, one on a spot.</summary>
 static class DragonEffects
 {
     public const string LevelRow = "UffDragonUpgrade00", LevelPortrait = "UffDragonUpgrade01";
@@ -9,6 +9,9 @@ static class DragonEffects
     public const string Egg = "UffDragonEgg";
 
     static readonly Vector2 RowGlow = new(440, 116);
+
+    /// <summary>From a row's middle to the middle of its picture and texts.</summary>
+    static readonly Vector2 BesideButton = new(-60, 0);
 
     public static void Register()
     {
@@ -21,24 +24,11 @@ static class DragonEffects
         Catalog.AddPrefab(Egg, Hatching);
     }
 
-    /// <summary>Paper in the five elements' colours, thrown up to flutter down.</summary>
-    public static void ThrowConfetti(SceneObject parent, int countOfEach, float seconds)
+    /// <summary>Lights up a row beside its button, and plays a second effect on one spot.</summary>
+    public static void Play(string rowEffect, SceneObject row, string spotEffect, SceneObject spot)
     {
-        foreach (var element in Enum.GetValues<eProperty>().Where(element => element != eProperty.None))
-        {
-            parent.Child("Confetti").Add(new Particles("FxConfetti")
-            {
-                Burst = countOfEach,
-                Colour = Theme.Element(element),
-                Direction = (10, 170),
-                Speed = (300, 950),
-                Life = (seconds * 0.7f, seconds),
-                EndScale = 0.9f,
-                Gravity = 620,
-                Drag = 2.4f,
-                Spin = 420,
-            });
-        }
+        GameBasic.Current.PlayEffectOver(rowEffect, row, BesideButton);
+        GameBasic.Current.PlayEffectOver(spotEffect, spot);
     }
 
     /// <summary>The row lights up, arrows rise from it, and a word may spring out.</summary>
@@ -67,7 +57,7 @@ static class DragonEffects
         animation.Bloom(effect, "FxRays", Theme.Gold, 620);
         animation.Bloom(effect, "FxRing", Colour.White, 480);
         animation.Scatter(effect, "FxStar", Colour.White, 12, 280);
-        ThrowConfetti(effect, 7, animation.Length);
+        EffectParts.ThrowConfetti(effect, 7, animation.Length);
     });
 
     /// <summary>An egg rocks, and bursts into its two halves.</summary>

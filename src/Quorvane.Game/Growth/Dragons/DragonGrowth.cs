@@ -57,8 +57,7 @@ public static class DragonGrowth
     public static bool RecordBestDragon(int id)
     {
         var table = DragonTable.Instance;
-        if (table.GetData(Define._highestDragon).MineTier < table.GetData(id).MineTier)
-            OpenSpecialMineShop();
+        bool hasBetterMinerals = table.GetData(Define._highestDragon).MineTier < table.GetData(id).MineTier;
         Define._highestDragon = id;
         Define.Save(Define.Key_HighestDragon);
         if (id >= FirstBonusDragon)
@@ -66,7 +65,10 @@ public static class DragonGrowth
             Define._evolutionBonusTime = Define.GetCurrentStamp();
             Define.Save(Define.Key_EvolutionBonusTime);
         }
-        return UnlockFoods(id);
+        bool isNewFood = UnlockFoods(id);
+        if (hasBetterMinerals)
+            OpenSpecialMineShop();
+        return isNewFood;
     }
 
     /// <summary>Opens the first skill that a new best dragon has earned, and tells its row. One evolution opens one at most.</summary>

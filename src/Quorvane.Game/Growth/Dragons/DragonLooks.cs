@@ -9,10 +9,7 @@ public static class DragonLooks
 
     public static string Description(int id) => Localization.Get($"DragonDesc{CommonDefine.GetDragonIndex(id)}");
 
-    /// <summary>A transcended dragon's name takes its grade's colour, which needs an outline to be read.</summary>
-    public static TextStyle NameStyle(int id, TextStyle plain) => DragonTable.Instance.GetData(id) is var dragon && dragon.GetTranscendGrade() > 0
-        ? plain with { Colour = dragon.GetTranscendNameColor(), Outline = Theme.Ink }
-        : plain;
+    public static TextStyle NameStyle(int id, TextStyle plain) => Theme.Graded(plain, DragonTable.Instance.GetData(id).GetTranscendNameColor());
 
     public static string Portrait(int id) => $"Portrait{CommonDefine.GetDragonIndex(id)}";
 

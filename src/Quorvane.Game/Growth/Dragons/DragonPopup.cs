@@ -22,7 +22,7 @@ public abstract class DragonPopup : UIPanelBasic
 
     protected Image Model => m_model;
 
-    protected override void OnCreate() => Define.AddClickEventListener(m_btnExit, Close);
+    protected override void OnCreate() => Define.AddClickEventListener(m_btnExit, onClickExit);
 
     protected void Describe(iDragon dragon, string name, double attack, bool showsGrade)
     {
@@ -62,4 +62,6 @@ public abstract class DragonPopup : UIPanelBasic
             return tile.Text(Theme.Heading, 106, 36).At(19, -15);
         }
     }
+
+    protected void onClickExit() => Close();
 }

@@ -27,5 +27,7 @@ public sealed class UIPanelBook : UIPanelBasic
         panel.m_arrContent = popup.List(above: 68, columns: 4).Rows(UIPanelBookContent.Build);
     });
 
-    protected override void OnCreate() => Define.AddClickEventListener(m_btnExit, Close);
+    protected override void OnCreate() => Define.AddClickEventListener(m_btnExit, onClickExit);
+
+    void onClickExit() => Close();
 }

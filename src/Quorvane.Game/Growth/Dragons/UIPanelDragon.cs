@@ -1,7 +1,7 @@
 namespace Quorvane.Game;
 
 /// <summary>The lobby's dragon tab: the team bonus, a row for each dragon, and a row that sells the next egg.</summary>
-public sealed partial class UIPanelDragon() : LobbyTab(eTabWindow.Dragon)
+public sealed partial class UIPanelDragon() : GrowthTab(eTabWindow.Dragon)
 {
     const float RefreshPeriod = 1;
 
@@ -32,7 +32,7 @@ public sealed partial class UIPanelDragon() : LobbyTab(eTabWindow.Dragon)
         UpdateLabel();
     }
 
-    public void UpdateButtonAllContent()
+    public override void UpdateButtonAllContent()
     {
         foreach (var row in m_arrContent)
             row.UpdateReinforceButton();
@@ -55,9 +55,6 @@ public sealed partial class UIPanelDragon() : LobbyTab(eTabWindow.Dragon)
     {
         base.OnBecomeActive();
         Every(RefreshPeriod, UpdateLabel, RefreshPeriod);
-
-        // Gold also arrives while the tab is open: from a mission, the wheel, or the time away.
-        Every(RefreshPeriod, UpdateButtonAllContent);
     }
 
     void UpdateContentAdd() => m_obContentAdded.initializeAddEgg();
@@ -77,9 +74,5 @@ public sealed partial class UIPanelDragon() : LobbyTab(eTabWindow.Dragon)
         }
     }
 
-    static void onClickTeamHelp()
-    {
-        PlayWave(Sounds.Button);
-        CurrentScene.GetPanel<UIPanelTeamBonusPopup>().Show();
-    }
+    static void onClickTeamHelp() => Open<UIPanelTeamBonusPopup>();
 }

@@ -26,12 +26,25 @@ public sealed partial class UIPanelDragonContent
         return false;
     }
 
-    /// <summary>A transcendence is an evolution with other effects.</summary>
     void onClickEvolution()
     {
-        if (!CheckFoods(FoodBill.ToEvolve(Dragon), UIPanelPopupCost.eType.Evolution))
+        if (!TryEvolve())
             return;
-        bool isTranscending = Dragon.isCanTranscend(Level);
+        DragonEffects.Play(DragonEffects.EvolutionRow, Object, DragonEffects.EvolutionBurst, Object);
+        m_portrait.Object.Pop();
+    }
+
+    /// <summary>A transcendence is an evolution with other effects.</summary>
+    void onClickTranscend()
+    {
+        if (TryEvolve())
+            ShowHatchEffect();
+    }
+
+    bool TryEvolve()
+    {
+        if (!CheckFoods(FoodBill.ToEvolve(Dragon), UIPanelPopupCost.eType.Evolution))
+            return false;
         DragonGrowth.Evolve(m_index);
         if (Dragon.ID > Define._highestDragon)
             AnnounceBestDragon();
@@ -39,15 +52,7 @@ public sealed partial class UIPanelDragonContent
         // The next egg may have opened, and the evolution's bonus raises every dragon's attack.
         Tab.Refill();
         UIPanelLobby.get.ChangeDragonContent(m_index, Dragon.ID);
-
-        if (isTranscending)
-        {
-            ShowHatchEffect();
-            return;
-        }
-        GameBasic.Current.PlayEffectOver(DragonEffects.EvolutionRow, Object, BesideButton);
-        GameBasic.Current.PlayEffectOver(DragonEffects.EvolutionBurst, Object);
-        m_portrait.Object.Pop();
+        return true;
     }
 
     void AnnounceBestDragon()

@@ -40,11 +40,13 @@ public sealed partial class UIPanelDragonContent
     void LayOutButtons(ListRow row)
     {
         row.PriceButton(ButtonRole.Gold, "LevelUp").As(out m_btnReinforce);
-        row.PriceButton(ButtonRole.Confirm, "Evolve").As(out m_btnEvolution);
-        row.PriceButton(ButtonRole.Plain, "TranscendAction").As(out m_btnTranscend);
+        row.PriceButton(ButtonRole.Confirm, "Evolve").As(out m_btnEvolution).Price.As(out m_strEvolutionCost);
+        row.PriceButton(ButtonRole.Plain, "TranscendAction").As(out m_btnTranscend).Price.As(out m_strTranscendCost);
         row.Button(ButtonRole.Inert, "Max").As(out m_btnLvMax);
         row.PriceButton(ButtonRole.Confirm, "Hatch").As(out m_btnBuy);
         row.PriceButton(ButtonRole.Inert, "Locked").As(out m_btnLock);
         row.Card.PriceButton(ButtonRole.Gold, "", 160, 78).At(row.TextLeft + row.TextWidth - 78, -21).Hidden().As(out m_btnReinforceExt);
+        m_btnReinforceExt.Caption.As(out m_strReinforceCostExtName);
+        m_btnReinforceExt.Price.As(out m_strReinforceCostExt);
     }
 }

@@ -16,11 +16,9 @@ public sealed partial class UIPanelDragonContent
 
     bool IsOfferShown => m_btnReinforceExt.Object.IsActive;
 
-    public void UpdateReinforceButton()
-    {
-        double price = DragonGrowth.LevelPrice(Dragon, Level);
-        m_btnReinforce.SetPrice(Gold(price), Define._coin >= price);
-    }
+    Price LevelPrice => new(Currency.Gold, DragonGrowth.LevelPrice(Dragon, Level));
+
+    public void UpdateReinforceButton() => m_btnReinforce.SetPrice(LevelPrice);
 
     protected override void OnBecomeActive() => HideReinforceExt();
 
@@ -32,18 +30,15 @@ public sealed partial class UIPanelDragonContent
             ShowReinforceExt();
     }
 
-    static string Gold(double amount) => "#g " + BigInteger.DoubleToExpAlphabet(amount);
-
     void onClickReinforce()
     {
-        double price = DragonGrowth.LevelPrice(Dragon, Level);
-        if (price > Define._coin)
+        if (!LevelPrice.IsAffordable)
         {
             UIPanelBasic.PlayWave(Sounds.Refusal);
             return;
         }
         int step = DragonGrowth.RollLevelStep(Dragon, Level);
-        BuyLevel(Level + step, price, isSuper: step > 1);
+        BuyLevel(Level + step, LevelPrice.Amount, isSuper: step > 1);
         if (IsOfferShown)
             ShowReinforceExt();
     }
@@ -72,8 +67,8 @@ public sealed partial class UIPanelDragonContent
             HideReinforceExt();
             return;
         }
-        m_btnReinforceExt.Caption.Text = "+Lv " + (m_reinforceExtLv == Dragon.MaxLv ? "Max" : $"{m_reinforceExtLv - Level}");
-        m_btnReinforceExt.Price.Text = Gold(m_reinforceExtCoin);
+        m_strReinforceCostExtName.Text = "+Lv " + (m_reinforceExtLv == Dragon.MaxLv ? "Max" : $"{m_reinforceExtLv - Level}");
+        m_strReinforceCostExt.Text = new Price(Currency.Gold, m_reinforceExtCoin).Text;
         m_btnReinforceExt.SetActive(true);
         m_btnReinforceExt.Face.Pop();
     }
@@ -102,8 +97,8 @@ public sealed partial class UIPanelDragonContent
 
     void ShowReinforceEffect(bool isSuper)
     {
-        GameBasic.Current.PlayEffectOver(isSuper ? DragonEffects.SuperRow : DragonEffects.LevelRow, Object, BesideButton);
-        GameBasic.Current.PlayEffectOver(isSuper ? DragonEffects.SuperPortrait : DragonEffects.LevelPortrait, m_portrait.Object);
+        var (row, portrait) = isSuper ? (DragonEffects.SuperRow, DragonEffects.SuperPortrait) : (DragonEffects.LevelRow, DragonEffects.LevelPortrait);
+        DragonEffects.Play(row, Object, portrait, m_portrait.Object);
         UIPanelBasic.PlayWave(isSuper ? Sounds.SuperUpgrade : Sounds.Upgrade);
         m_portrait.Object.Pop();
     }

@@ -5,14 +5,12 @@ public sealed partial class UIPanelDragonContent : Component
 {
     const int EggRow = -1;
 
-    /// <summary>From the row's middle to the middle of its picture and texts, where the row-wide effects play.</summary>
-    static readonly Vector2 BesideButton = new(-60, 0);
-
     KitButton m_btnEvolution = null!, m_btnReinforce = null!, m_btnReinforceExt = null!, m_btnLvMax = null!, m_btnTranscend = null!;
     KitButton m_btnBuy = null!, m_btnLock = null!;
     DragonPortrait m_portrait = null!;
     Image m_stone = null!, m_claw = null!;
     Label m_strName = null!, m_strAttPoint = null!, m_strMpPoint = null!;
+    Label m_strEvolutionCost = null!, m_strTranscendCost = null!, m_strReinforceCostExt = null!, m_strReinforceCostExtName = null!;
 
     /// <summary>The slot shown.</summary>
     int m_index = EggRow;
@@ -33,14 +31,14 @@ public sealed partial class UIPanelDragonContent : Component
         bool isLastKind = Dragon.ID >= DragonTable.Instance.GetDataLast().ID;
         ShowValues(withNext: !isLastKind);
         ShowOnly(Level < Dragon.MaxLv ? m_btnReinforce : isLastKind ? m_btnLvMax : Dragon.isCanTranscend(Level) ? m_btnTranscend : m_btnEvolution);
-        m_btnEvolution.Price.Text = m_btnTranscend.Price.Text = FoodBill.ToEvolve(Dragon).Text;
+        m_strEvolutionCost.Text = m_strTranscendCost.Text = FoodBill.ToEvolve(Dragon).Text;
         UpdateReinforceButton();
     }
 
     protected override void OnCreate()
     {
         Define.AddClickEventListener(m_btnEvolution, onClickEvolution);
-        Define.AddClickEventListener(m_btnTranscend, onClickEvolution);
+        Define.AddClickEventListener(m_btnTranscend, onClickTranscend);
         Define.AddClickEventListener(m_btnReinforce, onClickReinforce);
         Define.AddPressEventListener(m_btnReinforce, onPressReinforce);
         Define.AddClickEventListener(m_btnReinforceExt, onClickReinforceExt);

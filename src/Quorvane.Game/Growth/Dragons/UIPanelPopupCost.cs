@@ -32,7 +32,7 @@ public sealed class UIPanelPopupCost : UIPanelBasic
     protected override void OnCreate()
     {
         Define.AddClickEventListener(m_btnMoveToField, onClickMoveToField);
-        Define.AddClickEventListener(m_btnExit, Close);
+        Define.AddClickEventListener(m_btnExit, onClickExit);
     }
 
     void onClickMoveToField()
@@ -41,4 +41,6 @@ public sealed class UIPanelPopupCost : UIPanelBasic
         UIPanelLobby.get.OnOut(false);
         Close();
     }
+
+    void onClickExit() => Close();
 }

@@ -28,7 +28,7 @@ public sealed class UIPanelPopupDragon : DragonPopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        Define.AddClickEventListener(m_btnOK, Close);
+        Define.AddClickEventListener(m_btnOK, onClickExit);
     }
 
     /// <summary>The dragon springs out of a white glare, amid rays, sparks and confetti.</summary>
@@ -43,6 +43,6 @@ public sealed class UIPanelPopupDragon : DragonPopup
             .Track(flash => Model.Flash = flash, 0, (0.3f, 1), (0.9f, 0));
 
         body.Group().At(0, Stage.Y).Hidden().As(out m_effConfetti).SortOrder = 2;
-        DragonEffects.ThrowConfetti(m_effConfetti, 14, 2.4f);
+        EffectParts.ThrowConfetti(m_effConfetti, 14, 2.4f);
     }
 }

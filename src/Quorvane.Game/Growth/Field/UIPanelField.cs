@@ -135,7 +135,7 @@ public sealed partial class UIPanelField : UIPanelBasic
         if (IsExchangeOpen)
             CurrentScene.GetPanel<UIPanelFieldExchange>().Show();
         else
-            CurrentScene.ShowNoticMessagebox(Localization.Format("UnlockRandombox", ExchangeStage));
+            TellOpensAfter(ExchangeStage);
     }
 
     void onClickToLobby()

@@ -42,7 +42,7 @@ public sealed class UIPanelFieldBuyEnergy : UIPanelBasic
     protected override void OnCreate()
     {
         Define.AddClickEventListener(m_btnBuyEnergy, onClickBuyEnergy);
-        Define.AddClickEventListener(m_btnExit, Close);
+        Define.AddClickEventListener(m_btnExit, onClickExit);
     }
 
     static bool CanPay(int price) => price > 0 && Define._gemCount >= price;
@@ -60,4 +60,6 @@ public sealed class UIPanelFieldBuyEnergy : UIPanelBasic
         CurrentScene.GetPanel<UIPanelField>().RestoreEnergyEffect(price);
         OnOut(false);
     }
+
+    void onClickExit() => Close();
 }

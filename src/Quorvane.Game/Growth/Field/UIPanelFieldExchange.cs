@@ -23,11 +23,13 @@ public sealed class UIPanelFieldExchange : UIPanelBasic
         panel.m_arrContent = popup.List(above: 74).Rows(UIPanelFieldExchangeContent.Build);
     });
 
-    protected override void OnCreate() => Define.AddClickEventListener(m_btnExit, Close);
+    protected override void OnCreate() => Define.AddClickEventListener(m_btnExit, onClickExit);
 
     protected override void OnBecomeActive() => Every(RefreshPeriod, UpdateLable);
 
     protected override void OnBecomeInactive() => CancelTimers();
 
     void UpdateLable() => m_strPiece.Text = $"{Define._piecePoint}";
+
+    void onClickExit() => Close();
 }

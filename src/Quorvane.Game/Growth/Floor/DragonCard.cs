@@ -59,7 +59,7 @@ public abstract class DragonCard : Component
         m_portrait.Show(id);
         m_strName.Text = DragonLooks.Name(id, level);
         m_strName.Style = DragonLooks.NameStyle(id, Theme.Heading.Left);
-        m_strAttPoint.Text = BigInteger.DoubleToExpAlphabet(attack, true);
+        m_strAttPoint.Text = BigInteger.DoubleToExpAlphabet(attack);
         m_strMpPoint.Text = CommonDefine.GetLastCriticalProb(stone).ToString("0.###", BigInteger.NumberFormat) + "%";
         m_strHint.Text = Worn > 0 ? Localization.Get("FloorTakeOff") : Invitation;
         m_worn.Show(WornSprite, Worn);
@@ -68,18 +68,18 @@ public abstract class DragonCard : Component
     public bool isCollisionSuccess(Vector2 point) => GuardElapsed >= GuardTime && Object.Contains(point);
 
     /// <param name="tier">0 for nothing.</param>
-    public void Wear(int tier)
+    public abstract void Wear(int tier);
+
+    public void SetGlowing(bool isGlowing) => m_glow.SetActive(isGlowing);
+
+    /// <summary>Saves and shows a change of what the dragon wears.</summary>
+    protected void OnDressed()
     {
-        WriteSlot(tier);
         Define.Save(Define.Key_DragonLv);
         Initialize(m_index);
         m_worn.Object.Pop();
         m_strAttPoint.Object.Pop();
     }
-
-    public void SetGlowing(bool isGlowing) => m_glow.SetActive(isGlowing);
-
-    protected abstract void WriteSlot(int tier);
 
     protected override void OnCreate() => Define.AddClickEventListener(m_btnExit, onClickExit);
 

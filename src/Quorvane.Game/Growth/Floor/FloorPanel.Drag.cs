@@ -118,9 +118,11 @@ public abstract partial class FloorPanel
         items.Where(item => item.isIntersect(finger)).MinBy(item => Vector2.Distance(item.Object.WorldPosition, finger));
 
     /// <summary>What lies lower on the screen is nearer, and drawn in front.</summary>
+    static int CompareMineral(FloorItem a, FloorItem b) => b.Object.Y.CompareTo(a.Object.Y);
+
     void SortByDepth()
     {
-        m_arrContentItem.Sort(static (a, b) => b.Object.Y.CompareTo(a.Object.Y));
+        m_arrContentItem.Sort(CompareMineral);
         for (int i = 0; i < Items.Count; i++)
             Items[i].SetDepth(Items[i] == m_dragItem ? HeldDepth : i);
     }

@@ -8,6 +8,9 @@ public abstract partial class FloorPanel
     /// <summary>The columns of buttons on either side of the workplace.</summary>
     protected const float SideX = 264;
 
+    /// <summary>The click lock of the button that digs or makes: shorter than the usual one, as it is tapped on and on.</summary>
+    protected const float WorkClickLock = 0.2f;
+
     const float StripHeight = 144, FloorWidth = 600, FloorMargin = 36;
     const int DragonsBesideHint = 3;
 

@@ -24,7 +24,7 @@ public abstract partial class FloorPanel
             PlayMergeSound(isSuper);
     }
 
-    protected static void PlayMergeSound(bool isSuper) => PlayWave(isSuper ? "merge01" : "merge00");
+    protected static void PlayMergeSound(bool isSuper) => PlayWave(isSuper ? Sounds.SuperMerge : Sounds.Merge);
 
     /// <summary>Whether two items of a tier jump two tiers instead of one.</summary>
     protected virtual bool RollSuperMerge(int tier) => false;

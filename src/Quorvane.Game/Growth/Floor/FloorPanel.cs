@@ -9,17 +9,15 @@ public abstract partial class FloorPanel : UIPanelBasic
 {
     const float StrayCheckPeriod = 2;
 
-    static int _object_idnr;
-
     readonly List<FloorItem> m_arrContentItem = [];
-
-    static FloorPanel() => FreshStart.OnBoot(() => _object_idnr = 0);
 
     /// <summary>The loose items, from the back of the floor to its front.</summary>
     public IReadOnlyList<FloorItem> Items => m_arrContentItem;
 
     /// <summary>The saved count of loose items, by tier, and its key.</summary>
     protected abstract (IntValueArray Counts, string Key) Stock { get; }
+
+    protected abstract int HeldCount { get; }
 
     /// <summary>How many items the floor holds before no more can be made. One taken off a dragon always fits.</summary>
     protected abstract int Capacity { get; }
@@ -58,9 +56,10 @@ public abstract partial class FloorPanel : UIPanelBasic
         m_obDragonHint.SetActive(Define._dragonCount <= DragonsBesideHint);
     }
 
-    public virtual void UpdateLabel() => m_strHaveCount.Text = $"Max: {Stock.Counts.Sum()}/{Capacity}";
+    public virtual void UpdateLabel() => m_strHaveCount.Text = $"Max: {HeldCount}/{Capacity}";
 
-    protected abstract FloorItem BuildItem(int idnr);
+    /// <summary>A new item, with an id that no other has.</summary>
+    protected abstract FloorItem BuildItem();
 
     protected override void OnCreate()
     {
@@ -98,7 +97,7 @@ public abstract partial class FloorPanel : UIPanelBasic
 
     FloorItem CreateObject(int tier, Vector2 position)
     {
-        var item = BuildItem(_object_idnr++);
+        var item = BuildItem();
         item.Object.SetParent(m_floor);
         item.PutAt(position);
         item.SetTier(tier);

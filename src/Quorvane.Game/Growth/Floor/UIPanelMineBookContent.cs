@@ -39,8 +39,7 @@ public sealed class UIPanelMineBookContent : Component
             return;
         }
         var claw = ClawTable.Instance.GetData(index);
-        double factor = claw.GetAttPoint();
-        string attack = factor < 1000 ? factor.ToString("N2", BigInteger.NumberFormat) : BigInteger.DoubleToExpAlphabet(factor, true);
+        string attack = BigInteger.TwoDecimalsOrExpAlphabet(claw.GetAttPoint());
         Fill(Icons.Claw(index + 1), $"{index + 1}. {claw.GetName()}", "x" + attack, "", isKnown: true);
     }
 

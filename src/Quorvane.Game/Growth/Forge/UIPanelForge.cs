@@ -7,7 +7,10 @@ public sealed partial class UIPanelForge : FloorPanel
     public const int MaxExp = 30;
     public const int MaxClawCount = 30;
 
+    const int FirstIdnr = 10000;
     const float LabelPeriod = 0.2f;
+
+    static int _object_idnr = FirstIdnr;
 
     /// <summary>The row of the claw on the anvil.</summary>
     int m_select;
@@ -15,7 +18,11 @@ public sealed partial class UIPanelForge : FloorPanel
     /// <summary>The hammer is on its way down.</summary>
     bool m_isClawObtain;
 
+    static UIPanelForge() => FreshStart.OnBoot(() => _object_idnr = FirstIdnr);
+
     protected override (IntValueArray Counts, string Key) Stock => (Define._clawCount, Define.Key_ClawCount);
+
+    protected override int HeldCount => CommonDefine.get().GetCurrentClawCount();
 
     protected override int Capacity => MaxClawCount;
 
@@ -83,7 +90,7 @@ public sealed partial class UIPanelForge : FloorPanel
             m_obNoticNew.SetActive(true);
     }
 
-    protected override FloorItem BuildItem(int idnr) => FloorItem.Build<UIClaw>(idnr);
+    protected override FloorItem BuildItem() => FloorItem.Build<UIClaw>(_object_idnr++);
 
     protected override void OnMerged(int tier, bool isSuper) => IncreasedMakeLevel(PractisedByMerge(tier));
 
@@ -91,7 +98,7 @@ public sealed partial class UIPanelForge : FloorPanel
     {
         base.OnCreate();
         m_select = BestSelectable;
-        Define.AddClickEventListener(m_btnClawGet, onClickClawGet, 0.2f);
+        Define.AddClickEventListener(m_btnClawGet, onClickClawGet, WorkClickLock);
         Define.AddClickEventListener(m_btnLeftClaw, onClickLeftClaw);
         Define.AddClickEventListener(m_btnRightClaw, onClickRightClaw);
         Define.AddClickEventListener(m_btnClawList, onClickClawList);
@@ -126,7 +133,7 @@ public sealed partial class UIPanelForge : FloorPanel
         m_dragonInfo.SetActive(false);
         if (m_dragItem is not null || Room == 0)
             return;
-        PlayWave("dig");
+        PlayWave(Sounds.Dig);
         m_isClawObtain = true;
         m_animClawGet.Play(Worker.Strike);
     }
@@ -140,8 +147,10 @@ public sealed partial class UIPanelForge : FloorPanel
         PlayWave("forge");
         CommonDefine.AddedHeartPiece(-Selected.HeartNum);
         IncreasedMakeLevel(m_select + 1);
-        Toss(m_select + 1, m_sprClaw.Object.WorldPosition);
+        CreateClaw(m_select + 1);
     }
+
+    void CreateClaw(int genTier) => Toss(genTier, m_sprClaw.Object.WorldPosition);
 
     static void onClickClawList() => Open<UIPanelForgeClawList>();
 }

@@ -4,6 +4,9 @@ public sealed partial class UIPanelMine
 {
     const int AtOnceMixStage = 100;
 
+    /// <summary>Long enough for the merges to have ended, and so to know whether one was a super merge.</summary>
+    const float AtOnceMixSoundDelay = 0.3f;
+
     bool m_isAtOnceMix, m_isAtOnceMixSuper;
 
     protected override bool IsBusy => m_isAtOnceMix;
@@ -33,7 +36,7 @@ public sealed partial class UIPanelMine
         if (!isSuper)
             return;
         m_isAtOnceMixSuper = true;
-        CurrentScene.CreateUI2DEffect("UffScreenGood1", CurrentScene.m_panelCommon.Object, Vector2.Zero);
+        CurrentScene.PlayEffectOver(FieldEffects.ScreenGood, CurrentScene.Interface);
     }
 
     void onClickAtOnceMix()
@@ -41,7 +44,7 @@ public sealed partial class UIPanelMine
         if (m_dragItemMarge is not null)
             return;
         if (!IsAtOnceMixOpen)
-            CurrentScene.ShowNoticMessagebox(Localization.Format("UnlockRandombox", AtOnceMixStage));
+            TellOpensAfter(AtOnceMixStage);
         else if (!m_isAtOnceMix)
             Run(RunAtOnceComposite());
     }
@@ -61,7 +64,7 @@ public sealed partial class UIPanelMine
         }
         yield return Wait.Seconds(Clock.FixedStep);
         m_isAtOnceMix = false;
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(AtOnceMixSoundDelay);
         if (mixCnt > 0)
             PlayMergeSound(m_isAtOnceMixSuper);
     }

@@ -3,17 +3,22 @@ namespace Quorvane.Game;
 /// <summary>The mine, where energy is turned into minerals.</summary>
 public sealed partial class UIPanelMine : FloorPanel
 {
-    const float LabelPeriod = 0.3f;
+    const int FirstIdnr = 8000;
+    const float LabelPeriod = 0.3f, AtOnceMixClickLock = 1;
 
     /// <summary>An evolution has brought better minerals into the shop, and the player has yet to look.</summary>
     public static bool _isNewMineralShop;
 
+    static int _object_idnr = FirstIdnr;
+
     /// <summary>The pick is on its way down.</summary>
     bool m_isMineObtain;
 
-    static UIPanelMine() => FreshStart.OnBoot(() => _isNewMineralShop = false);
+    static UIPanelMine() => FreshStart.OnBoot(() => (_isNewMineralShop, _object_idnr) = (false, FirstIdnr));
 
     protected override (IntValueArray Counts, string Key) Stock => (Define._mineCount, Define.Key_MineCount);
+
+    protected override int HeldCount => CommonDefine.get().GetCurrentMineralCount();
 
     protected override int Capacity => CommonDefine.GetLastMaxMineralCount();
 
@@ -47,25 +52,24 @@ public sealed partial class UIPanelMine : FloorPanel
     {
         if (Room == 0)
             return false;
-        int rolled = UIMineral.TierOfRoll(Chance.Rules.Range(0f, 100f));
-        var mineral = Toss(ForceTire > 1 ? ForceTire : rolled + (isMine ? UIMineral.DigBonus : 0), OrePosition, isLucky: rolled > 1);
+        var mineral = CreateMineral(isMine, ForceTire);
         Define._miningCount = Saturating.Add(Define._miningCount, 1);
         Define.Save(Define.Key_MiningCount);
         CommonDefine.AddLeaderboardPointWithMine(mineral.tier);
         return true;
     }
 
-    protected override FloorItem BuildItem(int idnr) => FloorItem.Build<UIMineral>(idnr);
+    protected override FloorItem BuildItem() => FloorItem.Build<UIMineral>(_object_idnr++);
 
     protected override void OnEquipped() => QuestManager.get().ProgressStep(eQuestType.MineralEquip);
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        Define.AddClickEventListener(m_btnMineralGet, onClickMineralGet, 0.2f);
+        Define.AddClickEventListener(m_btnMineralGet, onClickMineralGet, WorkClickLock);
         Define.AddClickEventListener(m_btnMineBook, onClickMineBook);
         Define.AddClickEventListener(m_btnMineShop, onClickMineShop);
-        Define.AddClickEventListener(m_btnAtOnceMix, onClickAtOnceMix, 1);
+        Define.AddClickEventListener(m_btnAtOnceMix, onClickAtOnceMix, AtOnceMixClickLock);
         Define.AddClickEventListener(m_btnRefreshDisconnect, GameLobby.onClickRefreshDisconnect);
         foreach (var button in m_btnBatchMineral)
             Define.AddClickEventListener(button, onClickBatchMineral);
@@ -78,6 +82,12 @@ public sealed partial class UIPanelMine : FloorPanel
         Every(LabelPeriod, UpdateLabel);
     }
 
+    FloorItem CreateMineral(bool isMine, int forcedTier)
+    {
+        int rolled = UIMineral.TierOfRoll(Chance.Rules.Range(0f, 100f));
+        return Toss(forcedTier > 1 ? forcedTier : rolled + (isMine ? UIMineral.DigBonus : 0), OrePosition, isLucky: rolled > 1);
+    }
+
     void onClickMineralGet()
     {
         if (m_isAtOnceMix || m_isMineObtain)
@@ -85,7 +95,7 @@ public sealed partial class UIPanelMine : FloorPanel
         m_dragonInfo.SetActive(false);
         if (GetUseMineEnergy() == 0 || m_dragItem is not null)
             return;
-        PlayWave("dig");
+        PlayWave(Sounds.Dig);
         m_isMineObtain = true;
         m_animMineralGet.Play(Worker.Strike);
     }

@@ -65,7 +65,7 @@ public sealed partial class UIPanelMineMineralShop : UIPanelBasic
         Define.Save(Define.Key_MineEnergyTime, Define.Key_MineEnergy);
         CommonDefine.AddedGemCount(-price);
         GoogleAnalytics.SendEvent("BuyProduct", "Mineral", $"Lv {price / PriceBand:00}");
-        PlayWave("dig");
+        PlayWave(Sounds.Dig);
         m_offers[offer].Celebrate();
         UpdateLabel();
     }

@@ -8,6 +8,7 @@ public sealed partial class UIPanelMineralTree
     readonly Image[] m_sprFruit = new Image[MaxSlots];
     readonly SceneObject[] m_lockSlot = new SceneObject[MaxSlots - FreeSlots];
     readonly KitButton[] m_btnFruitLock = new KitButton[MaxSlots - FreeSlots];
+    readonly Label[] m_strFruitLockGem = new Label[MaxSlots - FreeSlots];
     Button m_btnExit = null!;
     KitButton m_btnMineralGet = null!;
     Label m_strTime = null!, m_strState = null!;
@@ -36,7 +37,7 @@ public sealed partial class UIPanelMineralTree
         {
             var cover = panel.m_sprFruit[FreeSlots + extra].Object.Group().As(panel.m_lockSlot, extra);
             cover.Picture("IconLock", 54).At(0, 2);
-            cover.Button(ButtonRole.Gems, "", 144, 64).At(0, -66).As(panel.m_btnFruitLock, extra);
+            cover.Button(ButtonRole.Gems, "", 144, 64).At(0, -66).As(panel.m_btnFruitLock, extra).Caption.As(panel.m_strFruitLockGem, extra);
         }
 
         popup.Body.Text(Theme.Body, 540, 58).At(0, popup.Bottom + 200).As(out panel.m_strState);

@@ -6,13 +6,15 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
     public const int FreeSlots = 3, MaxSlots = 5;
 
     const string RipeFruit = "btn_mineralfruit1", GrowingFruit = "btn_mineralfruit0";
-    const float LabelPeriod = 0.2f;
+    const float LabelPeriod = 0.2f, ResultDelay = 0.5f;
 
     static int Slots => Math.Min(Define._mineralTreeCount, MaxSlots);
 
+    static int BoughtSlots => Math.Max(Slots - FreeSlots, 0);
+
     internal static bool IsRipe => Define._mineralTreeTime == 0;
 
-    internal static int NextSlotPrice => SlotPrice(Math.Max(Slots - FreeSlots, 0));
+    internal static int NextSlotPrice => SlotPrice(BoughtSlots);
 
     /// <summary>The mine's floor takes a harvest.</summary>
     internal static bool HasRoom => CommonDefine.HasRoomForMinerals(Slots);
@@ -50,11 +52,12 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
         for (int extra = 0; extra < m_lockSlot.Length; extra++)
         {
             m_lockSlot[extra].SetActive(Slots <= FreeSlots + extra);
-            m_btnFruitLock[extra].Caption.Text = $"#j {SlotPrice(extra)}";
+            m_strFruitLockGem[extra].Text = $"#j {SlotPrice(extra)}";
+            Define.SetButtonEnable(m_btnFruitLock[extra], Define._gemCount >= NextSlotPrice);
         }
 
         int regrowth = CommonDefine._setting.mineralTreeTime;
-        int remaining = IsRipe ? 0 : (int)Math.Max(regrowth - Math.Floor(Define.SecondsSince(Define._mineralTreeTime)), 0);
+        int remaining = IsRipe ? 0 : Define.SecondsLeft(regrowth, Define._mineralTreeTime);
         m_strTime.Text = Define._isLogined ? Define.GetDeltaTimeToString(remaining) : "Unknown";
         m_progress.Value = Define._isLogined ? 1 - (float)remaining / regrowth : 0;
         m_strState.Text = Localization.Get(IsRipe ? "TreeRipe" : "TreeGrowing");
@@ -64,14 +67,14 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
     /// <summary>Either lock buys the next slot.</summary>
     void onClickBuyNewSlot()
     {
-        int extra = Math.Max(Slots - FreeSlots, 0);
+        int extra = BoughtSlots;
         if (Slots == MaxSlots || !new Price(Currency.Gems, NextSlotPrice).TryPay())
             return;
         Define._mineralTreeCount++;
         Define.Save(Define.Key_MineralTreeCount);
         GoogleAnalytics.SendEvent("BuyProduct", "MineralTree", $"{extra}");
         CurrentScene.PlayEffectOver(FloorEffects.SuperMergeName, m_sprFruit[FreeSlots + extra].Object);
-        PlayWave("merge01");
+        PlayWave(Sounds.SuperMerge);
         UpdateLabel();
     }
 
@@ -131,10 +134,10 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
         int[] harvest = PickFruit();
         foreach (var fruit in m_sprFruit.Take(harvest.Length))
             CurrentScene.PlayEffectOver(BattleResources.MergeEffect, fruit.Object);
-        PlayWave("merge00");
+        PlayWave(Sounds.Merge);
         ShakeTree();
         UpdateLabel();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(ResultDelay);
         CurrentScene.GetPanel<UIPanelMineralTreeResult>().Show(harvest);
     }
 

@@ -6,7 +6,7 @@ public sealed class UIPanelPassiveContent : BonusRow
 
     protected override bool RefusesPurchaseAloud => false;
 
-    public static string toExpAlphabet(double value) => value < 1000 ? value.ToString("N2", BigInteger.NumberFormat) : BigInteger.DoubleToExpAlphabet(value);
+    public static string toExpAlphabet(double value) => BigInteger.TwoDecimalsOrExpAlphabet(value);
 
     public override void initialize(int index)
     {

@@ -5,6 +5,9 @@ public readonly record struct OwnedRelic(int Slot)
 {
     const int LevelsPerGrade = 10;
 
+    // The table's kinds of second bonus.
+    const int PercentType = 0, FactorType = 1, AmountType = 2;
+
     public int Id => RelicTable.GetIdnr(Slot);
 
     public int Level => RelicTable.GetLv(Slot);
@@ -20,11 +23,9 @@ public readonly record struct OwnedRelic(int Slot)
 
     public bool CanTranscend => HasGradesLeft && Level >= NextGradeLevel;
 
-    public Colour NameColour => CommonDefine.get().GetTranscendColor(Grade);
-
     /// <summary>A line for each of its two bonuses.</summary>
     public string[] Bonuses => Localization
-        .Format($"RelicDesc{Id}", BigInteger.DoubleToExpAlphabet(Data.GetPoint01(Level, Grade)), TwoDecimals(Data.GetPoint02(Level, Grade)))
+        .Format($"RelicDesc{Id}", BigInteger.DoubleToExpAlphabet(Data.GetPoint01(Level, Grade)), BigInteger.TwoDecimals(Data.GetPoint02(Level, Grade)))
         .Split('#', 2, StringSplitOptions.TrimEntries);
 
     /// <summary>The bare values of its two bonuses at the next grade.</summary>
@@ -35,12 +36,12 @@ public readonly record struct OwnedRelic(int Slot)
         get
         {
             bool isWait = Id is RelicTable.RouletteTime or RelicTable.RandomBoxTime;
-            string value = (Id is RelicTable.ReinforceDiscount or RelicTable.EnemyHealth ? "-" : "") + TwoDecimals(Data.GetPoint02(Level, Grade + 1));
+            string value = (Id is RelicTable.ReinforceDiscount or RelicTable.EnemyHealth ? "-" : "") + BigInteger.TwoDecimals(Data.GetPoint02(Level, Grade + 1));
             return Data.TrSubType switch
             {
-                0 => value + "%",
-                1 => "x" + value,
-                2 when isWait => "-" + value,
+                PercentType => value + "%",
+                FactorType => "x" + value,
+                AmountType when isWait => "-" + value,
                 _ => "+" + value,
             } + (isWait ? Localization.Get("Second") : "");
         }
@@ -56,6 +57,4 @@ public readonly record struct OwnedRelic(int Slot)
         Define.Save(Define.Key_RelicLv);
         return true;
     }
-
-    static string TwoDecimals(double value) => value.ToString("N2", BigInteger.NumberFormat);
 }

@@ -11,7 +11,7 @@ public abstract class RelicPopup : UIPanelBasic
     Button m_btnExit = null!;
     Image m_transcendGrade = null!;
 
-    protected override void OnCreate() => Define.AddClickEventListener(m_btnExit, Close);
+    protected override void OnCreate() => Define.AddClickEventListener(m_btnExit, onClickExit);
 
     protected void LayOutRelic(Popup popup)
     {
@@ -34,7 +34,9 @@ public abstract class RelicPopup : UIPanelBasic
     {
         m_portrait.SpriteName = Icons.OfRow(id);
         m_strName.Text = Localization.Get($"RelicName{id}");
-        m_strName.Colour = CommonDefine.get().GetTranscendColor(grade);
+        m_strName.Style = Theme.Graded(Theme.Title, CommonDefine.get().GetTranscendColor(grade));
         m_transcendGrade.SpriteName = DragonLooks.GradeBadge(grade);
     }
+
+    protected void onClickExit() => Close();
 }

@@ -38,7 +38,7 @@ public sealed partial class UIPanelRelic
 
         var boost = block.Surface(Surface.Inset, Width, BoostHeight).At((Theme.RowWidth - Width) / 2, 0).Object;
         boost.Text(Theme.Body.Left, 232, 30).At(-88, 33).As(out m_strFieldBoostLv);
-        boost.Gauge(ButtonRole.Confirm, 172, 30).At(120, 33).As(out m_fieldBoostNext);
+        boost.Gauge(ButtonRole.Confirm, 172, 30).At(120, 33).As(out m_fieldBoostNext).Label.As(out m_strFieldBoostNext);
         Bonus(-1, Icons.FoodEnergy, "FieldBoostEnergy").As(out m_strFieldBoostEnergyMax);
         Bonus(0, "IconClock", "FieldBoostRegen").As(out m_strFieldBoostEnergyRegen);
         Bonus(1, Icons.Gold, "StatGold").As(out m_strFieldBoostGold);

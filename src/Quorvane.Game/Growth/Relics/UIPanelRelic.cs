@@ -1,7 +1,7 @@
 namespace Quorvane.Game;
 
 /// <summary>The relic tab: the draw, the relics drawn so far, and the boost that their total level gives the field.</summary>
-public sealed partial class UIPanelRelic() : LobbyTab(eTabWindow.Relic)
+public sealed partial class UIPanelRelic() : GrowthTab(eTabWindow.Relic)
 {
     const int GemCost = 200, FirstPieceCost = 100, PieceCostStep = 10, TeamDiscountPercent = 8;
 
@@ -10,7 +10,7 @@ public sealed partial class UIPanelRelic() : LobbyTab(eTabWindow.Relic)
     SceneObject m_obAltar = null!;
     KitButton m_btnAddRelicGem = null!, m_btnAddRelicPiece = null!, m_btnMaxLvGem = null!, m_btnMaxLvPiece = null!;
     Gauge m_fieldBoostNext = null!;
-    Label m_strRelicTotalLv = null!, m_strFieldBoostLv = null!;
+    Label m_strRelicTotalLv = null!, m_strFieldBoostLv = null!, m_strFieldBoostNext = null!;
     Label m_strFieldBoostEnergyMax = null!, m_strFieldBoostEnergyRegen = null!, m_strFieldBoostGold = null!;
 
     static Price GemPrice => new(Currency.Gems, GetBuyCostGem());
@@ -29,7 +29,7 @@ public sealed partial class UIPanelRelic() : LobbyTab(eTabWindow.Relic)
     {
         m_arrContent.Show(RelicTable.OwnedSlots.Count(), (row, slot) => row.initialize(slot));
         m_obAltar.SetActive(m_arrContent.Count == 0);
-        ShowDraws();
+        UpdateButtonAllContent();
         ShowFieldBoost();
         OnIn();
     }
@@ -38,7 +38,18 @@ public sealed partial class UIPanelRelic() : LobbyTab(eTabWindow.Relic)
     public void UpdateWindow(int index)
     {
         m_arrContent.ElementAtOrDefault(index)?.initialize(index);
-        ShowDraws();
+        UpdateButtonAllContent();
+    }
+
+    public override void UpdateButtonAllContent()
+    {
+        bool canDraw = RelicTable.Instance.CanDraw;
+        foreach (var (draw, max, price) in new[] { (m_btnAddRelicGem, m_btnMaxLvGem, GemPrice), (m_btnAddRelicPiece, m_btnMaxLvPiece, PiecePrice) })
+        {
+            draw.SetActive(canDraw);
+            draw.SetPrice(price);
+            max.SetActive(!canDraw);
+        }
     }
 
     protected override void OnCreate()
@@ -55,17 +66,6 @@ public sealed partial class UIPanelRelic() : LobbyTab(eTabWindow.Relic)
         return isPaid;
     }
 
-    void ShowDraws()
-    {
-        bool canDraw = RelicTable.Instance.CanDraw;
-        foreach (var (draw, max, price) in new[] { (m_btnAddRelicGem, m_btnMaxLvGem, GemPrice), (m_btnAddRelicPiece, m_btnMaxLvPiece, PiecePrice) })
-        {
-            draw.SetActive(canDraw);
-            draw.SetPrice(price);
-            max.SetActive(!canDraw);
-        }
-    }
-
     void ShowFieldBoost()
     {
         int total = RelicTable.GetTotalLv();
@@ -73,7 +73,7 @@ public sealed partial class UIPanelRelic() : LobbyTab(eTabWindow.Relic)
         m_strRelicTotalLv.Text = $"{total}";
         m_strFieldBoostLv.Text = $"{Localization.Get("FieldBoost")} Lv{level}";
         m_fieldBoostNext.Value = (float)rest / RelicTable.LevelsPerStep;
-        m_fieldBoostNext.Label.Text = $"(Next : {rest}/{RelicTable.LevelsPerStep})";
+        m_strFieldBoostNext.Text = $"(Next : {rest}/{RelicTable.LevelsPerStep})";
         m_strFieldBoostEnergyMax.Text = $"+ {RelicTable.GetFieldEnergyMax()} %";
         m_strFieldBoostEnergyRegen.Text = $"- {RelicTable.GetFieldEnergyRegen()} sec";
         m_strFieldBoostGold.Text = $"+ {Define.ToExpAlphabet(RelicTable.GetFieldGoldBonus())} %";

@@ -15,9 +15,7 @@ public sealed class UIPanelRelicContent : GrowthRow
     {
         var relic = new OwnedRelic(m_index = index);
         ShowHeader(relic.Id, $"RelicName{relic.Id}", relic.Level, relic.Data.MaxLv);
-
-        // A grade's colour needs an outline to be read on the card.
-        m_strName.Style = relic.Grade > 0 ? NameStyle with { Colour = relic.NameColour, Outline = Theme.Ink } : NameStyle;
+        m_strName.Style = Theme.Graded(NameStyle, CommonDefine.get().GetTranscendColor(relic.Grade));
         m_transcendGrade.SpriteName = DragonLooks.GradeBadge(relic.Grade);
         foreach (var (label, bonus) in m_strPoint.Zip(relic.Bonuses))
             label.Text = bonus;

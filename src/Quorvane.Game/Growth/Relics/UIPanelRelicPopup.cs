@@ -20,7 +20,7 @@ public sealed class UIPanelRelicPopup : RelicPopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        Define.AddClickEventListener(m_btnOK, Close);
+        Define.AddClickEventListener(m_btnOK, onClickExit);
     }
 
     void Celebrate(string titleKey, OwnedRelic relic, int grade)

@@ -41,9 +41,13 @@ public sealed class UIPanelRelicTranscendPopup : RelicPopup
     protected override void OnCreate()
     {
         base.OnCreate();
-        Define.AddClickEventListener(m_btnTranscendGem, () => Transcend(GemPrice));
-        Define.AddClickEventListener(m_btnTranscendPiece, () => Transcend(PiecePrice));
+        Define.AddClickEventListener(m_btnTranscendGem, onClickTranscendGem);
+        Define.AddClickEventListener(m_btnTranscendPiece, onClickTranscendPiece);
     }
+
+    void onClickTranscendGem() => Transcend(GemPrice);
+
+    void onClickTranscendPiece() => Transcend(PiecePrice);
 
     void Transcend(Price price)
     {

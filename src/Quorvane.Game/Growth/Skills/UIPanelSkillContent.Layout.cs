@@ -7,7 +7,7 @@ public sealed partial class UIPanelSkillContent
         const float HelpSize = 34;
         content.LayOutHeader(row);
         content.LayOutValues(row);
-        row.Text(Theme.Gain.Sized(19), 84, BodyY).As(out content.m_strDescPlan);
+        row.Text(Theme.Gain.Sized(19), 84, BodyY).As(out content.m_strDescPlan).Object.SetParent(row.Card.Group().As(out content.m_boardPlan));
         row.Text(Theme.Note, 84, BodyY).As(out content.m_strUnlockedDesc);
 
         // Everything left of the button takes the tap; the question mark on the icon's corner says so.

@@ -3,9 +3,11 @@ namespace Quorvane.Game;
 /// <summary>One skill: its damage, splash and chance, or the dragon that opens it. A tap on it explains it.</summary>
 public sealed partial class UIPanelSkillContent : UpgradeRow
 {
+    const int SplashLine = 1;
+
     readonly Label[] m_strDesc = new Label[3];
     Button m_btnInfo = null!;
-    SceneObject m_boardValues = null!;
+    SceneObject m_boardValues = null!, m_boardPlan = null!;
     Label m_strDescPlan = null!, m_strUnlockedDesc = null!;
 
     protected override Upgrade Upgrade => Upgrade.OfSkill(m_index);
@@ -22,16 +24,18 @@ public sealed partial class UIPanelSkillContent : UpgradeRow
         bool isMeteor = index == SkillTable.Meteor;
         m_btnInfo.SetActive(!upgrade.IsLocked);
         m_boardValues.SetActive(!upgrade.IsLocked && !isMeteor);
-        m_strDescPlan.Text = !upgrade.IsLocked && isMeteor ? Description(upgrade.Level) : "";
+        m_boardPlan.SetActive(!upgrade.IsLocked && isMeteor);
+        m_strDescPlan.Text = Description(upgrade.Level);
         m_strUnlockedDesc.Text = upgrade.MissingDragon is { } dragon ? RequirementText(dragon) : "";
 
         Func<int, double>[] curves = [skill.GetAttPoint, skill.GetShockPoint, skill.GetProbPoint];
         foreach (var (label, curve) in m_strDesc.Zip(curves))
         {
-            bool isUnused = curve(skill.MaxLv) == 0;
-            label.Text = isUnused ? "0%" : upgrade.Progression(level => Number(curve(level)) + "%");
-            label.Colour = isUnused ? Theme.FadedInk : Theme.GainInk;
+            label.Text = upgrade.Progression(level => Number(curve(level)) + "%");
+            label.Colour = curve(skill.MaxLv) == 0 ? Theme.FadedInk : Theme.GainInk;
         }
+        if (index is SkillTable.MeleePower or SkillTable.TranscendStrike)
+            m_strDesc[SplashLine].Text = "0%";
     }
 
     protected override void OnCreate()

@@ -5,6 +5,8 @@ public sealed partial class UIPanelTreasure() : UpgradeTab<UIPanelTreasureConten
 {
     public const int Treasures = 0, Runes = 1;
 
+    const float LabelPeriod = 0.5f;
+
     ToggleButton[] m_btnToggle = [];
     ScrollView m_scrollView = null!;
     SceneObject m_obUnlockRune = null!;
@@ -41,19 +43,23 @@ public sealed partial class UIPanelTreasure() : UpgradeTab<UIPanelTreasureConten
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (var (type, toggle) in m_btnToggle.Index())
-            Define.AddPressEventListener(toggle, _ => onClickTab(type));
+        Define.AddPressEventListener(m_btnToggle[Treasures], onClickTabTreasure);
+        Define.AddPressEventListener(m_btnToggle[Runes], onClickTabRune);
     }
 
     protected override void OnBecomeActive()
     {
         base.OnBecomeActive();
-        Every(0.5f, UpdateLable);
+        Every(LabelPeriod, UpdateLable);
     }
 
     void UpdateLable() => m_strRunePieceCount.Text = Define._runePieceCount.ToString(BigInteger.NumberFormat);
 
-    void onClickTab(int type)
+    void onClickTabTreasure(bool isPress) => SwitchTo(Treasures);
+
+    void onClickTabRune(bool isPress) => SwitchTo(Runes);
+
+    void SwitchTo(int type)
     {
         if (type == _tabType)
             return;

@@ -58,7 +58,7 @@ public sealed class UIPanelTreasureContent : BonusRow
 
     void initWithTreasure(iTreasure treasure) => ShowBonus(treasure.ID, $"TreasureName{m_index:00}", $"TreasureDesc{m_index:00}", level => treasure.IsWholeNumber
         ? treasure.GetPoint(level).ToString(BigInteger.NumberFormat)
-        : treasure.GetPoint(level).ToString("N2", BigInteger.NumberFormat) + Unit(treasure.Type));
+        : BigInteger.TwoDecimals(treasure.GetPoint(level)) + Unit(treasure.Type));
 
     void intiWithRune(iRune rune) =>
         ShowBonus(rune.ID, $"RuneName{rune.ID}", $"RuneDesc{rune.ID}", level => "x" + rune.GetPoint(level).ToString("N4", BigInteger.NumberFormat));

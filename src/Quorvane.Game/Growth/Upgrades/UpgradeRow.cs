@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 /// <summary>A row that sells levels. It shows one of four things on its right: a lock, "Buy", "Level up" or "Max".</summary>
 public abstract class UpgradeRow : GrowthRow
 {
-    static readonly Vector2 BesideButton = new(-60, 0);
-
     KitButton m_btnBuy = null!, m_btnReinforce = null!, m_btnMaxLv = null!;
     SceneObject m_btnLock = null!;
     Image m_missingDragon = null!, m_padlock = null!;
@@ -92,8 +90,7 @@ public abstract class UpgradeRow : GrowthRow
     void Celebrate()
     {
         UIPanelBasic.PlayWave(Sounds.Upgrade);
-        GameBasic.Current.PlayEffectOver(DragonEffects.LevelRow, Object, BesideButton);
-        GameBasic.Current.PlayEffectOver(Upgrade.CanGrow ? DragonEffects.LevelPortrait : DragonEffects.EvolutionBurst, m_portrait.Object);
+        DragonEffects.Play(DragonEffects.LevelRow, Object, Upgrade.CanGrow ? DragonEffects.LevelPortrait : DragonEffects.EvolutionBurst, m_portrait.Object);
         m_portrait.Object.Pop();
     }
 }

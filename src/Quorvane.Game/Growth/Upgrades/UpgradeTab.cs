@@ -1,11 +1,11 @@
 namespace Quorvane.Game;
 
 /// <summary>A tab that lists upgrades. A purchase in one row greys the buttons of those that the rest no longer pays for.</summary>
-public abstract class UpgradeTab<TRow>(eTabWindow tab) : LobbyTab(tab) where TRow : UpgradeRow
+public abstract class UpgradeTab<TRow>(eTabWindow tab) : GrowthTab(tab) where TRow : UpgradeRow
 {
     RowList<TRow> m_arrContent = null!;
 
-    public void UpdateButtonAllContent()
+    public override void UpdateButtonAllContent()
     {
         foreach (var row in m_arrContent)
             row.UpdateReinforceButton();

@@ -35,4 +35,24 @@ static class EffectParts
         animation.Scatter(effect, "FxSpark", colour, 8, size * 0.6f);
         animation.Scatter(effect, "FxStar", Colour.White, 5, size * 0.6f);
     });
+
+    /// <summary>Paper in the five elements' colours, thrown up to flutter down.</summary>
+    public static void ThrowConfetti(SceneObject parent, int countOfEach, float seconds)
+    {
+        foreach (var element in Enum.GetValues<eProperty>().Where(element => element != eProperty.None))
+        {
+            parent.Child("Confetti").Add(new Particles("FxConfetti")
+            {
+                Burst = countOfEach,
+                Colour = Theme.Element(element),
+                Direction = (10, 170),
+                Speed = (300, 950),
+                Life = (seconds * 0.7f, seconds),
+                EndScale = 0.9f,
+                Gravity = 620,
+                Drag = 2.4f,
+                Spin = 420,
+            });
+        }
+    }
 }

@@ -38,6 +38,14 @@ public static class Theme
 
     public static Colour Element(eProperty element) => Elements[(int)element];
 
+    /// <summary>A name in its grade's colour, with an outline that sets that colour off. White, the colour of no grade, leaves the style as it is.</summary>
+    public static TextStyle Graded(TextStyle plain, Colour colour)
+    {
+        const float Dark = 0.25f;
+        float brightness = 0.21f * colour.R + 0.72f * colour.G + 0.07f * colour.B;
+        return colour == Colour.White ? plain : plain with { Colour = colour, Outline = brightness < Dark ? Colour.White : Ink };
+    }
+
     internal static void DefineTextIcons()
     {
         (char Mark, string Sprite)[] icons =

@@ -57,6 +57,9 @@ public class UIPanelBasic : Component
     /// <summary>Shows a localized notice.</summary>
     protected static void Tell(string key) => CurrentScene.ShowNoticMessagebox(Localization.Get(key));
 
+    /// <summary>Answers a tap on something that opens once a stage is cleared.</summary>
+    protected static void TellOpensAfter(int stage) => CurrentScene.ShowNoticMessagebox(Localization.Format("UnlockRandombox", stage));
+
     /// <summary>What nearly every close button does.</summary>
     protected void Close()
     {

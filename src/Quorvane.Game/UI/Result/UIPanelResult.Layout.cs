@@ -24,22 +24,7 @@ public sealed partial class UIPanelResult
         popup.Body.Button(ButtonRole.Confirm, "ResultRetry", Half, 88).At(Half / 2 + 6, buttons).As(out panel.m_btnRetry);
 
         panel.m_confetti = popup.Body.Group().At(0, popup.Top - 120).Hidden();
-        foreach (var element in Enum.GetValues<eProperty>().Where(element => element != eProperty.None))
-        {
-            panel.m_confetti.Add(new Particles("FxConfetti")
-            {
-                Burst = 12,
-                Colour = Theme.Element(element),
-                Area = new(300, 40),
-                Direction = (35, 145),
-                Speed = (400, 1000),
-                Gravity = 700,
-                Drag = 2.2f,
-                Life = (1.4f, 2.4f),
-                Spin = 420,
-                EndScale = 1,
-            });
-        }
+        EffectParts.ThrowConfetti(panel.m_confetti, 12, 2.4f);
     }, closesOnBack: false);
 
     /// <summary>A card with a caption over a figure.</summary>

@@ -118,7 +118,7 @@ public sealed partial class UIPanelLobby : UIPanelBasic
             return;
         }
         PlayWave(Sounds.Button);
-        CurrentScene.ShowNoticMessagebox(Localization.Format("UnlockRandombox", WheelStage));
+        TellOpensAfter(WheelStage);
     }
 
     static void onClickRanking()

@@ -48,7 +48,7 @@ public sealed partial class UIPanelMain
     {
         if (!HasCleared(BoxStage))
         {
-            CurrentScene.ShowNoticMessagebox(Localization.Format("UnlockRandombox", BoxStage));
+            TellOpensAfter(BoxStage);
             return;
         }
         if (IsBoxWaiting || !Define._isLogined)
