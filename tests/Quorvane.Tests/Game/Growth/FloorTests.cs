@@ -155,8 +155,7 @@ public sealed class FloorTests
         var place = Workplace.Named(name);
         double gain = FirstBlow(wears: true) / FirstBlow(wears: false);
         double promised = place == Workplace.Mine ? 1 + StoneTable.Instance.GetData(Tier - 1).AttPoint / 100 : ClawTable.Instance.GetData(Tier - 1).AttPoint;
-        // The enemy's element moves a blow by a tenth either way.
-        Assert.InRange(gain / promised, 0.9 / 1.11, 1.11 / 0.9);
+        Assert.Equal(1, gain / promised, 0.001);
 
         double FirstBlow(bool wears)
         {
@@ -164,13 +163,7 @@ public sealed class FloorTests
             if (wears)
                 game.DragAndSettle(FloorPlay.PointsOf(Tier)[0], game.OpenCard(0));
             game.Tap("m_btnLobby");
-            CommonDefine._setting.critProb = -100;
-            var battle = game.StartStageRun();
-            game.WaitUntil(() => battle.IsStageReady);
-            battle.Toughen(1000);
-            double Lost() => battle.AliveEnemies().Max(enemy => enemy.healthPointMax - enemy.healthPoint);
-            game.WaitUntil(() => Lost() > 0);
-            return Lost();
+            return game.FirstBlow();
         }
     }
 }

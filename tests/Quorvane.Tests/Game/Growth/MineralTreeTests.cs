@@ -49,6 +49,20 @@ public sealed class MineralTreeTests
         Assert.False(GameBasic.Current.isConnecttingUTCTime || game.IsOpen(GameBasic.LoadingPanel));
     }
 
+    [Theory]
+    [InlineData("""{"result":300}""", "eErrorCode_BlockAccount")]
+    [InlineData("not a reply", "eErrorCode_NetworkDisable")]
+    public void A_refusal_or_an_unreadable_reply_ends_the_wait_and_leaves_the_fruit_on_the_tree(string reply, string notice)
+    {
+        using var web = new LoopbackServer();
+        using var game = AtTree(_ => { }, new() { Settings = new() { ["serverUrl"] = web.Address } });
+        web.Answer = _ => LoopbackServer.Says(reply);
+        game.Tap(Harvest);
+        game.WaitUntil(() => game.Labels.Contains(Localization.Get(notice)));
+        Assert.Equal((0, 0, reply.Contains("300")), (Workplace.Mine.Held.Length, Define._mineralTreeTime, Define._isBlockAccount));
+        Assert.False(GameBasic.Current.isConnecttingUTCTime || game.IsOpen(GameBasic.LoadingPanel));
+    }
+
     [Fact]
     public void A_reply_that_comes_after_the_scene_has_ended_leaves_the_fruit_on_the_tree()
     {
@@ -74,9 +88,9 @@ public sealed class MineralTreeTests
         Assert.Equal((5, 0, 5), (Define._mineralTreeCount, Define._gemCount, FloorPlay.Items.Count));
     }
 
-    static HeadlessGame AtTree(Action<SaveBuilder> more)
+    static HeadlessGame AtTree(Action<SaveBuilder> more, GameSetup? setup = null)
     {
-        var game = TestGame.InLobby(save => more(save.BestStage(Define.OpenMineralTreeStage + 1)));
+        var game = TestGame.InLobby(save => more(save.BestStage(Define.OpenMineralTreeStage + 1)), setup);
         game.Tap("m_btnMineralTree");
         return game;
     }

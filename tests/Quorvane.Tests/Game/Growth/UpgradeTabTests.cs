@@ -74,6 +74,61 @@ public sealed class UpgradeTabTests
     }
 
     [Fact]
+    public void The_divine_pickaxe_shows_in_the_damage_of_a_dragon_that_wears_a_mineral()
+    {
+        const int Levels = 9;
+        Assert.Equal(Bonus(Levels + 1) / Bonus(1), BlowAfter(Levels) / BlowAfter(0), 0.001);
+
+        static double Bonus(int tier) => 100 + StoneTable.Instance.GetData(tier - 1).AttPoint;
+
+        static double BlowAfter(int levels)
+        {
+            using var game = TestGame.InLobby(save => save.Gold(1e300).Team([]).Dragon(FirstTranscended, mineral: 1));
+            BuyTreasure(game, TreasureTable.DigTier, levels);
+            return game.FirstBlow();
+        }
+    }
+
+    [Theory]
+    [InlineData(TreasureTable.ReinforceDiscount)]
+    [InlineData(TreasureTable.SuperReinforceChance)]
+    public void With_a_level_up_treasure_the_same_gold_makes_a_dragon_hit_harder(int treasure)
+    {
+        const int Paid = 40;
+        Assert.True(BlowWith(hasTreasure: true) > BlowWith(hasTreasure: false));
+
+        double BlowWith(bool hasTreasure)
+        {
+            using var game = TestGame.InLobby(save => save.Gold(1e300).Dragons(1, DragonTable.Instance.GetDataLast().ID));
+            CommonDefine._setting.superUpgradeProb = 0;
+            double purse = Enumerable.Range(1, Paid).Sum(level => DragonGrowth.LevelPrice(DragonGrowth.DragonIn(0), level));
+            BuyTreasure(game, treasure, hasTreasure ? Upgrade.OfTreasure(treasure).MaxLv : 0);
+
+            Define._coin = purse * 1.001;
+            game.Tap("m_btnTab0");
+            while (game.Sounds[^1] != Sounds.Refusal)
+                game.Tap("00/m_btnReinforce");
+            return game.FirstBlow();
+        }
+    }
+
+    [Theory]
+    [InlineData(PassiveTab, "00/m_btnBuy")]
+    [InlineData("m_btnTab4", "m_btnAddRelicGem")]
+    public void Money_that_arrives_while_a_tab_is_open_wakes_its_buttons(string tab, string name)
+    {
+        using var game = TestGame.InLobby(save => save.Gold(0).Gems(0));
+        game.Tap(tab);
+        Assert.False(IsAwake());
+
+        (Define._coin, Define._gemCount) = (1e300, 9999);
+        game.Wait(1);
+        Assert.True(IsAwake());
+
+        bool IsAwake() => Buttons.Named(name) is [KitButton { IsGrey: false }];
+    }
+
+    [Fact]
     public void A_purchase_greys_the_rows_that_the_rest_no_longer_pays_for_and_they_refuse()
     {
         using var game = TestGame.InLobby(save => save.Skill(1, 1).With(() => Hold(new[] { 0, 1 }.Select(row => Upgrade.OfSkill(row).Price).MaxBy(price => price.Amount))));
@@ -209,6 +264,13 @@ public sealed class UpgradeTabTests
         game.Tap(TreasureTab);
         game.Wait(0.5);
         Assert.Contains(firstRune, game.Labels);
+    }
+
+    static void BuyTreasure(HeadlessGame game, int row, int levels)
+    {
+        game.Tap(TreasureTab);
+        for (int level = 0; level < levels; level++)
+            game.Tap($"{row:00}/{(level == 0 ? "m_btnBuy" : "m_btnReinforce")}");
     }
 
     /// <summary>Leaves the player exactly this much, and nothing else.</summary>
