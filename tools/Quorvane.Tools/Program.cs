@@ -2,9 +2,10 @@ using Quorvane.Tools;
 
 Verb[] verbs =
 [
-    new("play", "SCRIPT|- [--now UTC] [--profile DIR] [--seed N]", "Plays a script on the headless game.", PlayVerb.Run),
+    new("play", "SCRIPT|- [--now UTC] [--profile DIR] [--seed N] [--round N]", "Plays a script on the headless game.", PlayVerb.Run),
     new("gallery", "DIR [--language NAME] [--only TEXT]", "Draws every screen and all the art, and checks that labels fit.", GalleryVerb.Run),
     new("check", "[--only TEXT]", "Holds the content to what the code takes for granted.", CheckVerb.Run),
+    new("monkey", "[--seed N] [--minutes M] [--reach PERCENT]", "Plays at random from many saves, and prints a script that replays a failure.", MonkeyVerb.Run),
     new("bench", "[--seconds N]", "Measures the busiest battle: rules, whole frames in the window, and allocation.", BenchVerb.Run),
 ];
 

@@ -25,15 +25,21 @@ static class Buttons
     }
 
     /// <summary>Every button that a tap would reach now, the click lock aside.</summary>
-    public static IEnumerable<(UIEventListener Button, Vector2 Point)> Reachable() => Located(All().Where(button => button.WouldAnswer));
+    public static IEnumerable<(UIEventListener Button, Vector2 Point)> Reachable() => Located(Answering());
 
-    /// <summary>The first candidate that a finger can reach as things stand, or else once its list is scrolled to it.</summary>
-    public static (UIEventListener Button, Vector2 Point)? Reach(IEnumerable<UIEventListener> candidates)
+    /// <summary>The buttons that would answer a tap, were none of them covered.</summary>
+    public static IEnumerable<UIEventListener> Answering() => All().Where(button => button.WouldAnswer);
+
+    public static (UIEventListener Button, Vector2 Point)? FirstReachable(IEnumerable<UIEventListener> candidates)
     {
-        foreach (var found in Located(candidates).Concat(Located(candidates.Where(TryScrollTo))))
+        foreach (var found in Located(candidates))
             return found;
         return null;
     }
+
+    /// <summary>The first candidate that a finger can reach as things stand, or else once its list is scrolled to it.</summary>
+    public static (UIEventListener Button, Vector2 Point)? Reach(IEnumerable<UIEventListener> candidates) =>
+        FirstReachable(candidates.Concat(candidates.Where(TryScrollTo)));
 
     public static UIEventListener? At(Vector2 screenPoint) => Pointer.HitTest(Screen.ToInterface(screenPoint));
 

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Quorvane.Tools;
 
@@ -13,7 +14,7 @@ sealed partial class HeadlessGame
     /// <summary>The visible texts, markup included.</summary>
     public IReadOnlyList<string> Labels => [.. Sight.Labels().Where(label => Sight.IsVisible(label.Object)).Select(label => label.Text)];
 
-    string Whereabouts => $"Scene: {Scene.Name}; panels: {string.Join(", ", Panels)}.";
+    public string Whereabouts => $"Scene: {Scene.Name}; panels: {string.Join(", ", Panels)}.";
 
     public bool IsOpen(string panel) => Panels.Contains(panel);
 
@@ -22,6 +23,13 @@ sealed partial class HeadlessGame
 
     /// <summary>Draws the screen into a PNG file.</summary>
     public void Shot(string file) => Png.Write(file, Screen.Width, Screen.Height, canvas => Runtime.Draw(canvas, 1));
+
+    /// <summary>Draws the screen onto nothing: every picture and text is prepared as usual, but no pixel is filled.</summary>
+    public void Draw()
+    {
+        using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        Runtime.Draw(canvas, 1);
+    }
 
     /// <summary>What a player sees and can tap, as one line of JSON.</summary>
     public string Dump() => JsonSerializer.Serialize(

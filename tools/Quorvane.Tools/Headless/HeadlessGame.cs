@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
-using Microsoft.Extensions.Time.Testing;
 using Quorvane.Game;
 using Quorvane.StandIns;
 
@@ -22,14 +21,14 @@ sealed partial class HeadlessGame : IDisposable
         this.setup = setup;
         temporary = setup.ProfileFolder is null ? new TemporaryFolder() : null;
         Folder = temporary?.Path ?? setup.ProfileFolder!;
-        Time = new FakeTimeProvider(setup.Now);
+        Time = new VirtualTime(setup.Now);
         if (setup.Settings.Count > 0)
             File.WriteAllText(Path.Combine(Folder, Settings.FileName), JsonSerializer.Serialize(setup.Settings));
         Boot(setup.IsNetworkOn);
     }
 
     public string Folder { get; }
-    public FakeTimeProvider Time { get; }
+    public VirtualTime Time { get; }
     public HeadlessDesktop Desktop { get; } = new();
     public Profile Profile { get; private set; } = null!;
 
@@ -45,6 +44,9 @@ sealed partial class HeadlessGame : IDisposable
     /// <summary>The game has ended, by its own wish or by <see cref="Quit"/>, and plays no more frames.</summary>
     public bool HasQuit { get; private set; }
 
+    /// <summary>The length of all the frames played, over every launch.</summary>
+    public TimeSpan TimePlayed { get; private set; }
+
     static TimeSpan FrameLength => TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate);
 
     /// <summary>Plays one frame at the rate that the game asks for: in real time while a request is out on the web.</summary>
@@ -59,6 +61,7 @@ sealed partial class HeadlessGame : IDisposable
         Time.Advance(length);
         if (HasQuit)
             return;
+        TimePlayed += length;
         Runtime.Step((float)length.TotalSeconds);
         Mixer.Advance((float)length.TotalSeconds);
         if (Runtime.QuitRequested)

@@ -5,7 +5,21 @@ namespace Quorvane.Tools;
 /// <summary>What is on screen in the running game, found without drawing it.</summary>
 static class Sight
 {
-    public static IEnumerable<SceneObject> LiveObjects() => new[] { Scene.Root, Scene.Lasting, Scene.Outside }.SelectMany(LiveTree);
+    public static IEnumerable<SceneObject> LiveObjects()
+    {
+        List<SceneObject> live = [];
+        Array.ForEach([Scene.Root, Scene.Lasting, Scene.Outside], Gather);
+        return live;
+
+        void Gather(SceneObject item)
+        {
+            if (!item.IsLive)
+                return;
+            live.Add(item);
+            for (int i = 0; i < item.Children.Count; i++)
+                Gather(item.Children[i]);
+        }
+    }
 
     /// <summary>The game's open panels and tabs, back to front, then any screen from outside it.</summary>
     public static IEnumerable<SceneObject> OpenPanels() =>
@@ -39,6 +53,4 @@ static class Sight
         for (var step = item; step is not null; step = step.Parent)
             yield return step;
     }
-
-    static IEnumerable<SceneObject> LiveTree(SceneObject item) => item.IsLive ? item.Children.SelectMany(LiveTree).Prepend(item) : [];
 }

@@ -16,14 +16,15 @@ static class PlayVerb
             SystemLanguage = CultureInfo.CurrentUICulture,
             IsPatient = false,
         };
+        var round = arguments.Option("--round", -1) is >= 0 and var number ? new Round(number) : null;
         string file = arguments.Operand("SCRIPT");
         arguments.Finish();
         if (file != "-" && !File.Exists(file))
             throw new ToolException($"There is no script \"{file}\".");
 
         using var lines = file == "-" ? Console.In : File.OpenText(file);
-        using var game = new HeadlessGame(setup);
-        new Script(game, Console.Out, isConversation: file == "-").Play(lines);
+        using var game = round?.Launch() ?? new HeadlessGame(setup);
+        new Script(game, Console.Out, isConversation: file == "-", round is null ? null : new Inspector()).Play(lines);
     }
 
     static DateTimeOffset ParseUtc(string text) =>

@@ -6,19 +6,22 @@ namespace Quorvane.Tools;
 /// <param name="isConversation">
 /// Every action is answered with one line ("ok", the dump, or "error: " and why), and a refused one does not end the game.
 /// </param>
-sealed class Script(HeadlessGame game, TextWriter output, bool isConversation)
+/// <param name="inspector">Looks the game over after every action.</param>
+sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, Inspector? inspector = null)
 {
     /// <exception cref="ToolException">A line was refused.</exception>
     public void Play(TextReader lines)
     {
         string? firstRefusal = null;
-        for (int number = 1; !game.HasQuit && lines.ReadLine() is { } line; number++)
+        for (int number = 1; !(game.HasQuit && isConversation) && lines.ReadLine() is { } line; number++)
         {
-            if (line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries) is not [[not '#', ..], ..] words)
+            if (Words(line) is not [[not '#', ..] action, ..])
                 continue;
+            if (game.HasQuit && action != "restart")
+                break;
             try
             {
-                Perform(words, line);
+                Perform(line);
             }
             catch (ToolException refusal)
             {
@@ -33,8 +36,9 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation)
             throw new ToolException(firstRefusal);
     }
 
-    void Perform(string[] words, string line)
+    public void Perform(string line)
     {
+        string[] words = Words(line);
         switch (words)
         {
             case ["wait", var seconds]: game.Wait(Seconds(seconds)); break;
@@ -42,17 +46,27 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation)
             case ["tap", var x, var y]: game.Tap(Number(x), Number(y)); break;
             case ["hold", var name, var seconds]: game.Hold(name, Seconds(seconds)); break;
             case ["drag", var x1, var y1, var x2, var y2]: game.Drag(new(Number(x1), Number(y1)), new(Number(x2), Number(y2))); break;
+            case ["press", var x, var y]: game.Press(new(Number(x), Number(y))); break;
+            case ["release", var x, var y]: game.Release(new(Number(x), Number(y))); break;
+            case ["scroll", var x, var y, var notches]: game.Scroll(new(Number(x), Number(y)), Number(notches)); break;
+            case ["home"]: game.GoHome(); break;
             case ["key", "escape"]: game.Back(); break;
             case ["away", var seconds]: game.Away(Seconds(seconds)); break;
+            case ["restart", var seconds]: game.Restart(Seconds(seconds)); break;
+            case ["clock", var seconds]: game.Time.ShiftCalendar(Number(seconds)); break;
+            case ["draw"]: game.Draw(); break;
             case ["network", "on" or "off"]: game.IsNetworkOn = words[1] == "on"; break;
             case ["shot", _, ..]: game.Shot(line.Trim()["shot".Length..].Trim()); break;
             case ["quit"]: game.Quit(); break;
             case ["dump"]: output.WriteLine(game.Dump()); return;
             default: throw new ToolException($"\"{line.Trim()}\" is not an action.");
         }
+        inspector?.Inspect();
         if (isConversation)
             output.WriteLine("ok");
     }
+
+    static string[] Words(string line) => line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
 
     static float Number(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)

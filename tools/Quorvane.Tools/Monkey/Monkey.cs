@@ -1,0 +1,89 @@
+using System.Globalization;
+using Quorvane.Game;
+
+namespace Quorvane.Tools;
+
+/// <summary>A player with no plan. It only looks at the game and names its moves as lines of a script, so that every run can be replayed.</summary>
+sealed class Monkey
+{
+    const double Minute = 60, Hour = 60 * Minute, Day = 24 * Hour;
+
+    static readonly double[] Absences = [0, 1, 45, 5 * Minute, 11 * Minute, 31 * Minute, 2 * Hour, Day, 2 * Day, 40 * Day];
+
+    /// <summary>From within the click lock and a popup's entrance to well after them.</summary>
+    static readonly double[] Pauses = [0, 0.05, 0.3, 0.3, 0.35, 0.35, 0.4, 0.5, 0.6, 1.1];
+
+    readonly Chance chance;
+    readonly Curiosity curiosity;
+    readonly (int Weight, Func<HeadlessGame, string[]> Make)[] moves;
+
+    public Monkey(int seed)
+    {
+        chance = new(seed);
+        curiosity = new(chance);
+        moves =
+        [
+            (700, PressButton),
+            (50, _ => [$"tap {Text(Anywhere())}"]),
+            (40, _ => [$"drag {Text(Anywhere())} {Text(Anywhere())}"]),
+            (60, _ => [$"scroll {Text(Anywhere())} {chance.Range(-12, 8)}"]),
+            (25, _ => ["key escape"]),
+            (15, _ => [$"wait {chance.Range(2, 12)}"]),
+            (8, _ => ["draw"]),
+            (8, _ => [Timed("away", chance.Pick(Absences))]),
+            (3, _ => [Timed("clock", chance.Pick(Absences) * chance.Pick([-1, 1]))]),
+            (3, _ => [Timed("restart", chance.Pick(Absences))]),
+            (3, _ => ["network off"]),
+            (4, _ => ["home"]),
+            (5, _ => [$"press {Text(Anywhere())}", chance.Pick(["key escape", "away 1", "wait 2"]), $"release {Text(Anywhere())}"]),
+        ];
+    }
+
+    /// <summary>The lines of its next move.</summary>
+    public string[] Move(HeadlessGame game)
+    {
+        if (game.HasQuit)
+            return ["restart 5"];
+        if (!game.IsNetworkOn && OneIn(15))
+            return ["network on", "away 0"];
+        if (!Scene.IsCovered && Habit(game) is { } habit)
+            return habit;
+
+        int roll = chance.Range(0, moves.Sum(move => move.Weight));
+        return [.. moves.First(move => (roll -= move.Weight) < 0).Make(game), Timed("wait", chance.Pick(Pauses))];
+    }
+
+    static string Text(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"{point.X:0} {point.Y:0}");
+
+    static string Timed(string action, double seconds) => string.Create(CultureInfo.InvariantCulture, $"{action} {seconds}");
+
+    bool OneIn(int count) => chance.Range(0, count) == 0;
+
+    Vector2 Anywhere() => new(chance.Range(0, Screen.Width), chance.Range(0, Screen.Height));
+
+    /// <summary>What pure chance would hardly ever do: see a battle or a video out, fly a little, or drop an item on its like.</summary>
+    string[]? Habit(HeadlessGame game) => GameBasic.m_instance switch
+    {
+        GamePlay { isGamefinished: false } when game.Panels.Count == 1 && !OneIn(4) => [$"tap {Text(Anywhere())}", $"wait {chance.Pick([0, 1, 1, 2, 3, OneIn(8) ? 35 : 4])}"],
+        GameDragonJump { isGameRunning: true } when !OneIn(8) => [$"tap {Text(Anywhere())}", Timed("wait", chance.Range(30, 60) / 100.0)],
+        GameLobby when Sight.OpenPanels().LastOrDefault()?.Get<FloorPanel>() is { Items.Count: > 0 } floor && OneIn(3) => DragItem(floor),
+        _ => null,
+    };
+
+    string[] DragItem(FloorPanel floor)
+    {
+        var item = chance.Pick(floor.Items);
+        Vector2[] targets = [.. FloorPlay.PointsOf(item.tier), .. Buttons.Named("m_dragonInfo").Select(Buttons.PointOn).OfType<Vector2>()];
+        var (from, to) = (FloorPlay.PointOf(item), chance.Pick(targets));
+        return [OneIn(4) ? $"drag {Text(to)} {Text(from)}" : $"drag {Text(from)} {Text(to)}", Timed("wait", chance.Pick(Pauses))];
+    }
+
+    string[] PressButton(HeadlessGame game)
+    {
+        if (Scene.IsCovered && OneIn(2))
+            return ["wait 6"];
+        if (curiosity.Choose(game.Panels.LastOrDefault(Scene.Name)) is not var (_, point))
+            return ["wait 0.5"];
+        return OneIn(20) ? [$"press {Text(point)}", $"wait {chance.Range(1, 4)}", $"release {Text(point)}"] : [$"tap {Text(point)}"];
+    }
+}

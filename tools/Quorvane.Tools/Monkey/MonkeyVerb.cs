@@ -1,0 +1,59 @@
+namespace Quorvane.Tools;
+
+/// <summary>Lets the monkey loose on one save after another, and prints a script for the first round that goes wrong.</summary>
+static class MonkeyVerb
+{
+    const int RoundsPerSeed = 10_000;
+
+    static readonly TimeSpan RoundLength = TimeSpan.FromMinutes(5);
+
+    public static void Run(Arguments arguments)
+    {
+        int seed = arguments.Option("--seed", 1);
+        var length = TimeSpan.FromMinutes(arguments.Option("--minutes", 10.0));
+        int leastReach = arguments.Option("--reach", 0);
+        arguments.Finish();
+
+        var (monkey, coverage) = (new Monkey(seed), new Coverage());
+        int rounds = (int)Math.Ceiling(length / RoundLength);
+        for (int index = 0; index < rounds; index++)
+            Play((seed * RoundsPerSeed + index) & int.MaxValue, length / rounds, monkey, coverage);
+
+        coverage.Print(Console.Out);
+        if (coverage.Percent < leastReach)
+            throw new ToolException($"The monkey reached {coverage.Percent} % of the game, not {leastReach} %. It missed {string.Join(", ", coverage.Missed)}.");
+        Console.WriteLine($"{length.TotalMinutes} minutes of play in {rounds} rounds went well.");
+    }
+
+    static void Play(int number, TimeSpan length, Monkey monkey, Coverage coverage)
+    {
+        var round = new Round(number);
+        List<string> lines = [];
+        try
+        {
+            using var game = round.Launch();
+            var script = new Script(game, Console.Out, isConversation: false, new Inspector());
+            while (game.TimePlayed < length)
+            {
+                Array.ForEach(monkey.Move(game), Perform);
+                coverage.Note(game);
+            }
+            Perform("home");
+
+            void Perform(string line)
+            {
+                // The game's own exit ends a move half way, and the next one launches it again.
+                if (game.HasQuit && !line.StartsWith("restart", StringComparison.Ordinal))
+                    return;
+                lines.Add(line);
+                script.Perform(line);
+            }
+        }
+        catch
+        {
+            Console.WriteLine($"# The monkey's {round}. To replay it: play SCRIPT --round {number}");
+            lines.ForEach(Console.WriteLine);
+            throw;
+        }
+    }
+}

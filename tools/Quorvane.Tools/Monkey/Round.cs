@@ -1,0 +1,84 @@
+using System.Globalization;
+using Quorvane.Game;
+
+namespace Quorvane.Tools;
+
+/// <summary>Where a stretch of the monkey's play begins. Its number decides the save, the day and the game's seed.</summary>
+sealed class Round(int number)
+{
+    enum Age { New, Early, Middle, Late, Last }
+
+    /// <summary>The middle of the game has the most to press.</summary>
+    static readonly Age[] Ages = [Age.Middle, Age.Late, Age.New, Age.Middle, Age.Early, Age.Late, Age.Middle, Age.Last];
+
+    readonly Chance chance = new(number);
+    readonly Age age = Ages[(uint)number % Ages.Length];
+
+    public override string ToString() => $"round {number} ({age.ToString().ToLowerInvariant()} game)";
+
+    /// <summary>Just launched, on a temporary profile.</summary>
+    public HeadlessGame Launch()
+    {
+        var setup = new GameSetup { Seed = number, Now = chance.Pick(Days).AddMinutes(chance.Range(-12 * 60, 12 * 60)), IsPatient = false };
+        if (Sometimes())
+            setup = setup with { Culture = CultureInfo.GetCultureInfo("de-DE") };
+
+        // A Korean system is asked for its consent.
+        return age == Age.New
+            ? TestGame.Launch(setup with { SystemLanguage = CultureInfo.GetCultureInfo("ko-KR"), Language = eLanguage.English })
+            : TestGame.WithSave(Describe, setup);
+    }
+
+    static DateTimeOffset[] Days => [Tournaments.BossDay.Now, Tournaments.CardDay.Now, Tournaments.BossDay.Now.AddDays(1), Tournaments.CardDay.Now.AddDays(2)];
+
+    bool Sometimes() => chance.Range(0, 3) == 0;
+
+    void Describe(SaveBuilder save)
+    {
+        switch (age)
+        {
+            case Age.Early:
+                Grow(save, chance.Pick([5, 10, 19, 20, 30]), dragons: 3, bestDragon: 104, wealth: 50);
+                save.Tutorial(Define._stageNo > 20 ? UIPanelTutorial.MineLessonDue : UIPanelTutorial.FirstLessonDone);
+                break;
+            case Age.Middle:
+                Grow(save, chance.Pick([100, 200, 201, 300, 450]), dragons: 7, bestDragon: 124, wealth: 3000);
+                break;
+            case Age.Late:
+                Grow(save, chance.Pick([1001, 3000, 5000, 5001]), dragons: 13, bestDragon: chance.Pick([139, 179, 259]), wealth: 100_000);
+                break;
+            case Age.Last:
+                Grow(save, chance.Pick([Define.MaxStage - 1, Define.MaxStage, Define.MaxStage + 1]), dragons: 14, bestDragon: 139, wealth: int.MaxValue - 10);
+                save.EverythingAtMaximum().Gold(double.MaxValue);
+                break;
+        }
+        if (age > Age.Early)
+            save.NextSpin(chance.Pick([WheelPrize.DoubleUp, WheelPrize.DragonJump]));
+        if (Sometimes())
+            save.HelpPagesUnseen();
+        if (Sometimes())
+            RewardedVideo.GrantSkip();
+        save.Preference("enablePowerSaving", Sometimes() ? 1 : 0);
+    }
+
+    /// <summary>A player who can afford most things, and is one press away from an evolution, a merge and a transcendence.</summary>
+    void Grow(SaveBuilder save, int stage, int dragons, int bestDragon, int wealth)
+    {
+        var best = DragonTable.Instance.GetData(bestDragon);
+        save.BestStage(stage).Gold(CommonDefine.GetStageTotalCoin(stage) * wealth).Gems(wealth).Pieces(wealth).MonsterCoins(wealth).RunePieces(wealth);
+        save.Dragons(dragons - 1, bestDragon - 1).Dragon(bestDragon, best.MaxLv);
+        DragonTable.SetIdnr(0, bestDragon);
+        DragonTable.SetLv(0, best.MaxLv);
+        Define._foodUnlockLv = Math.Max(Define._foodUnlockLv, CommonDefine._setting.foodUnlock.Count(id => id < bestDragon));
+        for (int food = 1; food <= Define._foodUnlockLv; food++)
+            save.Food(food, chance.Range(Harvest.MaxHeld * 3 / 4, Harvest.MaxHeld));
+        if (age == Age.Early)
+            return;
+
+        int tier = age == Age.Last ? Define._mineCount.Count - 1 : Math.Max(best.MineTier, 1);
+        save.Minerals(tier, 5).Claws(age == Age.Last ? Define._clawCount.Count - 1 : 2, 5).Puzzles(chance.Pick(["", "ooxo", "ooooooooooooooo"]));
+        save.Relic(RelicTable.FirstId, RelicTable.Instance.GetData(RelicTable.FirstId).MaxLv);
+        CommonDefine.AddedHeartPiece(wealth);
+        Define._specialMineShopTime = Define.GetCurrentStamp();
+    }
+}
