@@ -6,6 +6,7 @@ Verb[] verbs =
     new("gallery", "DIR [--language NAME] [--only TEXT]", "Draws every screen and all the art, and checks that labels fit.", GalleryVerb.Run),
     new("check", "[--only TEXT]", "Holds the content to what the code takes for granted.", CheckVerb.Run),
     new("monkey", "[--seed N] [--minutes M] [--reach PERCENT]", "Plays at random from many saves, and prints a script that replays a failure.", MonkeyVerb.Run),
+    new("kill", "[--times N]", "Kills the game's process while it saves, and checks what each next start has lost.", KillVerb.Run),
     new("bench", "[--seconds N]", "Measures the busiest battle: rules, whole frames in the window, and allocation.", BenchVerb.Run),
 ];
 

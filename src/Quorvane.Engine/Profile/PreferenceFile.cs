@@ -35,6 +35,18 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         return (entries, entries.Count > 0);
     }
 
+    /// <summary>What can be read of the save before the last.</summary>
+    public Dictionary<string, object> ReadBackup() => File.Exists(backupFile) ? PreferenceJson.Read(File.ReadAllBytes(backupFile)).Entries : [];
+
+    /// <summary>Writes entries to a file of their own that nothing overwrites, and tells its name.</summary>
+    public string SetAside(Dictionary<string, object> entries)
+    {
+        string aside = FreeNameBeside(mainFile);
+        using var copy = File.Create(aside);
+        PreferenceJson.Write(copy, entries);
+        return Path.GetFileName(aside);
+    }
+
     public void Save(Dictionary<string, object> entries)
     {
         SetAsideDamaged();
@@ -63,6 +75,8 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         return current.Entries;
     }
 
+    static string FreeNameBeside(string file) => Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+
     PreferenceJson? Read(string file)
     {
         try
@@ -87,7 +101,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
     {
         while (damaged is [var file, ..])
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+            string aside = FreeNameBeside(file);
             if (File.Exists(file))
                 File.Move(file, aside);
             damaged.RemoveAt(0);

@@ -14,7 +14,7 @@ sealed class PreferenceJson
     /// <summary>Keys whose values are neither strings nor integers.</summary>
     public HashSet<string> DamagedKeys { get; } = [];
 
-    /// <summary>The text stops being a JSON object at some point; <see cref="Entries"/> holds what came before.</summary>
+    /// <summary>The text stops being a JSON object at some point; <see cref="Entries"/> holds what came before, and every whole line after.</summary>
     public bool IsTorn { get; private set; }
 
     public bool IsSound => !IsTorn && DamagedKeys.Count == 0;
@@ -22,15 +22,9 @@ sealed class PreferenceJson
     public static PreferenceJson Read(ReadOnlySpan<byte> text)
     {
         var contents = new PreferenceJson();
-        var reader = new Utf8JsonReader(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
-        try
-        {
-            contents.IsTorn = !contents.ReadObject(ref reader);
-        }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
-        {
-            contents.IsTorn = true;
-        }
+        contents.IsTorn = !contents.TryRead(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
+        if (contents.IsTorn)
+            contents.ReadLineByLine(text);
         return contents;
     }
 
@@ -46,6 +40,27 @@ sealed class PreferenceJson
                 writer.WriteString(key, (string)value);
         }
         writer.WriteEndObject();
+    }
+
+    /// <summary>Each entry is written on a line of its own. One with no line end after it may have been cut short.</summary>
+    void ReadLineByLine(ReadOnlySpan<byte> text)
+    {
+        text = text[..(text.LastIndexOf((byte)'\n') + 1)];
+        foreach (var line in text.Split((byte)'\n'))
+            TryRead([.. "{"u8, .. text[line].TrimEnd(",\r"u8), .. "}"u8]);
+    }
+
+    bool TryRead(ReadOnlySpan<byte> text)
+    {
+        var reader = new Utf8JsonReader(text);
+        try
+        {
+            return ReadObject(ref reader);
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     bool ReadObject(ref Utf8JsonReader reader)

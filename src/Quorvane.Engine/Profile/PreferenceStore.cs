@@ -34,16 +34,35 @@ public sealed class PreferenceStore
     /// <summary>Writes the changes to disk. A failure is logged and leaves them for the next flush.</summary>
     public void Flush()
     {
-        if (!changed)
-            return;
+        if (changed)
+            changed = !Try(() => file.Save(entries), "The preferences could not be written and will be tried again");
+    }
+
+    /// <summary>Gives these keys the values that they had in the save before the last, where it has them.</summary>
+    public void TakeFromBackup(IReadOnlyCollection<string> keys) => Try(() =>
+    {
+        foreach (var (key, value) in file.ReadBackup().Where(entry => keys.Contains(entry.Key)))
+        {
+            Set(key, value);
+            Log.Warning($"The entry \"{key}\" was taken from the backup.");
+        }
+    }, "The backup of the preferences could not be read");
+
+    /// <summary>Keeps a copy of the store as it is, for damage that only the owner of its entries can see.</summary>
+    public void SetCopyAside(string reason) =>
+        Try(() => Log.Warning($"A copy of the save was set aside as {file.SetAside(entries)}: {reason}."), "A damaged save could not be set aside");
+
+    static bool Try(Action diskWork, string failure)
+    {
         try
         {
-            file.Save(entries);
-            changed = false;
+            diskWork();
+            return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The preferences could not be written and will be tried again: {fault.Message}");
+            Log.Warning($"{failure}: {fault.Message}");
+            return false;
         }
     }
 

@@ -49,8 +49,11 @@ public sealed class LocalPushManager : Component
             Notifications.Schedule(TimeSpan.FromSeconds(seconds), Localization.Get("Title"), message);
     }
 
+    /// <summary>An absence that is still to be paid for goes on.</summary>
     static void SaveOfflineGoldTime()
     {
+        if (GameBasic.m_instance is null or GameLogo or GameLobby { OwesOfflineGold: true } && Runtime.Preferences.HasKey(Define.Key_OfflineGold))
+            return;
         string stamp = Define.GetCurrentStamp().ToString(CultureInfo.InvariantCulture);
         Runtime.Preferences.SetString(Define.Key_OfflineGold, Define.AES_Encrypt(stamp));
         Runtime.Preferences.Flush();

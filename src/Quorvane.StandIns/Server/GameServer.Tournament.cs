@@ -105,7 +105,10 @@ sealed partial class GameServer
 
     int WaitingReward(Entry entry) => entry.IsPaid || Now < entry.Tournament.End ? 0 : new Standings(entry, Now).Reward;
 
-    int SecondsToNextBattle(Entry entry) => SecondsUntil(DateTimeOffset.FromUnixTimeMilliseconds(entry.BattledAt) + BattleWait);
+    /// <summary>A battle that lies in the future was fought before the clock was put back.</summary>
+    int SecondsToNextBattle(Entry entry) => entry.BattledAt > Now.ToUnixTimeMilliseconds()
+        ? 0
+        : SecondsUntil(DateTimeOffset.FromUnixTimeMilliseconds(entry.BattledAt) + BattleWait);
 
     int SecondsUntil(DateTimeOffset moment) => (int)Math.Max(Math.Ceiling((moment - Now).TotalSeconds), 0);
 }

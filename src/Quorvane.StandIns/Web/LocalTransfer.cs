@@ -1,22 +1,25 @@
 namespace Quorvane.StandIns;
 
-/// <summary>A request that never leaves the process. It is answered on the next frame, unless it has been abandoned.</summary>
+/// <summary>
+/// A request that never leaves the process. From the next frame on it is served at the moment its sender looks for the
+/// answer, so that the game cannot be closed between a gift being marked as taken and its arrival.
+/// </summary>
 sealed class LocalTransfer : IWebTransfer
 {
-    bool isAbandoned;
+    readonly Lazy<(string Text, string Error)> reply;
+    bool isDue, isAbandoned;
 
-    public LocalTransfer(Func<(string Text, string Error)> answer) => NextFrame.Run(() =>
+    public LocalTransfer(Func<(string Text, string Error)> answer)
     {
-        if (isAbandoned) return;
-        (Text, Error) = answer();
-        IsDone = true;
-    });
+        reply = new(answer);
+        NextFrame.Run(() => isDue = true);
+    }
 
-    public bool IsDone { get; private set; }
+    public bool IsDone => reply.IsValueCreated || (isDue && !isAbandoned);
 
-    public string Error { get; private set; } = "";
+    public string Error => IsDone ? reply.Value.Error : "";
 
-    public string Text { get; private set; } = "";
+    public string Text => IsDone ? reply.Value.Text : "";
 
     public void Dispose() => isAbandoned = true;
 }

@@ -6,7 +6,7 @@ namespace Quorvane.Tools;
 sealed class Coverage
 {
     /// <summary>Nothing in the game opens these.</summary>
-    static readonly string[] ForDevelopers = ["PanelCheat", "PanelDebug"];
+    static readonly string[] Unconnected = ["PanelCheat", "PanelDebug", "PanelDragonCube", "PanelDragonCubePopup"];
 
     readonly SortedDictionary<string, int> moves = new(StringComparer.Ordinal);
     SceneObject? surveyed;
@@ -35,7 +35,7 @@ sealed class Coverage
     {
         surveyed = Scene.Root;
         var registered = Resources.Paths.Select(path => path.Split('/')).Where(path => path[0] is "Panel" or "Scenes").Select(path => path[1]);
-        foreach (string place in registered.Concat(surveyed.GetAll<UIPanelBasic>().Select(panel => panel.Object.Name)).Except(ForDevelopers))
+        foreach (string place in registered.Concat(surveyed.GetAll<UIPanelBasic>().Select(panel => panel.Object.Name)).Except(Unconnected))
             moves.TryAdd(place, 0);
     }
 }

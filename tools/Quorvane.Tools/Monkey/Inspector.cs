@@ -31,8 +31,10 @@ sealed partial class Inspector
             return;
         foreach (var field in Define.SavedFields.Values)
             InspectField(field.Key, field.Format());
-        Require(Define._mineEnergyTime != 0 || Define._mineEnergy >= CommonDefine.GetLastMaxMineEnergy(), () => "the mine's energy is not refilling");
-        Require(Define._foodTime != 0 || Harvest.IsEnergyFull, () => "the field's energy is not refilling");
+        Require(Define._mineEnergy > 0 || Define._mineEnergyTime != 0, () => "the mine's energy is spent and not refilling");
+
+        // The field's refill starts only when a harvest is in.
+        Require(Define._foodEnergy > 0 || Define._foodTime != 0 || GameBasic.Current.IsPanelOpen<UIPanelField>(), () => "the field's energy is spent and not refilling");
         if (Lesson.IsFirstDone)
             InspectProgress();
     }

@@ -39,8 +39,21 @@ sealed class Monkey
         ];
     }
 
-    /// <summary>The lines of its next move.</summary>
-    public string[] Move(HeadlessGame game)
+    /// <summary>Its lines, each made up once the one before has been performed.</summary>
+    public IEnumerable<string> Play(HeadlessGame game, TimeSpan length)
+    {
+        while (game.TimePlayed < length || game.HasQuit)
+        {
+            foreach (string line in Move(game))
+            {
+                yield return line;
+                if (game.HasQuit)
+                    break;
+            }
+        }
+    }
+
+    string[] Move(HeadlessGame game)
     {
         if (game.HasQuit)
             return ["restart 5"];

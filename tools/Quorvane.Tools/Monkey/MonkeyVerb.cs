@@ -33,20 +33,11 @@ static class MonkeyVerb
         {
             using var game = round.Launch();
             var script = new Script(game, Console.Out, isConversation: false, new Inspector());
-            while (game.TimePlayed < length)
+            foreach (string line in monkey.Play(game, length).Append("home"))
             {
-                Array.ForEach(monkey.Move(game), Perform);
-                coverage.Note(game);
-            }
-            Perform("home");
-
-            void Perform(string line)
-            {
-                // The game's own exit ends a move half way, and the next one launches it again.
-                if (game.HasQuit && !line.StartsWith("restart", StringComparison.Ordinal))
-                    return;
                 lines.Add(line);
                 script.Perform(line);
+                coverage.Note(game);
             }
         }
         catch

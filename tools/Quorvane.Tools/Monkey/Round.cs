@@ -58,6 +58,7 @@ sealed class Round(int number)
             save.HelpPagesUnseen();
         if (Sometimes())
             RewardedVideo.GrantSkip();
+        (Define._mineEnergy, Define._foodEnergy) = (CommonDefine.GetLastMaxMineEnergy(), CommonDefine.GetLastMaxFoodEnergy());
         save.Preference("enablePowerSaving", Sometimes() ? 1 : 0);
     }
 

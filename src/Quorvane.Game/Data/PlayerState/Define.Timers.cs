@@ -35,6 +35,7 @@ public sealed partial class Define
     /// <summary>Refills and waits move on only while the game server vouches for the clock.</summary>
     internal static void StepSecond()
     {
+        RestartWaitsFromTheFuture();
         if (!_isLogined)
             return;
 
@@ -50,6 +51,39 @@ public sealed partial class Define
         EndAfter(CommonDefine.GetLastMaxRouletteTime(), ref _rouletteSpinFreeTime, Key_RouletteSpinFreeTime);
         EndAfter(CommonDefine._setting.mineralTreeTime, ref _mineralTreeTime, Key_MineralTreeTime);
         UpdateFoodEnergyTime();
+    }
+
+    /// <summary>After the clock was put back, a wait or a boost would stand still until the date of its stamp came round again.</summary>
+    static void RestartWaitsFromTheFuture()
+    {
+        Restart(ref _mineEnergyTime, Key_MineEnergyTime);
+        Restart(ref _foodTime, Key_FoodTime);
+        Restart(ref _randomBoxTime, Key_RandomBoxTime);
+        Restart(ref _rouletteSpinFreeTime, Key_RouletteSpinFreeTime);
+        Restart(ref _mineralTreeTime, Key_MineralTreeTime);
+        Restart(ref _evolutionBonusTime, Key_EvolutionBonusTime);
+        Restart(ref _specialMineShopTime, Key_SpecialMineShopTime);
+        RestartAll(_videoCooltime, Key_VideoCooltime);
+        RestartAll(_autoSortieTime, Key_AutoSortieTime);
+
+        static void Restart(ref long stamp, string key)
+        {
+            if (SecondsSince(stamp) >= 0)
+                return;
+            stamp = GetCurrentStamp();
+            Save(key);
+        }
+
+        static void RestartAll(LongArray stamps, string key)
+        {
+            for (int slot = 0; slot < stamps.Count; slot++)
+            {
+                if (SecondsSince(stamps.At(slot)) >= 0)
+                    continue;
+                stamps.SetAt(slot, GetCurrentStamp());
+                Save(key);
+            }
+        }
     }
 
     /// <summary>Adds the mine energy that has accrued. A surplus above the maximum stays.</summary>

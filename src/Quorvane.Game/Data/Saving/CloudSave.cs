@@ -4,7 +4,7 @@ using static Quorvane.Game.Define;
 namespace Quorvane.Game;
 
 /// <summary>The copy of the player's state that the game server keeps: packed JSON objects of saved fields.</summary>
-public static class CloudSave
+public static partial class CloudSave
 {
     static readonly string[] Document1 =
     [
@@ -92,18 +92,10 @@ public static class CloudSave
             assign!();
         _version = installedVersion;
 
-        Runtime.Preferences.SetInt(Key_TutorialComplete, TutorialPositionAt(_stageNo));
+        Runtime.Preferences.SetInt(Key_TutorialComplete, UIPanelTutorial.PositionAt(_stageNo));
         DragonTable.ConvertOlderSlots();
         fixed_information();
         save_information();
         return true;
     }
-
-    /// <summary>A returning player skips the lessons that belong to stages already passed.</summary>
-    static int TutorialPositionAt(int bestStage) => bestStage switch
-    {
-        < 21 => 101,
-        <= 30 => 110,
-        _ => 120,
-    };
 }

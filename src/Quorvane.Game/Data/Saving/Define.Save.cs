@@ -5,7 +5,10 @@ public sealed partial class Define
     /// <summary>Seconds from the last deferred save to the disk write, so that a burst of saves is written once.</summary>
     const float DiskWriteDelay = 1;
 
-    float m_timerSaveStorage;
+    /// <summary>A battle saves at every kill, and its burst would never end.</summary>
+    const float LongestDiskWriteDelay = 3;
+
+    float m_timerSaveStorage, m_timeUnwritten;
 
     /// <summary>For the tools' simulated player, who has no use for a year of enciphered saves.</summary>
     internal static bool SkipsSaving { get; set; }
@@ -92,11 +95,15 @@ public sealed partial class Define
         Runtime.Preferences.Flush();
     }
 
+    /// <summary>The assignment that a field's stored entry stands for; null when it is damaged.</summary>
+    internal static Action? ReadEntry(SavedField field) =>
+        Decipher(Runtime.Preferences.GetString(field.Key)) is { Length: > 0 } text ? field.Parse(text) : null;
+
     static bool Read(SavedField field)
     {
         if (!Runtime.Preferences.HasKey(field.Key))
             return false;
-        if (Decipher(Runtime.Preferences.GetString(field.Key)) is { } text && field.Parse(text) is { } assign)
+        if (ReadEntry(field) is { } assign)
         {
             assign();
             return true;
@@ -121,8 +128,10 @@ public sealed partial class Define
     {
         if (m_timerSaveStorage <= 0)
             return;
-        m_timerSaveStorage = Math.Max(m_timerSaveStorage - dt, 0);
-        if (m_timerSaveStorage == 0)
-            Runtime.Preferences.Flush();
+        (m_timerSaveStorage, m_timeUnwritten) = (m_timerSaveStorage - dt, m_timeUnwritten + dt);
+        if (m_timerSaveStorage > 0 && m_timeUnwritten < LongestDiskWriteDelay)
+            return;
+        m_timerSaveStorage = m_timeUnwritten = 0;
+        Runtime.Preferences.Flush();
     }
 }

@@ -73,6 +73,25 @@ public sealed partial class UIPanelMinigame1 : UIPanelBasic
         Step();
     }
 
+    protected override void OnQuit() => BreakOff();
+
+    protected override void OnTeardown() => BreakOff();
+
+    /// <summary>A game that is cut short pays what is on the table, and a card already picked counts, for better or worse.</summary>
+    void BreakOff()
+    {
+        int gems = m_state switch
+        {
+            eState.SelectGem when m_isSelectedCard => Chosen.Value,
+            eState.SelectDoubleUpCard or eState.ShowAllDoubleUpCard when m_isSelectedCard => IsTurnWon ? m_selectRewardNum * 2 : 0,
+            eState.DoubleExit => 0,
+            _ => m_selectRewardNum,
+        };
+        Enter(eState.DoubleExit);
+        if (gems > 0)
+            CommonDefine.AddedGemCount(gems);
+    }
+
     void Enter(eState state, float nextStepAfter = 0) => (m_state, m_timerGame) = (state, nextStepAfter);
 
     void Step()

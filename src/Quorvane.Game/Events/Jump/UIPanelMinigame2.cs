@@ -10,6 +10,7 @@ public sealed partial class UIPanelMinigame2 : UIPanelBasic
     Label m_strRunDistance = null!, m_strGemCount = null!;
     Gauge m_gaugeCourse = null!;
     int m_meter, m_takeGem;
+    bool m_isPaid;
 
     public static UIPanelMinigame2 Instance => GameDragonJump.get.m_hud;
 
@@ -44,6 +45,13 @@ public sealed partial class UIPanelMinigame2 : UIPanelBasic
             ShowResult();
     }
 
+    /// <summary>A run that is cut short pays for the way it has come.</summary>
+    protected override void OnQuit()
+    {
+        if (!m_isPaid)
+            CommonDefine.AddedGemCount(Runner.takeGemCount);
+    }
+
     void onClickGameStart()
     {
         PlayWave(Sounds.Button);
@@ -67,6 +75,7 @@ public sealed partial class UIPanelMinigame2 : UIPanelBasic
 
     void ShowResult()
     {
+        m_isPaid = true;
         ShowOnly(null);
         CurrentScene.GetPanel<UIPanelMiniResultPopup>().Show(eMiniGame.DragonJump, m_meter, m_takeGem);
     }

@@ -36,9 +36,7 @@ public sealed partial class UIPanelMissionContent : Component
         bool canClaim = DayQuestTable.CanClaim(m_index);
 
         // Logging in, playing for an hour and claiming the rest are not counted as they happen.
-        if (canClaim)
-            DayQuestTable.SetCount(m_index, quest.Count);
-        int count = DayQuestTable.GetCount(m_index);
+        int count = canClaim ? quest.Count : DayQuestTable.GetCount(m_index);
 
         Describe(quest.ID, Localization.Get($"DayQuestName{quest.ID}"), Localization.Format($"DayQuestDesc{quest.ID}", quest.Count), level: "");
         ShowProgress($"{count}/{quest.Count}", (double)count / quest.Count);

@@ -68,7 +68,7 @@ public abstract partial class GameBasic : Component
         _ = Define.Instance;
         if (gameState == eGameState.Logo)
         {
-            Define.read_information();
+            SaveRecovery.Load();
             return;
         }
         Runtime.KeepsScreenAwake = true;

@@ -8,11 +8,17 @@ public sealed partial class GamePlay
     /// <summary>The stages whose first clearing brings the review prompt.</summary>
     static readonly int[] ReviewStages = [50, 100, 200];
 
+    /// <summary>A temple run has ended, and its result, which pays the hearts, is yet to come.</summary>
+    bool m_areHeartsOwed;
+
     /// <summary>The run has ended: no more launches, damage or skills.</summary>
     public bool isGamefinished { get; private set; }
 
     /// <summary>The run has raised the best stage.</summary>
     public bool IsNewRecord { get; private set; }
+
+    /// <summary>The next stage, once this one is cleared.</summary>
+    int ReachedStage => stageNo + (m_enemyCountTotal > 0 && m_enemyCountRemain == 0 ? 1 : 0);
 
     /// <param name="isResultWindow">False goes straight to the lobby.</param>
     public void ResultProcess(bool isResultWindow)
@@ -61,9 +67,16 @@ public sealed partial class GamePlay
     static void RaiseUnlockNotices(Func<int, bool> passed)
     {
         if (passed(10))
+        {
             GameLobby._isRandomboxEnable = GameLobby._isRedPotionAdd = true;
+
+            // The lobby starts it afresh as it tells the news, but the game may be closed before that.
+            GameLobby.GrantFirstBoost();
+        }
         else if (passed(30))
+        {
             GameLobby._isRouletteEnable = true;
+        }
 
         if (passed(Define.OpenMineralTreeStage))
         {
@@ -81,6 +94,25 @@ public sealed partial class GamePlay
         }
     }
 
+    void RecordRun()
+    {
+        IsNewRecord = ReachedStage > Define._stageNo;
+        if (IsNewRecord)
+            RecordBestStage(Define._stageNo, ReachedStage);
+    }
+
+    /// <summary>The window is being closed, or the game starts over after a long absence. What the run has won so far is kept.</summary>
+    void BreakOff()
+    {
+        bool wasRunning = TryFinish();
+        if (m_areHeartsOwed || (wasRunning && _typeCombat == Temple))
+            CommonDefine.AddedHeartPiece(UIPanelResult.ComputeHeartCount(ReachedStage));
+        else if (wasRunning && _typeCombat == StageRun && !UIPanelTutorial.isShouldProcee())
+            RecordRun();
+        StopRoutines();
+        m_areHeartsOwed = false;
+    }
+
     bool TryFinish()
     {
         bool wasRunning = !isGamefinished;
@@ -91,11 +123,11 @@ public sealed partial class GamePlay
     IEnumerable<Wait> GeneraterResult(bool isResultWindow)
     {
         // Recorded ahead of the pause, so that closing the window in it loses nothing.
-        int reached = stageNo + (m_enemyCountRemain == 0 ? 1 : 0);
-        IsNewRecord = reached > Define._stageNo;
-        if (IsNewRecord)
-            RecordBestStage(Define._stageNo, reached);
+        int reached = ReachedStage;
+        RecordRun();
+        m_areHeartsOwed = isResultWindow && _typeCombat == Temple;
         yield return Wait.Seconds(1);
+        m_areHeartsOwed = false;
 
         if (!isResultWindow)
         {

@@ -76,10 +76,17 @@ public sealed partial class GamePlay : GameBasic
     protected override void OnPause(bool isPaused)
     {
         if (isPaused)
+        {
             m_realtimeSinceStartup = Define.GetCurrentTime();
-        else if ((Define.GetCurrentTime() - m_realtimeSinceStartup).TotalSeconds > Define.MaxOfflineTime)
+        }
+        else if ((Define.GetCurrentTime() - m_realtimeSinceStartup).TotalSeconds > Define.MaxOfflineTime && !AutoFade.Fading)
+        {
+            BreakOff();
             AutoFade.LoadSimpleLevel(SceneNames.Logo);
+        }
     }
+
+    protected override void OnQuit() => BreakOff();
 
     protected override void OnBecomeInactive()
     {

@@ -18,9 +18,13 @@ public sealed partial class GameLobby
     public static bool _isOpenMineralTree, _isOpenPuzzle, _isOpenBatchMine, _isOpenRune;
 
     readonly Queue<iGameNoticPopup> m_arrGameNotic = [];
+    bool m_hasQueuedNews;
 
     /// <param name="portrait">A picture's number, or a dragon's slot.</param>
     readonly record struct iGameNoticPopup(eGameNoticPopup type, int portrait, string msg);
+
+    /// <summary>The stored time of leaving, if there is one, has not had its turn yet.</summary>
+    internal bool OwesOfflineGold => !m_hasQueuedNews || m_arrGameNotic.Any(notice => notice.type == eGameNoticPopup.OfflineGold);
 
     /// <summary>A notice would replace one that is still being read, or get in the way of a lesson.</summary>
     bool MustNoticesWait =>
@@ -30,25 +34,22 @@ public sealed partial class GameLobby
     public void CreateGameNotic(eGameNoticPopup t, int portrait, string msg) => m_arrGameNotic.Enqueue(new(t, portrait, msg));
 
     /// <summary>Tells of the dragon that has just evolved in a slot, and of all that came with it.</summary>
-    public void ShowNewEvolutionPopup(int index, bool isNewFood) => Run(InvokeShowNewEvolution(index, isNewFood));
+    public void ShowNewEvolutionPopup(int index, bool isNewFood) =>
+        Run(InvokeShowNewEvolution(index, isNewFood, DragonGrowth.OpenNextSkill(DragonTable.GetIdnr(index))));
 
-    IEnumerable<Wait> InvokeShowNewEvolution(int index, bool isNewFood)
+    IEnumerable<Wait> InvokeShowNewEvolution(int index, bool isNewFood, int? newSkill)
     {
         yield return Wait.Seconds(0.5f);
         CreateGameNotic(eGameNoticPopup.NewDragon, index, "");
         if (isNewFood)
             CreateGameNotic(eGameNoticPopup.NewMaterial, Icons.FirstFood + Define._foodUnlockLv - 1, Localization.Get("OpenFood"));
-        OpenNextSkill(DragonTable.GetIdnr(index));
+        if (newSkill is { } skill)
+        {
+            UIPanelLobby.get.m_noticNewSkill.SetActive(true);
+            QueueMessage(Localization.Format("NewSkillOpen", Localization.Get($"SkillName{skill:00}")));
+        }
         if (Define._evolutionBonusTime != 0)
             QueueMessage(Localization.Get("eDemand_EvolutionAttBonus"));
-    }
-
-    void OpenNextSkill(int dragonId)
-    {
-        if (DragonGrowth.OpenNextSkill(dragonId) is not { } skill)
-            return;
-        UIPanelLobby.get.m_noticNewSkill.SetActive(true);
-        QueueMessage(Localization.Format("NewSkillOpen", Localization.Get($"SkillName{skill:00}")));
     }
 
     void InvokeShowExtendWindow()
@@ -68,6 +69,7 @@ public sealed partial class GameLobby
         Tell(ref _isOpenBatchMine, "eDemand_BatchMine");
         Tell(ref _isOpenRune, "OpenRune");
         QueueOfflineGold();
+        m_hasQueuedNews = true;
 
         void Tell(ref bool news, string key)
         {

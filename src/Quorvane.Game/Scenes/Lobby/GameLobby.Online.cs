@@ -37,8 +37,11 @@ public sealed partial class GameLobby
         if (m_isConnecttingSave || !CanSave)
             return;
         m_isConnecttingSave = true;
-        var (first, second) = CloudSave.Write();
-        Server.Instance.ReqSaveGameData(gameID == "" ? Define.GetGameIdnr() : gameID, first, second, callback);
+        string player = gameID == "" ? Define.GetGameIdnr() : gameID;
+        if (CloudSave.IsUnread)
+            SaveUnlessCloudIsAhead(player, callback);
+        else
+            SendSave(player, callback);
     }
 
     public void onGenerateDataSaveCallback(bool is_success, int error_code, string responcse_data)
@@ -57,6 +60,30 @@ public sealed partial class GameLobby
         if (CommonDefine._timerLeaderboardUpdate > 0 && (CommonDefine._timerLeaderboardUpdate -= Clock.SmoothDelta) <= 0)
             Runtime.Services.Games.ReportScore(GamesService.Mine, Define._mineTotalPoint);
     }
+
+    static void SendSave(string player, Server.ResponseCallback callback)
+    {
+        var (first, second) = CloudSave.Write();
+        Server.Instance.ReqSaveGameData(player, first, second, callback);
+    }
+
+    /// <summary>A better game in the cloud is left as it is, and the start-up fetches it.</summary>
+    void SaveUnlessCloudIsAhead(string player, Server.ResponseCallback callback) => Server.Instance.ReqLoadGameData(player, (_, code, reply) =>
+    {
+        if (!CloudSave.IsAnswer(code))
+        {
+            callback(false, code, reply);
+        }
+        else if (!CloudSave.IsAhead(new Reply(reply).Text(PacketKey.GameData1)))
+        {
+            CloudSave.IsUnread = false;
+            SendSave(player, callback);
+        }
+        else if (this.Exists())
+        {
+            AutoFade.LoadSimpleLevel(SceneNames.Logo);
+        }
+    });
 
     void SendWantedSave()
     {

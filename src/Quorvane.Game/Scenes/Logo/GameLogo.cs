@@ -10,12 +10,14 @@ public sealed class GameLogo : GameBasic
     SceneObject? m_panelPolicy;
     bool m_isLegacyDataLoad;
 
+    /// <summary>The server has said that it holds no save in the newer form.</summary>
+    bool m_hasNoNewerSave;
+
     public static GameLogo get => (GameLogo)m_instance!;
 
     static bool NeedsConsent => Define.GetSystemLanguage() == SystemLanguage.Korean && !Runtime.Preferences.HasKey(UIPanelPolicy.ConsentKey);
 
-    static bool NeedsRestore => Runtime.Services.Web.IsReachable && Define.isLogined() && Define.GetGameIdnr() != ""
-        && !Runtime.Preferences.HasKey(Define.Key_Coin) && !Runtime.Preferences.HasKey(Define.Key_GemCount);
+    static bool NeedsRestore => Runtime.Services.Web.IsReachable && Define.isLogined() && Define.GetGameIdnr() != "" && CloudSave.IsUnread;
 
     /// <summary>The step after consent.</summary>
     public void InitializeGame()
@@ -46,6 +48,7 @@ public sealed class GameLogo : GameBasic
 
     protected override void OnBegin()
     {
+        CloudSave.IsUnread |= !SaveRecovery.HasSave;
         m_strVersion.Text = Define.VersionText;
         if (NeedsConsent)
         {
@@ -104,17 +107,22 @@ public sealed class GameLogo : GameBasic
     void onGenerateDataLoadCallback(bool is_success, int error_code, string responcse_data)
     {
         m_isLegacyDataLoad = !is_success || responcse_data.Length <= LongestEmptyReply;
+        m_hasNoNewerSave = m_isLegacyDataLoad && CloudSave.IsAnswer(error_code);
         if (m_isLegacyDataLoad)
             return;
         var reply = new Reply(responcse_data);
-        CloudSave.Restore(reply.Text(PacketKey.GameData1), reply.Text(PacketKey.GameData2));
+        if (CloudSave.IsAhead(reply.Text(PacketKey.GameData1)))
+            CloudSave.Restore(reply.Text(PacketKey.GameData1), reply.Text(PacketKey.GameData2));
+        CloudSave.IsUnread = false;
         GoNextScene();
     }
 
-    static void onGenerateDataLoadLegacyCallback(bool is_success, int error_code, string responcse_data)
+    void onGenerateDataLoadLegacyCallback(bool is_success, int error_code, string responcse_data)
     {
-        if (is_success)
-            CloudSave.RestoreLegacy(new Reply(responcse_data).Text(PacketKey.GameData));
+        string? document = new Reply(responcse_data).Text(PacketKey.GameData);
+        if (is_success && CloudSave.IsAhead(document))
+            CloudSave.RestoreLegacy(document);
+        CloudSave.IsUnread = !m_hasNoNewerSave || !CloudSave.IsAnswer(error_code);
         GoNextScene();
     }
 }

@@ -5,7 +5,7 @@ public sealed class UIPanelRestReward : UIPanelBasic
 {
     KitButton m_btnGet = null!, m_btnGet2x = null!, m_btnGet2xExt = null!;
     Label m_strTime = null!, m_strCoin = null!;
-    double m_coin;
+    double m_coin, m_timesPaid;
 
     public void Show(double totalSecond, double coin)
     {
@@ -45,6 +45,10 @@ public sealed class UIPanelRestReward : UIPanelBasic
         Define.AddClickEventListener(m_btnGet2xExt, () => TakeCoin(2));
     }
 
+    protected override void OnQuit() => PayUpTo(1);
+
+    protected override void OnTeardown() => PayUpTo(1);
+
     void onClickGet()
     {
         PlayWave(Sounds.Button);
@@ -76,11 +80,20 @@ public sealed class UIPanelRestReward : UIPanelBasic
 
     void TakeCoin(double scale)
     {
-        CommonDefine.AddedCoin(m_coin * scale);
+        PayUpTo(scale);
         if (!this.Exists())
             return;
         PlayWave(Sounds.TakeCoin);
         Counter.FlyReward(Icons.Gold, m_strCoin.Object);
         OnOut(true);
+    }
+
+    /// <summary>An offer left open is paid when the game or the lobby ends, and a video may double it even after that.</summary>
+    void PayUpTo(double times)
+    {
+        if (times <= m_timesPaid)
+            return;
+        CommonDefine.AddedCoin(m_coin * (times - m_timesPaid));
+        m_timesPaid = times;
     }
 }

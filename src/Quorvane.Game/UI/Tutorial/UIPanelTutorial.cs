@@ -24,9 +24,20 @@ public sealed partial class UIPanelTutorial : UIPanelBasic
 
     static int Position => Runtime.Preferences.GetInt(Define.Key_TutorialComplete);
 
+    /// <summary>The mine's lesson lets nothing else be pressed until the player is inside.</summary>
+    static bool IsMineOpen => Define._stageNo > UIPanelMain.MineStage;
+
     /// <summary>Whether a lesson is due in this scene.</summary>
     public static bool isShouldProcee() => !Runtime.Preferences.HasKey(Define.Key_TutorialComplete)
-        || (GameBasic.m_instance?.gameState == GameBasic.eGameState.Lobby && Position is MineLessonDue or FarewellDue);
+        || (GameBasic.m_instance?.gameState == GameBasic.eGameState.Lobby && (Position == FarewellDue || (Position == MineLessonDue && IsMineOpen)));
+
+    /// <summary>For a returning player, who skips the lessons that belong to stages already passed.</summary>
+    public static int PositionAt(int bestStage) => bestStage switch
+    {
+        < 21 => MineLessonDue,
+        <= 30 => MineLessonDone,
+        _ => Finished,
+    };
 
     public static void SetTutorialPosition(int position)
     {

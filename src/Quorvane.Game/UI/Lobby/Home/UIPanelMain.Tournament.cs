@@ -26,7 +26,7 @@ public sealed partial class UIPanelMain
             return;
         long now = Define.GetCurrentStamp();
         if (long.TryParse(Runtime.Preferences.GetString(Define.Key_RankingOpen), CultureInfo.InvariantCulture, out long last)
-            && Define.DeltaTime(last, now) < AnnouncementPause)
+            && Define.DeltaTime(last, now).Duration() < AnnouncementPause)
             return;
         Runtime.Preferences.SetString(Define.Key_RankingOpen, now.ToString(CultureInfo.InvariantCulture));
         Runtime.Preferences.Flush();
