@@ -78,7 +78,7 @@ public sealed partial class GameLobby : GameBasic
     protected override void OnPause(bool isPaused)
     {
         if (_isExceptionTimeConnect)
-            _isExceptionTimeConnect = isPaused;
+            PassExcusedPause(isPaused);
         else if (isPaused)
             m_realtimeSinceStartup = Define.GetCurrentTime();
         else
@@ -86,6 +86,14 @@ public sealed partial class GameLobby : GameBasic
     }
 
     protected override void OnBecomeInactive() => Define._isAppReady = false;
+
+    /// <summary>Its time of leaving is forgotten, or the next lobby would pay offline gold for all the play since.</summary>
+    void PassExcusedPause(bool isPaused)
+    {
+        _isExceptionTimeConnect = isPaused;
+        if (!isPaused && m_arrGameNotic.All(notice => notice.type != eGameNoticPopup.OfflineGold))
+            Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
+    }
 
     void ReturnAfter(double seconds)
     {

@@ -25,6 +25,22 @@ public sealed class ServicesTests
     }
 
     [Fact]
+    public void Time_played_after_a_video_earns_no_offline_gold()
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(45));
+        game.Wait(2);
+        RewardedVideo.Watch(() => { }, outcomes.Add);
+        game.Wait(5.5);
+        game.Tap("TipCard/Finish");
+        game.Wait(70);
+
+        AutoFade.LoadBehindSpinner(SceneNames.Lobby);
+        game.WaitForScene(SceneNames.Lobby);
+        game.Wait(3);
+        Assert.False(game.IsOpen("PanelRestReward"));
+    }
+
+    [Fact]
     public void An_ad_network_that_stays_silent_fails_the_video_after_15_seconds()
     {
         using var game = TestGame.InLobby();
