@@ -1,5 +1,3 @@
-using Quorvane.Game;
-
 namespace Quorvane.Tools;
 
 static class TextRules
@@ -13,10 +11,9 @@ static class TextRules
 
     static void TranslationsMatch(Findings findings)
     {
-        if (Translation.All.All(translation => translation.Language == eLanguage.English || translation.Texts.Count == 0))
-            return;
+        var english = Translation.English;
         foreach (var translation in Translation.All)
-            translation.CompareWith(Translation.English, findings);
+            translation.CompareWith(english, findings);
     }
 
     static void TextsCanBeDrawn(Findings findings)
