@@ -91,7 +91,7 @@ public sealed partial class GameLobby : GameBasic
     void PassExcusedPause(bool isPaused)
     {
         _isExceptionTimeConnect = isPaused;
-        if (!isPaused && m_arrGameNotic.All(notice => notice.type != eGameNoticPopup.OfflineGold))
+        if (!isPaused && !OwesOfflineGold)
             Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
     }
 
