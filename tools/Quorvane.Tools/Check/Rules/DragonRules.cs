@@ -15,6 +15,7 @@ static class DragonRules
     public static Rule[] All =>
     [
         new("Dragons' attacks and prices are finite, and their slots hold them", DragonsFit),
+        new("An evolution never weakens a dragon", EvolutionsStrengthen),
         new("Evolutions ask for foods that can be had", EvolutionsCanBeFed),
         new("Eggs ask for named dragons and foods that can be had", EggsCanBeHad),
         new("The first lesson pays for the first three eggs", LessonPaysForEggs),
@@ -39,6 +40,12 @@ static class DragonRules
             findings.Require(dragon.MaxLv >= 1 && dragon.MaxLv <= DragonTable.LevelBits.Max && dragon.Mana >= 1, name);
             findings.Require(dragon.Property == (dragon.ID - DragonTable.FirstId) % SkillTable.ElementCount, name);
         }
+    }
+
+    static void EvolutionsStrengthen(Findings findings)
+    {
+        foreach (var (dragon, next) in Dragons.Zip(Dragons.Skip(1)))
+            findings.Require(next.GetAttPoint(1, false) > dragon.GetAttPoint(dragon.MaxLv, false) && next.Mana >= dragon.Mana, $"dragon {next.ID}");
     }
 
     static void EvolutionsCanBeFed(Findings findings)

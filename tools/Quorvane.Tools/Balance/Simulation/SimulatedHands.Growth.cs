@@ -1,0 +1,182 @@
+using Quorvane.Game;
+
+namespace Quorvane.Tools;
+
+sealed partial class SimulatedHands
+{
+    const double HarvestTime = 1.1, BatchHarvestTime = 1.4, StrikeTime = 0.35, DragTime = 1, MergeAllTime = 1.1, EquipTime = 3, PuzzleTime = 3;
+
+    public void LevelUp(int slot)
+    {
+        Act(Place.Dragons);
+        var (dragon, level) = (DragonGrowth.DragonIn(slot), DragonTable.GetLv(slot));
+        DragonGrowth.BuyLevel(slot, level + DragonGrowth.RollLevelStep(dragon, level), DragonGrowth.LevelPrice(dragon, level));
+    }
+
+    public void Evolve(int slot)
+    {
+        Act(Place.Dragons, 2 * TapTime);
+        DragonGrowth.Evolve(slot);
+        int id = DragonTable.GetIdnr(slot);
+        if (id <= Define._highestDragon)
+            return;
+        bool[] notices = [true, DragonGrowth.RecordBestDragon(id), DragonGrowth.OpenNextSkill(id) is not null, Define._evolutionBonusTime != 0];
+        Pass(PopupTime * notices.Count(true));
+    }
+
+    public void Hatch()
+    {
+        Act(Place.Dragons, 2 * TapTime);
+        DragonGrowth.Hatch();
+    }
+
+    public void Harvest(int food)
+    {
+        int units = Game.Harvest.Units(food);
+        Game.Harvest.Pay(food, units);
+        Game.Harvest.Store(food, units);
+        Act(Place.Field, units > 1 ? BatchHarvestTime : HarvestTime);
+    }
+
+    public void Exchange(int food)
+    {
+        Act(Place.Field, PopupTime);
+        UIPanelFieldExchangeContent.Sell(food, UIPanelFieldExchangeContent.Lot);
+    }
+
+    public void TurnOnBatches(Place where)
+    {
+        Act(where);
+        (where == Place.Mine ? BatchMode.Mine : BatchMode.Field).IsOn = true;
+    }
+
+    public void Buy(Shelf shelf, Upgrade upgrade)
+    {
+        Act(shelf.Place, 2 * TapTime);
+        if (upgrade.TryBuyLevel() && shelf.Kind == GrowthKind.Treasures)
+            UIPanelTreasureContent.TakeEffect(upgrade.Row);
+    }
+
+    public void DrawRelic(Price price)
+    {
+        Act(Place.Relics, PopupTime);
+        if (!price.TryPay())
+            return;
+        RelicTable.Instance.AddRandomRelic();
+        Energy.Field.RestartClock();
+    }
+
+    public void Transcend(OwnedRelic relic, Price price)
+    {
+        Act(Place.Relics, 2 * PopupTime);
+        relic.TryTranscend(price);
+    }
+
+    public void Dig()
+    {
+        Act(Place.Mine, StrikeTime);
+        int count = Math.Min(Define._mineEnergy, Math.Min(BatchMode.Mine.UnitsPerTap, Floor.Mine.Room));
+        UIPanelMine.SpendEnergy(count);
+        Define._miningCount += count;
+        for (int i = 0; i < count; i++)
+        {
+            Lay(Floor.Mine, UIMineral.TierOfRoll(Chance.Rules.Range(0f, 100f)) + UIMineral.DigBonus);
+            QuestManager.get().ProgressStep(eQuestType.MineCount);
+        }
+    }
+
+    public void Forge()
+    {
+        Act(Place.Forge, StrikeTime);
+        int row = UIPanelForge.BestSelectable;
+        CommonDefine.AddedHeartPiece(-ClawTable.Instance.GetData(row).HeartNum);
+        UIPanelForge.Practise(row + 1);
+        Lay(Floor.Forge, row + 1);
+    }
+
+    public void Merge(Floor floor, int tier)
+    {
+        Act(floor.Place, DragTime);
+        Join(floor, tier);
+    }
+
+    public void MergeAllMinerals()
+    {
+        Act(Place.Mine, MergeAllTime);
+
+        // From the top down, since what comes of a merge is not merged again.
+        for (int tier = Define._mineCount.Count - 1; tier >= 1; tier--)
+        {
+            while (Define._mineCount.At(tier - 1) >= 2)
+                Join(Floor.Mine, tier);
+        }
+    }
+
+    public void Equip(Floor floor, int slot, int tier)
+    {
+        Act(floor.Place, EquipTime);
+        floor.Counts.AddValue(tier - 1, -1);
+        if (floor.Worn(slot) is > 0 and var replaced)
+            Lay(floor, replaced);
+        floor.Wear(slot, tier);
+        if (floor != Floor.Mine)
+            return;
+        Define._highestMineral = Math.Max(Define._highestMineral, tier);
+        QuestManager.get().ProgressStep(eQuestType.MineralEquip);
+    }
+
+    public void PickFruit()
+    {
+        Act(Place.Tree, 2 * PopupTime);
+        UIPanelMineralTree.PickFruit();
+    }
+
+    public void BuyFruitSlot()
+    {
+        Act(Place.Tree);
+        CommonDefine.AddedGemCount(-UIPanelMineralTree.NextSlotPrice);
+        Define._mineralTreeCount++;
+    }
+
+    public void SpinPuzzle(PuzzleBoard board)
+    {
+        Act(Place.Puzzle, PuzzleTime);
+        CommonDefine.AddedMonCoin(-UIPanelDragonPuzzle.SpinCost);
+        board.Roll(board.Target!.Value);
+    }
+
+    public void ResetPuzzle(PuzzleBoard board)
+    {
+        Act(Place.Puzzle, PopupTime);
+        var removal = new PuzzleRemoval(UIPanelDragonPuzzle.WholeBoard);
+        foreach (int cell in removal.Cells)
+            board.Put(cell, PuzzleCell.Empty);
+        removal.Count();
+    }
+
+    void Join(Floor floor, int tier)
+    {
+        floor.Counts.AddValue(tier - 1, -2);
+        if (floor == Floor.Forge)
+        {
+            Lay(floor, tier + 1);
+            UIPanelForge.Practise(UIPanelForge.PractisedByMerge(tier + 1));
+            return;
+        }
+        Lay(floor, tier + (UIPanelMine.RollsSuperMerge(tier) ? 2 : 1));
+        Define._mineMixCount++;
+        DayQuestTable.AddCount(DayQuestTable.Mining, 1);
+    }
+
+    /// <summary>Puts an item on the floor. A tier never seen before is announced.</summary>
+    void Lay(Floor floor, int tier)
+    {
+        tier = Math.Min(tier, floor.Counts.Count);
+        floor.Counts.AddValue(tier - 1, 1);
+        ref int highest = ref floor == Floor.Mine ? ref Define._highestMineral : ref Define._highestClaw;
+        if (tier <= highest)
+            return;
+        highest = tier;
+        Pass(PopupTime);
+    }
+}
