@@ -107,7 +107,7 @@ public sealed class InterruptionTests
         {
             game.Tap("m_btnGo");
             var values = game.PeekAtCards();
-            game.Tap($"m_card{values.FindIndex(1, value => value > values[0] == wins)}");
+            game.Tap($"m_sprCard{values.FindIndex(1, value => value > values[0] == wins)}");
         }
         Leave(game, how);
         Assert.Equal(gems, Define._gemCount);
