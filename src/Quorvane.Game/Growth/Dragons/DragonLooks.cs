@@ -7,6 +7,16 @@ public static class DragonLooks
 
     public static string Name(int id, int level) => $"Lv{level} {Name(id)}";
 
+    /// <summary>After its grade if it is a transcended one, which would otherwise pass for a dragon that the player has long had.</summary>
+    public static string RankedName(int id)
+    {
+        int grade = (id - DragonTable.FirstId) / DragonTable.ModelCount;
+        return (grade <= 0 ? "" : Localization.Get("Transcend") + (grade == 1 ? " " : $"{grade} ")) + Name(id);
+    }
+
+    /// <summary>For something that this dragon unlocks.</summary>
+    public static string OpensWith(int id) => Localization.Format("AddNeedDesc", RankedName(id));
+
     public static string Description(int id) => Localization.Get($"DragonDesc{CommonDefine.GetDragonIndex(id)}");
 
     public static TextStyle NameStyle(int id, TextStyle plain) => Theme.Graded(plain, DragonTable.Instance.GetData(id).GetTranscendNameColor());

@@ -11,7 +11,7 @@ public sealed partial class UIPanelDragonContent
         SetActive(!DragonGrowth.IsTeamFull);
         if (DragonGrowth.IsTeamFull)
             return;
-        m_strMpPoint.Text = DragonGrowth.EggRequirement is int id ? Localization.Format("AddNeedDesc", DragonLooks.Name(id)).Replace('\n', ' ') : "";
+        m_strMpPoint.Text = DragonGrowth.EggRequirement is int id ? DragonLooks.OpensWith(id).Replace('\n', ' ') : "";
         m_btnBuy.Price.Text = m_btnLock.Price.Text = FoodBill.ForNextEgg().Text;
         ShowOnly(GameLobby.isOpenedNewDragon() ? m_btnBuy : m_btnLock);
         UIPanelTutorial._btnAddEgg = m_btnBuy;

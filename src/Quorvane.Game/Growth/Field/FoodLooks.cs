@@ -8,5 +8,5 @@ static class FoodLooks
     /// <summary>A silhouette while the food is locked.</summary>
     public static string Picture(int slot) => Icons.Food(slot) + (Harvest.IsUnlocked(slot) ? "" : "_unknown");
 
-    public static string HowToUnlock(int slot) => Localization.Format("AddNeedDesc", DragonLooks.Name(CommonDefine._setting.foodUnlock.At(slot)));
+    public static string HowToUnlock(int slot) => DragonLooks.OpensWith(CommonDefine._setting.foodUnlock.At(slot));
 }

@@ -45,7 +45,9 @@ public sealed partial class UIPanelField
 
             var fallow = bed.Group().As(m_obFoodLock, slot);
             fallow.Picture("GardenSeedlings").At(0, -24);
-            fallow.Picture("GardenSign").Tinted(Colour.Grey(0.86f)).At(0, -86).Object.Text(Theme.Note.Sized(18), 160, 52, FoodLooks.HowToUnlock(slot)).At(0, 1);
+            var sign = fallow.Picture("GardenSign", 192, 96).Tinted(Colour.Grey(0.86f)).At(0, -98);
+            sign.Stretches = true;
+            sign.Object.Text(Theme.Note.Sized(18), 168, 76, FoodLooks.HowToUnlock(slot)).At(0, 1);
         }
     }
 

@@ -39,9 +39,7 @@ public sealed partial class UIPanelMineMineralShop : UIPanelBasic
     static string NextTierHint()
     {
         var next = DragonTable.Instance.GetInfo.FirstOrDefault(dragon => dragon.ID > BestDragon.ID && dragon.MineTier > BestDragon.MineTier);
-        if (next is null)
-            return "COMMING SOON";
-        return $"NEXT: {(next.GetTranscendGrade() > 0 ? Localization.Get("Transcend") + " " : "")}{DragonLooks.Name(next.ID)}";
+        return next is null ? "COMMING SOON" : $"NEXT: {DragonLooks.RankedName(next.ID)}";
     }
 
     void UpdateLabel()

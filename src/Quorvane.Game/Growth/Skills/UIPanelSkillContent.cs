@@ -26,7 +26,7 @@ public sealed partial class UIPanelSkillContent : UpgradeRow
         m_boardValues.SetActive(!upgrade.IsLocked && !isMeteor);
         m_boardPlan.SetActive(!upgrade.IsLocked && isMeteor);
         m_strDescPlan.Text = Description(upgrade.Level);
-        m_strUnlockedDesc.Text = upgrade.MissingDragon is { } dragon ? RequirementText(dragon) : "";
+        m_strUnlockedDesc.Text = upgrade.MissingDragon is { } dragon ? DragonLooks.OpensWith(dragon) : "";
 
         Func<int, double>[] curves = [skill.GetAttPoint, skill.GetShockPoint, skill.GetProbPoint];
         foreach (var (label, curve) in m_strDesc.Zip(curves))

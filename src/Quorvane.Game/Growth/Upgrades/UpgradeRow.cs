@@ -22,14 +22,6 @@ public abstract class UpgradeRow : GrowthRow
         Define.SetButtonEnable(m_btnBuy, isAffordable, isCollider: isAffordable);
     }
 
-    /// <summary>"Opens with" and the dragon's name, after its grade if it is a transcended one.</summary>
-    protected static string RequirementText(int dragon)
-    {
-        int grade = (dragon - DragonTable.FirstId) / DragonTable.ModelCount;
-        string rank = grade <= 0 ? "" : Localization.Get("Transcend") + (grade == 1 ? " " : $"{grade} ");
-        return Localization.Format("AddNeedDesc", rank + DragonLooks.Name(dragon));
-    }
-
     protected override void OnCreate()
     {
         Define.AddClickEventListener(m_btnBuy, onClickBuy);

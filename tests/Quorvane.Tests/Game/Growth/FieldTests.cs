@@ -107,6 +107,15 @@ public sealed class FieldTests
         Assert.Equal((true, false, true), (game.CanTap(FirstBed), game.CanTap("m_obFoods5"), game.CanTap("m_btnRight")));
     }
 
+    [Fact]
+    public void A_locked_bed_tells_a_transcended_dragon_from_the_one_that_the_player_has()
+    {
+        using var game = TestGame.InLobby();
+        CommonDefine._setting.foodUnlock.SetAt(4, DragonTable.FirstId + DragonTable.ModelCount);
+        game.Tap("m_btnField");
+        Assert.Contains($"Opens with Transcended {DragonLooks.Name(DragonTable.FirstId)}", game.Labels);
+    }
+
     [Theory]
     [InlineData(499, false, false)]
     [InlineData(500, true, false)]

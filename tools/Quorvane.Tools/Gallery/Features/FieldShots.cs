@@ -22,7 +22,8 @@ static class FieldShots
             game.Wait(0.8);
             game.Tap(130, 610);
         }) with { SettleSeconds = 0.2 },
-        InField("PanelField-night", foods: 10, stage: 600, game => game.Tap("m_btnRight")) with { SettleSeconds = 1.5 },
+        InField("PanelField-night", foods: 8, stage: 600, game => game.Tap("m_btnRight")) with { SettleSeconds = 1.5 },
+        InField("PanelField-max", foods: 10, stage: 600, game => game.Tap("m_btnRight")) with { SettleSeconds = 1.5 },
         InField("PanelField-offline", foods: 4, stage: 40, _ => Define._isLogined = false),
         InField("PanelFieldBuyEnergy", foods: 4, stage: 40, game =>
         {
