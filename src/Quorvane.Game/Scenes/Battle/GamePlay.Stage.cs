@@ -63,9 +63,9 @@ public sealed partial class GamePlay
             m_enemyCountRemain = m_enemyCountTotal = ids.Count;
             if (stageNo % BlockSize == 0)
                 CreateUI2DEffect(Banners.Boss, m_panelCommon.Object, new(0, 290));
-            foreach (var (id, position) in ids.Zip(LandingSpots(ids.Count)))
+            foreach (int id in ids)
             {
-                if (!TryCreateEnemy(id, position))
+                if (!TryCreateEnemy(id, LandingSpot(ids.Count)))
                 {
                     ShowOneButtonMessagebox("A memory error occurred. Please Restart the game.", onDelegateGameExit);
                     break;
@@ -131,16 +131,11 @@ public sealed partial class GamePlay
         return ids;
     }
 
-    /// <summary>
-    /// A lone enemy lands in the middle. Of several, each is as likely to land on one spot as on any other, but they follow
-    /// one another by a stride that wraps around the area and never puts two in a heap.
-    /// </summary>
-    static IEnumerable<Vector2> LandingSpots(int count)
+    /// <summary>A lone enemy lands in the middle; of several, each lands anywhere.</summary>
+    static Vector2 LandingSpot(int enemyCount)
     {
         var (min, max) = areaEnemy;
-        var share = count < 2 ? new Vector2(0.5f) : new(Chance.Rules.Range(0f, 1f), Chance.Rules.Range(0f, 1f));
-        for (int i = 0; i < count; i++, share += new Vector2(3, 2) / 7)
-            yield return min + (max - min) * (share - Vector2.Truncate(share));
+        return enemyCount < 2 ? (min + max) / 2 : new(Chance.Rules.Range(min.X, max.X), Chance.Rules.Range(min.Y, max.Y));
     }
 
     bool TryCreateEnemy(int id, Vector2 position)
