@@ -19,6 +19,7 @@ public sealed class CheckTests
     [InlineData("Health and gold", "Configure", "StageGoldProb", "1.2")]
     [InlineData("Each stage's enemies", "BDStageWeek", "Health", "1")]
     [InlineData("Dragons' attacks", "BDDragon", "MaxLv", "256")]
+    [InlineData("An evolution never", "BDDragon", "MaxLv", "100")]
     [InlineData("Evolutions", "BDDragon", "Need", "3:1")]
     [InlineData("Evolutions", "BDDragon", "Need", "1:100")]
     [InlineData("Eggs", "Configure", "DragonAddedLv", "140")]

@@ -13,8 +13,8 @@ static class BalanceVerb
 
     static readonly string[] Parts = ["pace", "growth", "battles", "taps"];
 
-    /// <summary>The best stages at which the team is kept for a real battle, each in the middle of a map.</summary>
-    static readonly int[] SampleStages = [40, 840, 3040, 6040, 9940];
+    /// <summary>The best stages at which the team is kept for a real battle, each in the middle of a map; two also play a day by taps.</summary>
+    static readonly int[] SnapshotStages = [40, 840, 3040, 6040, 9940];
 
     public static void Run(Arguments arguments)
     {
@@ -26,9 +26,9 @@ static class BalanceVerb
             throw new ToolException($"--only takes some of {string.Join(',', Parts)}, and there must be a seed to play.");
 
         var card = new Scorecard();
-        List<Sample> samples = [];
+        List<Snapshot> snapshots = [];
         int[] seedList = [.. Enumerable.Range(firstSeed, seeds)];
-        Chronicle[] games = [.. seedList.Select(seed => Simulate(seed, MostDays, samples: seed == firstSeed ? samples : null))];
+        Chronicle[] games = [.. seedList.Select(seed => Simulate(seed, MostDays, snapshots: seed == firstSeed ? snapshots : null))];
         if (diary is not null)
             File.WriteAllLines(diary, games[0].Diary.Select(entry => entry.Line).Prepend(DiaryEntry.Heading));
 
@@ -37,15 +37,14 @@ static class BalanceVerb
             Scorecard.Heading("The simulated player", seedList.Select(seed => $"seed {seed}"));
             foreach (var target in Target.All)
                 card.Row(target, games);
-            card.Row("mean length of a visit (minutes)", 15, 15.5, [.. games.Select(game => (double?)game.End.Minutes / game.Visits)]);
         }
         var others = parts.Contains("growth") ? DoWithout(card, firstSeed, games[0]) : [];
         if (parts.Contains("battles"))
-            CompareBattles(card, samples);
+            CompareBattles(card, snapshots);
         if (parts.Contains("taps"))
         {
             TapOpening(card, firstSeed, games[0]);
-            TapLaterDays(card, samples.Where((_, index) => index % 2 == 1));
+            TapLaterDays(card, snapshots.Where((_, index) => index % 2 == 1));
         }
         if (plot is not null)
             PacePlot.Write(plot, games, others);
@@ -55,15 +54,15 @@ static class BalanceVerb
         Console.WriteLine("\nEvery target is met.");
     }
 
-    static Chronicle Simulate(int seed, double days, GrowthKind? without = null, List<Sample>? samples = null)
+    static Chronicle Simulate(int seed, double days, GrowthKind? without = null, List<Snapshot>? snapshots = null)
     {
         using var game = TestGame.OnEmptyScene(Player.Setup(seed));
         var player = new Player(new SimulatedHands(game, Define.reset_information), without);
         while (!player.Chronicle.IsGameWon && player.Chronicle.End.Days < days)
         {
             player.Visit();
-            if (samples?.Count < SampleStages.Length && Define._stageNo >= SampleStages[samples.Count])
-                samples.Add(new());
+            if (snapshots?.Count < SnapshotStages.Length && Define._stageNo >= SnapshotStages[snapshots.Count])
+                snapshots.Add(new());
         }
         return player.Chronicle;
     }
@@ -83,17 +82,19 @@ static class BalanceVerb
         return games;
     }
 
-    static void CompareBattles(Scorecard card, List<Sample> samples)
+    static double? PercentApart(double value, double reference) => 100 * (value / reference - 1);
+
+    static void CompareBattles(Scorecard card, List<Snapshot> snapshots)
     {
         Scorecard.Heading("The estimate against real battles", "apart");
-        card.Row("teams sampled", SampleStages.Length, SampleStages.Length, [samples.Count]);
-        foreach (var sample in samples)
+        card.Row("teams kept for it", SnapshotStages.Length, SnapshotStages.Length, [snapshots.Count]);
+        foreach (var snapshot in snapshots)
         {
-            var (estimated, real) = sample.Fight();
-            card.Row($"team of stage {sample.BestStage}: stage reached", -MostStagesApart, MostStagesApart, [estimated.Stage - real.Stage],
+            var (estimated, real) = snapshot.Fight();
+            card.Row($"team of stage {snapshot.BestStage}: stage reached", -MostStagesApart, MostStagesApart, [estimated.Stage - real.Stage],
                 $"{Scorecard.Figure(estimated.Stage)} against {Scorecard.Figure(real.Stage)}");
-            card.Row($"team of stage {sample.BestStage}: time per stage (%)", -MostPercentApart, MostPercentApart,
-                [100 * (estimated.SecondsPerStage / real.SecondsPerStage - 1)],
+            card.Row($"team of stage {snapshot.BestStage}: time per stage (%)", -MostPercentApart, MostPercentApart,
+                [PercentApart(estimated.SecondsPerStage, real.SecondsPerStage)],
                 $"{Scorecard.Figure(estimated.SecondsPerStage)} s against {Scorecard.Figure(real.SecondsPerStage)} s");
         }
     }
@@ -110,18 +111,19 @@ static class BalanceVerb
         foreach (var target in Target.Opening)
             card.Row(target, tapped);
         int expected = simulated.Days[TappedVisits / Player.VisitsPerDay - 1].BestStage;
-        card.Row("best stage, against the simulated player's (%)", -MostPercentApart, MostPercentApart, [100 * ((double)tapped.BestStage / expected - 1)],
+        card.Row("best stage, against the simulated player's (%)", -MostPercentApart, MostPercentApart, [PercentApart(tapped.BestStage, expected)],
             $"{tapped.BestStage} against {expected}");
         card.Row("days with every daily quest done", 1, TappedVisits / Player.VisitsPerDay, [tapped.Days.Count(day => day.AreQuestsDone)]);
     }
 
-    static void TapLaterDays(Scorecard card, IEnumerable<Sample> samples)
+    static void TapLaterDays(Scorecard card, IEnumerable<Snapshot> snapshots)
     {
         Scorecard.Heading("Later days, simulated against tapped", "apart");
-        foreach (var sample in samples)
+        foreach (var snapshot in snapshots)
         {
-            var (simulated, tapped) = (sample.PlayDay(byTaps: false), sample.PlayDay(byTaps: true));
-            card.Row($"a day from stage {sample.BestStage}: enemies defeated (%)", -MostPercentApart, MostPercentApart, [100 * ((double)simulated.Kills / tapped.Kills - 1)],
+            var (simulated, tapped) = (snapshot.PlayDay(byTaps: false), snapshot.PlayDay(byTaps: true));
+            card.Row($"a day from stage {snapshot.BestStage}: enemies defeated (%)", -MostPercentApart, MostPercentApart,
+                [PercentApart(simulated.Kills, tapped.Kills)],
                 $"{simulated.Kills} against {tapped.Kills}; {simulated.Stages} stages gained against {tapped.Stages}");
         }
     }

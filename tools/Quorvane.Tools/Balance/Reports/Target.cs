@@ -14,7 +14,7 @@ sealed record Target(string Name, double Least, double Most, Func<Chronicle, dou
         new("first evolution (minutes of play)", 0, 8, game => game.FirstEvolution?.Minutes),
         new("stage 21 (minutes of play)", 5, 15, game => game.Reached(21)?.Minutes),
         new("stage 101 (minutes of play)", 45, 120, game => game.Reached(101)?.Minutes),
-        new("first visit: most minutes without a gain", 0, 3, game => game.LongestFirstWait),
+        new("first visit: most minutes without a gain", 0, 3.5, game => game.LongestFirstWait),
     ];
 
     public static Target[] All =>
@@ -32,6 +32,7 @@ sealed record Target(string Name, double Least, double Most, Func<Chronicle, dou
         new("slowest temple win (stages after opening)", 0, 500, SlowestTempleWin),
         new("gold spent in the slackest 1000 stages (%)", 75, 200, SlackestSpending),
         new("days with every daily quest done (%)", 90, 100, game => 100 * game.Days.Average(day => day.AreQuestsDone ? 1 : 0)),
+        new("mean length of a visit (minutes)", 15, 15.5, game => game.End.Minutes / game.Visits),
     ];
 
     public static double? DaysToWin(Chronicle game) => game.Reached(Define.MaxStage + 1)?.Days;

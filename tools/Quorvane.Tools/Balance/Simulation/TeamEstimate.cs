@@ -4,13 +4,13 @@ namespace Quorvane.Tools;
 
 /// <summary>
 /// The team as it stands, fighting a stage blow by blow without flying: each blow has the game's own damage and chances, while
-/// flight times and the reach of a breath are averages of real battles. <see cref="Sample"/> holds it to the real thing.
+/// flight times and the reach of a breath are averages of real battles. <see cref="Snapshot"/> holds it to the real thing.
 /// </summary>
 sealed class TeamEstimate
 {
-    // Seconds, before the speed passive.
-    const double LandingTime = 0.85, SpawnTime = 0.1, FirstBlowTime = 1.5, BlowTime = 1.45, BreathExtraTime = 0.8;
-    const double MeteorTime = 4.6, NextStageTime = 0.45, FallTime = 1.5;
+    // Seconds that the speed passive shortens, and seconds that it does not.
+    const double FirstBlowTime = 1.5, BlowTime = 0.95, BreathExtraTime = 0.8;
+    const double TurnTime = 0.45, LandingTime = 0.85, SpawnTime = 0.1, MeteorTime = 4.6, NextStageTime = 0.45, FallTime = 1.5;
 
     /// <summary>The percent of the other enemies that a breath also strikes, by element.</summary>
     static readonly int[] BreathReach = [35, 35, 55, 35, 100];
@@ -78,7 +78,7 @@ sealed class TeamEstimate
         var target = fighter.Target = fighter.Target is { Health: > 0 } alive ? alive : Chance.Rules.Pick(foes);
         bool isBreath = Rolls(fighter.BreathChance) || (hasLastBreath && fighter.Mana == 1);
         fighter.Mana--;
-        fighter.NextBlow += (BlowTime + (isBreath ? BreathExtraTime : 0)) / haste;
+        fighter.NextBlow += TurnTime + (BlowTime + (isBreath ? BreathExtraTime : 0)) / haste;
 
         double attack = fighter.Attack * transcendStrike.Roll();
         if (!isBreath)

@@ -3,7 +3,7 @@ using Quorvane.Game;
 namespace Quorvane.Tools;
 
 /// <summary>The state of a playthrough at one moment, kept so that it can go on both in the simulation and in the real game.</summary>
-sealed class Sample
+sealed class Snapshot
 {
     const int EstimatedRuns = 50, RealRuns = 5;
 
