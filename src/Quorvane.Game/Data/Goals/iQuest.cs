@@ -12,9 +12,13 @@ public sealed class iQuest(XmlRow row)
 
     public eQuestType Kind => (eQuestType)Type;
 
-    /// <summary>The progress that completes it. A dragon, a stage or a mineral is reached once.</summary>
-    public int Target => Kind is eQuestType.Evolution or eQuestType.StageClear or eQuestType.MineralGet ? 1 : TypePoint;
+    /// <summary>The progress that completes it.</summary>
+    public int Target => isTypeCount(Kind) ? TypePoint : 1;
 
     /// <summary>For a <see cref="eQuestType.MineralGet"/> quest: from 1.</summary>
     public int MineralTier => TypePoint - 899;
+
+    /// <summary>A dragon, a stage or a mineral is reached once; everything else is counted.</summary>
+    public static bool isTypeCount(eQuestType kind) =>
+        Enum.IsDefined(kind) && kind is not (eQuestType.None or eQuestType.Evolution or eQuestType.StageClear or eQuestType.MineralGet);
 }

@@ -107,7 +107,11 @@ public sealed class GameDragonJump : GameBasic
         m_layer3.Follow(CameraX);
     }
 
-    protected override void OnBecomeInactive() => Define._isAppReady = false;
+    protected override void OnBecomeInactive()
+    {
+        CancelTimers();
+        Define._isAppReady = false;
+    }
 
     protected override void OnTeardown()
     {

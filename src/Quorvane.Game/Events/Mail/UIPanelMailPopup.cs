@@ -34,6 +34,13 @@ public sealed class UIPanelMailPopup : UIPanelBasic
         OnIn();
     }
 
+    /// <summary>For a cloud save that the popup waits on: it closes, whatever the outcome.</summary>
+    public void SaveDataCallback(bool is_success, int error_code, string responcse_data)
+    {
+        CurrentScene.ShowLoadingBar(false);
+        OnOut(true);
+    }
+
     public override void OnBackKey() => OnOut(true);
 
     internal static UIPanelMailPopup Build() => Kit.Popup<UIPanelMailPopup>("MailTitle", 560, 720, (panel, popup) =>

@@ -20,6 +20,8 @@ public sealed partial class UIPanelMissionContent : Component
     public void initialize(int index)
     {
         m_index = index;
+        if (index >= UIPanelMission.GetContentCount())
+            return;
         if (UIPanelMission.ShowsMissions)
             InitializeMisstion();
         else

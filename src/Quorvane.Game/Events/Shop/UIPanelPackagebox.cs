@@ -11,15 +11,10 @@ public sealed class UIPanelPackagebox : UIPanelBasic
 
     public void Show(int idx, UIPanelShopContent content)
     {
-        var grant = GameLobby.GrantOf(idx);
-        bool isLarge = idx == InAppTable.LargePackage;
         m_obContent = content;
-        m_portrait.SpriteName = isLarge ? "ShopPackageLarge" : "ShopPackageSmall";
-        m_strTitle.Text = Localization.Get(isLarge ? "LargePackage" : "SmallPackage");
         m_strBuyFromDollar.Text = InAppTable.Instance.GetData(idx).Price;
-        m_strDesc01.Text = $"#j +{grant.Gems}\n#p +{grant.Pieces}\n#m +{grant.FieldEnergy}";
-        m_strDesc02.Text = $"({Localization.Get("RemoveInterstitial")})";
-        m_strDesc03.Text = grant.SkipsVideos ? $"({Localization.Get("RemoveVideoSkip")})" : "";
+        if (idx is InAppTable.SmallPackage or InAppTable.LargePackage)
+            ShowContents(idx);
         OnIn();
     }
 
@@ -47,6 +42,17 @@ public sealed class UIPanelPackagebox : UIPanelBasic
         foreach (var exit in new[] { m_btnExit, m_btnExitCancel, m_btnExitBack })
             Define.AddClickEventListener(exit, onClickExit);
         Define.AddClickEventListener(m_btnBuyPackage, onClickBuyPackage);
+    }
+
+    void ShowContents(int package)
+    {
+        var grant = GameLobby.GrantOf(package);
+        bool isLarge = package == InAppTable.LargePackage;
+        m_portrait.SpriteName = isLarge ? "ShopPackageLarge" : "ShopPackageSmall";
+        m_strTitle.Text = Localization.Get(isLarge ? "LargePackage" : "SmallPackage");
+        m_strDesc01.Text = $"#j +{grant.Gems}\n#p +{grant.Pieces}\n#m +{grant.FieldEnergy}";
+        m_strDesc02.Text = $"({Localization.Get("RemoveInterstitial")})";
+        m_strDesc03.Text = grant.SkipsVideos ? $"({Localization.Get("RemoveVideoSkip")})" : "";
     }
 
     void onClickBuyPackage()

@@ -14,7 +14,7 @@ public sealed partial class UIPanelShopContent
 
     int PacksToday => Define._coinBuyCount.At(GoldPack);
 
-    Price GemPrice => new(Currency.Gems, m_index == BoostRow ? BoostPrice : GoldPackPrices[GoldPack]);
+    Price GemPrice => new(Currency.Gems, m_index == BoostRow ? GetDragonTriggerMaxSpeedGem() : GoldPackPrices[GoldPack]);
 
     bool IsInStock => m_index == BoostRow ? !IsBoostRunning : PacksToday < GoldPacksPerDay;
 
@@ -24,6 +24,8 @@ public sealed partial class UIPanelShopContent
     static int BoostSecondsLeft => Define._autoSortieTime.At(ShortBoost) is not 0 and var stamp
         ? Define.SecondsLeft(Define.MaxSortieTimeLow, stamp)
         : Define.SecondsLeft(Define.MaxSortieTimeHigh, Define._autoSortieTime.At(LongBoost));
+
+    public static int GetDragonTriggerMaxSpeedGem() => BoostPrice;
 
     double GetBuyCoin() => Prize.StageGold(CommonDefine._setting.shopBuyGoldProb.At(GoldPack));
 
@@ -63,7 +65,7 @@ public sealed partial class UIPanelShopContent
     static void GrantBoost()
     {
         UIPanelBasic.PlayWave(Sounds.Purchase);
-        Tell(StartBoost(LongBoost));
+        ShowNotice(StartBoost(LongBoost));
         GoogleAnalytics.SendEvent("BuyProduct", "RedPotion");
     }
 

@@ -35,7 +35,7 @@ public sealed partial class UIPanelShopContent
     {
         if (Define._isBlockAccount)
         {
-            Tell(Localization.Get("eErrorCode_BlockAccount"));
+            ShowNotice(Localization.Get("eErrorCode_BlockAccount"));
             return;
         }
         if (IsSold)

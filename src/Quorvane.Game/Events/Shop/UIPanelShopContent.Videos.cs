@@ -26,7 +26,7 @@ public sealed partial class UIPanelShopContent
 
     static double GetVideoCoin() => Prize.StageGold(CommonDefine._setting.shopVideoGold);
 
-    static void onVideoFailed(string msg) => Tell(msg);
+    static void onVideoFailed(string msg) => ShowNotice(msg);
 
     int GetMaxVideoDayCount() => VideosPerDay[m_index];
 
@@ -46,7 +46,7 @@ public sealed partial class UIPanelShopContent
     {
         if (!Runtime.Services.Web.IsReachable)
         {
-            Tell(Localization.Get("eErrorCode_NoNetwork"));
+            ShowNotice(Localization.Get("eErrorCode_NoNetwork"));
         }
         else if (CanWatch)
         {
@@ -63,7 +63,7 @@ public sealed partial class UIPanelShopContent
 
         var (label, message) = GrantVideoReward();
         GoogleAnalytics.SendEvent("BuyProduct", "Video", label);
-        Tell(message);
+        ShowNotice(message);
         Celebrate();
     }
 

@@ -49,7 +49,7 @@ public sealed partial class UIPanelShopContent : Component
             Define.AddClickEventListener(m_btnBuyFromDollar, onClickBuyFromDollar);
     }
 
-    static void Tell(string message) => GameBasic.m_instance?.ShowNoticMessagebox(message);
+    static void ShowNotice(string message) => GameBasic.m_instance?.ShowNoticMessagebox(message);
 
     /// <returns>The message that tells of it.</returns>
     static string StartBoost(int slot)

@@ -19,11 +19,13 @@ public sealed partial class UIPanelSpecialShop : UIPanelBasic
     /// <summary>From 1.</summary>
     static int Tier => BestDragon.MineTier + 1;
 
-    static int Cost => BestDragon.MineCost2 * PricePercent / 100;
+    static int Cost => GetDiscountCost(BestDragon.MineCost2);
 
     static bool IsOffered => Define._specialMineShopTime != 0;
 
     static bool CanBuy => IsOffered && Define._gemCount >= Cost;
+
+    public static int GetDiscountCost(int cost) => cost * PricePercent / 100;
 
     public override void Show()
     {

@@ -51,18 +51,20 @@ public sealed class EventRepliesTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_player_whom_the_server_lost_registers_again()
+    [Theory]
+    [InlineData(eErrorCode.eErrorCode_NotFoundUser, 999, 2)]
+    [InlineData(eErrorCode.eErrorCode_NotBattleEventTime, 3, 1)]
+    public void A_refused_list_closes_the_window_and_only_a_player_whom_the_server_lost_registers_again(eErrorCode code, int group, int registrations)
     {
-        replies[Ranking] = """{"result":214}""";
+        replies[Ranking] = $$"""{"result":{{(int)code}}}""";
         using var game = InLobby();
         game.Visit("m_btnRankingTournament");
         game.WaitUntil(() => game.IsOpen(GameBasic.MessagePanel));
-        Assert.Equal((999, false), (Define._tournamentGroup, game.IsOpen(List)));
+        Assert.Equal((group, false), (Define._tournamentGroup, game.IsOpen(List)));
 
         replies[Ranking] = """{"result":1}""";
         game.OpenTournament();
-        Assert.Equal((2, 3), (VisitsTo(Registration), Define._tournamentGroup));
+        Assert.Equal((registrations, 2, 3), (VisitsTo(Registration), VisitsTo(Ranking), Define._tournamentGroup));
     }
 
     [Theory]

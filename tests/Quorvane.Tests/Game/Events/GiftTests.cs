@@ -63,6 +63,20 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void A_mail_is_paid_and_marked_when_its_reply_outlives_the_popup()
+    {
+        using var game = TestGame.InLobby();
+        var mail = Define._arrMailbox[0];
+        game.OpenMailbox();
+        game.Tap("000/m_btnShow");
+        game.Tap("PanelMailPopup/m_btnGetReward");
+        GameLobby.get.GetPanel<UIPanelMailPopup>().OnOut(true);
+        Assert.Equal(0, Define._gemCount);
+        game.Wait(1);
+        Assert.Equal((mail.rewardCount, false), (Define._gemCount, mail.isAvaliable()));
+    }
+
+    [Fact]
     public void A_mail_is_claimed_once_and_not_without_a_network()
     {
         using var game = TestGame.InLobby();
