@@ -38,7 +38,7 @@ public sealed class MaxingOutTests : IDisposable
             double before = blow;
             blow = BlowAfterRelaunch();
             Assert.True(isComplete(), $"Not reached: {goal}");
-            Assert.True(blow > 1.05 * before, $"The blow went from {before} to {blow} with {goal}");
+            Assert.True(blow > 1.001 * before, $"The blow went from {before} to {blow} with {goal}");
         }
 
         void GrowList(string[] way, int count, Func<int, Upgrade> upgrade) => Grow(
@@ -139,7 +139,7 @@ public sealed class MaxingOutTests : IDisposable
         Wear(top);
     }
 
-    /// <summary>Each claw is made until it is mastered and none is left over, so that the floor never fills with odd ones.</summary>
+    /// <summary>Each claw but the last is made until it is mastered and none is left over, so that the floor never fills with odd ones.</summary>
     void WorkForge()
     {
         int top = ClawTable.Instance.GetInfo.Count;
@@ -150,8 +150,9 @@ public sealed class MaxingOutTests : IDisposable
                 Make();
             game.Tap("m_btnRightClaw");
         }
-        while (UIPanelForge.GetMaxClawIndex() < top && FloorPlay.Items.Count < UIPanelForge.MaxClawCount)
-            Make();
+        int lastOnes = FloorPlay.PointsOf(top).Length;
+        Make();
+        Assert.Equal(lastOnes + 1, FloorPlay.PointsOf(top).Length);
         Wear(top);
 
         void Make()

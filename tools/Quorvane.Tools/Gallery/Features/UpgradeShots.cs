@@ -22,6 +22,7 @@ static class UpgradeShots
         InTab("PanelTreasure", eTabWindow.Treasure, Midway),
         InTab("PanelTreasure-max", eTabWindow.Treasure, save => save.EverythingAtMaximum(), game => game.Scroll(new(320, 800), -6)),
         InTab("PanelTreasure-runes", eTabWindow.Treasure, WithRunes, game => game.Tap("m_btnToggle1")),
+        InTab("PanelTreasure-runes-max", eTabWindow.Treasure, save => save.EverythingAtMaximum().BestStage(9000), game => game.Tap("m_btnToggle1")),
         InTab("PanelTreasure-runes-locked", eTabWindow.Treasure, WithRunes, game =>
         {
             game.Tap("m_btnToggle1");
