@@ -9,10 +9,10 @@ sealed class LocalTransfer : IWebTransfer
     readonly Lazy<(string Text, string Error)> reply;
     bool isDue, isAbandoned;
 
-    public LocalTransfer(Func<(string Text, string Error)> answer)
+    public LocalTransfer(Func<(string Text, string Error)> answer, float delay = 0)
     {
         reply = new(answer);
-        NextFrame.Run(() => isDue = true);
+        NextFrame.Run(() => isDue = true, delay);
     }
 
     public bool IsDone => reply.IsValueCreated || (isDue && !isAbandoned);

@@ -24,6 +24,9 @@ public sealed class Network : IWeb, IDisposable
     /// <summary>Lets tests and scripts play without a connection.</summary>
     public bool IsUnplugged { get; set; }
 
+    /// <summary>Lets tests and scripts make the built-in server as slow as one on the web: seconds until each answer.</summary>
+    public float Latency { get; set; }
+
     /// <summary>Whether a request is out on the real network, where a virtual clock must not run ahead of it.</summary>
     public bool IsBusy => transfers.Exists(transfer => transfer.IsRunning);
 
@@ -32,7 +35,7 @@ public sealed class Network : IWeb, IDisposable
     public IWebTransfer Get(string address) => Send(address, null);
 
     public IWebTransfer Post(string address, byte[] body, string contentType) => address.StartsWith('/') && !IsUnplugged
-        ? new LocalTransfer(() => (server.Answer(address, body), ""))
+        ? new LocalTransfer(() => (server.Answer(address, body), ""), Latency)
         : Send(address, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } });
 
     public void Dispose() => transfers.ForEach(transfer => transfer.Dispose());

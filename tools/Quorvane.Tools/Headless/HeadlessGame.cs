@@ -41,6 +41,13 @@ sealed partial class HeadlessGame : IDisposable
         set => services.Network.IsUnplugged = !value;
     }
 
+    /// <summary>Seconds that the built-in server takes to answer, until the next launch.</summary>
+    public float Latency
+    {
+        get => services.Network.Latency;
+        set => services.Network.Latency = value;
+    }
+
     /// <summary>The game has ended, by its own wish or by <see cref="Quit"/>, and plays no more frames.</summary>
     public bool HasQuit { get; private set; }
 

@@ -12,7 +12,9 @@ static partial class WayHome
     /// <summary>An exit is tried this many times for each try of another button.</summary>
     const int ExitPreference = 4;
 
-    public static bool IsHome(this HeadlessGame game) => Scene.Name == SceneNames.Lobby && game.Panels.Count == 2 && game.CanTap("m_btnBattle");
+    /// <summary>The lobby is running, with nothing open but its frame and its home tab.</summary>
+    public static bool IsHome(this HeadlessGame game) =>
+        Scene.Name == SceneNames.Lobby && Define._isAppReady && !Define._isPause && game.Panels.Count == 2 && game.CanTap("m_btnBattle");
 
     public static bool LooksLikeExit(UIEventListener button) => ExitName().IsMatch(button.Object.Name);
 

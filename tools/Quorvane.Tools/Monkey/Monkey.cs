@@ -13,6 +13,9 @@ sealed class Monkey
     /// <summary>From within the click lock and a popup's entrance to well after them.</summary>
     static readonly double[] Pauses = [0, 0.05, 0.3, 0.3, 0.35, 0.35, 0.4, 0.5, 0.6, 1.1];
 
+    /// <summary>For just after a press, while what it has begun is under way.</summary>
+    static readonly string[] Interruptions = ["key escape", "key escape", "key escape", "away 1", "away 1", "away 2000", "frame 0.25", "network off", "draw", "draw"];
+
     readonly Chance chance;
     readonly Curiosity curiosity;
     readonly (int Weight, Func<HeadlessGame, string[]> Make)[] moves;
@@ -23,10 +26,12 @@ sealed class Monkey
         curiosity = new(chance);
         moves =
         [
-            (700, PressButton),
+            (650, PressButton),
+            (50, game => [.. PressButton(game), Timed("wait", chance.Pick(Pauses) / 4), chance.Pick(Interruptions)]),
             (50, _ => [$"tap {Text(Anywhere())}"]),
             (40, _ => [$"drag {Text(Anywhere())} {Text(Anywhere())}"]),
-            (60, _ => [$"scroll {Text(Anywhere())} {chance.Range(-12, 8)}"]),
+            (15, _ => [Timed("frame", chance.Pick([0, 0.001, 0.25, 0.25, 3, 50]))]),
+            (5, _ => [Timed("latency", chance.Pick([0, 0, 0.5, 2, 5, 12, 40]))]),
             (25, _ => ["key escape"]),
             (15, _ => [$"wait {chance.Range(2, 12)}"]),
             (8, _ => ["draw"]),
@@ -59,6 +64,8 @@ sealed class Monkey
             return ["restart 5"];
         if (!game.IsNetworkOn && OneIn(15))
             return ["network on", "away 0"];
+        if (game.Latency > 0 && OneIn(game.Latency > 5 ? 30 : 150))
+            return ["latency 0"];
         if (!Scene.IsCovered && Habit(game) is { } habit)
             return habit;
 
@@ -74,12 +81,14 @@ sealed class Monkey
 
     Vector2 Anywhere() => new(chance.Range(0, Screen.Width), chance.Range(0, Screen.Height));
 
-    /// <summary>What pure chance would hardly ever do: see a battle or a video out, fly a little, or drop an item on its like.</summary>
+    /// <summary>What pure chance would hardly ever do: see a battle or a video out, fly a little, drop an item on its like, or look through a list.</summary>
     string[]? Habit(HeadlessGame game) => GameBasic.m_instance switch
     {
         GamePlay { isGamefinished: false } when game.Panels.Count == 1 && !OneIn(4) => [$"tap {Text(Anywhere())}", $"wait {chance.Pick([0, 1, 1, 2, 3, OneIn(8) ? 35 : 4])}"],
         GameDragonJump { isGameRunning: true } when !OneIn(8) => [$"tap {Text(Anywhere())}", Timed("wait", chance.Range(30, 60) / 100.0)],
         GameLobby when Sight.OpenPanels().LastOrDefault()?.Get<FloorPanel>() is { Items.Count: > 0 } floor && OneIn(3) => DragItem(floor),
+        GameLobby when Sight.OpenPanels().LastOrDefault()?.GetAll<ScrollView>().FirstOrDefault(list => list.IsRunning) is { } list && OneIn(4) =>
+            [$"scroll {Text(Screen.FromInterface(list.Object.WorldPosition))} {chance.Range(-12, 10)}", Timed("wait", chance.Pick(Pauses))],
         _ => null,
     };
 
@@ -95,8 +104,10 @@ sealed class Monkey
     {
         if (Scene.IsCovered && OneIn(2))
             return ["wait 6"];
+
+        // With nothing to press the game may be stuck, and a restart must not come and hide that.
         if (curiosity.Choose(game.Panels.LastOrDefault(Scene.Name)) is not var (_, point))
-            return ["wait 0.5"];
+            return [OneIn(12) ? "home" : "wait 0.5"];
         return OneIn(20) ? [$"press {Text(point)}", $"wait {chance.Range(1, 4)}", $"release {Text(point)}"] : [$"tap {Text(point)}"];
     }
 }

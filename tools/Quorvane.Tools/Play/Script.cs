@@ -56,6 +56,8 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, I
             case ["clock", var seconds]: game.Time.ShiftCalendar(Number(seconds)); break;
             case ["draw"]: game.Draw(); break;
             case ["network", "on" or "off"]: game.IsNetworkOn = words[1] == "on"; break;
+            case ["latency", var seconds]: game.Latency = Seconds(seconds); break;
+            case ["frame", var seconds]: game.Step(TimeSpan.FromSeconds(Seconds(seconds))); break;
             case ["shot", _, ..]: game.Shot(line.Trim()["shot".Length..].Trim()); break;
             case ["quit"]: game.Quit(); break;
             case ["dump"]: output.WriteLine(game.Dump()); return;
