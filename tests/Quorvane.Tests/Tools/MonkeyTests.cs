@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quorvane.Game;
 
 namespace Quorvane.Tests;
@@ -27,6 +28,14 @@ public sealed class MonkeyTests
         Assert.Contains(Faults[fault].Complaint, Assert.Throws<ToolException>(() => script.Perform(fault == "no way out" ? "home" : "wait 0")).Message);
     }
 
+    [Fact]
+    public void Looking_at_the_daily_quests_changes_nothing_unsaved()
+    {
+        using var game = TestGame.InLobby();
+        game.Tap("m_btnMission");
+        new Inspector().Inspect();
+    }
+
     /// <summary>Each game is left in the thick of whatever the monkey was doing, with no teardown.</summary>
     [Fact]
     public void A_script_plays_out_the_same_whatever_game_was_played_before()
@@ -43,6 +52,31 @@ public sealed class MonkeyTests
                 Assert.Equal(outcome, Outcome(game));
             }
         }
+    }
+
+    [Fact]
+    public void A_boot_puts_back_every_static_value_that_play_has_changed()
+    {
+        var fresh = StaticsAfterBoot();
+        foreach (int round in new[] { 5, 6, 7, 8 })
+        {
+            Record(round);
+            Assert.Empty(StaticsAfterBoot().Except(fresh));
+        }
+    }
+
+    /// <summary>The game's own static values, and whether its static references are set.</summary>
+    static List<string> StaticsAfterBoot()
+    {
+        using var game = TestGame.Launch();
+        return
+        [
+            .. from type in typeof(Define).Assembly.GetTypes()
+               where !type.ContainsGenericParameters && !type.Name.StartsWith('<')
+               from member in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+               where !member.IsInitOnly && !member.IsLiteral
+               select $"{type.Name}.{member.Name} = {member.GetValue(null)}",
+        ];
     }
 
     static List<(string Line, string Outcome)> Record(int round)

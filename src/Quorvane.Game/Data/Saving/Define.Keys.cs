@@ -81,6 +81,7 @@ public sealed partial class Define
     public const string Key_BatchFood = "Ah";
     public const string Key_TutorialForge = "Ai";
     public const string Key_CloudUnread = "Aj";
+    public const string Key_RunStage = "Ak";
 
     /// <summary>The mission levels as older versions saved them.</summary>
     public const string Key_MissionLvPrev = "Df";

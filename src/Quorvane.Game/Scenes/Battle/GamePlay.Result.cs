@@ -27,6 +27,15 @@ public sealed partial class GamePlay
             Run(GeneraterResult(isResultWindow));
     }
 
+    /// <summary>Ends a run that the game's closing or a crash cut short. No run gains more than a block of stages.</summary>
+    internal static void RecordUnfinishedRun()
+    {
+        int reached = Runtime.Preferences.GetInt(Define.Key_RunStage);
+        Runtime.Preferences.DeleteKey(Define.Key_RunStage);
+        if (reached > Define._stageNo && reached - Define._stageNo <= StageCsv.BossInterval)
+            RecordBestStage(Define._stageNo, reached);
+    }
+
     /// <summary>A dragon has left the battle. In the pause between two stages it is about to come back.</summary>
     public void ProcessingKilledDragon()
     {
@@ -94,21 +103,27 @@ public sealed partial class GamePlay
         }
     }
 
+    /// <summary>Notes a new record as it is set, for the next start-up to find should this run never end.</summary>
+    void NoteRunStage()
+    {
+        if (_typeCombat == StageRun && ReachedStage > Define._stageNo && !UIPanelTutorial.isShouldProcee())
+            Runtime.Preferences.SetInt(Define.Key_RunStage, ReachedStage);
+    }
+
     void RecordRun()
     {
+        Runtime.Preferences.DeleteKey(Define.Key_RunStage);
         IsNewRecord = ReachedStage > Define._stageNo;
         if (IsNewRecord)
             RecordBestStage(Define._stageNo, ReachedStage);
     }
 
-    /// <summary>The window is being closed, or the game starts over after a long absence. What the run has won so far is kept.</summary>
+    /// <summary>The window is being closed, or the game starts over after a long absence. The hearts won so far are paid.</summary>
     void BreakOff()
     {
         bool wasRunning = TryFinish();
         if (m_areHeartsOwed || (wasRunning && _typeCombat == Temple))
             CommonDefine.AddedHeartPiece(UIPanelResult.ComputeHeartCount(ReachedStage));
-        else if (wasRunning && _typeCombat == StageRun && !UIPanelTutorial.isShouldProcee())
-            RecordRun();
         StopRoutines();
         m_areHeartsOwed = false;
     }

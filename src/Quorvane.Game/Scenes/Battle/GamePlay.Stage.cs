@@ -86,6 +86,7 @@ public sealed partial class GamePlay
     IEnumerable<Wait> NextStageMove(float waitTime)
     {
         isMoveNextStage = true;
+        NoteRunStage();
         yield return Wait.Seconds(waitTime);
         GenerateAchievement(stageNo + 1);
         RecallDragons();

@@ -48,6 +48,7 @@ public sealed class GameLogo : GameBasic
 
     protected override void OnBegin()
     {
+        GamePlay.RecordUnfinishedRun();
         CloudSave.IsUnread |= !SaveRecovery.HasSave;
         m_strVersion.Text = Define.VersionText;
         if (NeedsConsent)

@@ -60,11 +60,12 @@ public sealed class InterruptionTests
         }
     }
 
-    public enum Leaving { Quit, LongAbsence }
+    public enum Leaving { Quit, LongAbsence, Crash }
 
     [Theory]
     [InlineData(Leaving.Quit)]
     [InlineData(Leaving.LongAbsence)]
+    [InlineData(Leaving.Crash)]
     public void A_run_keeps_the_stage_it_has_reached_and_what_that_earns(Leaving how)
     {
         using var game = TestGame.InLobby();
@@ -72,6 +73,7 @@ public sealed class InterruptionTests
         game.SkipTo(12);
         Leave(game, how);
         Assert.Equal((12, true), (Define._stageNo, Define._autoSortieTime.At(1) != 0));
+        game.WaitUntil(() => game.Labels.Contains(Localization.Get("UnlockRandomboxNotic")));
     }
 
     [Theory]
@@ -105,9 +107,10 @@ public sealed class InterruptionTests
         game.PickGems(6);
         if (pickWins is { } wins)
         {
+            Chance.Seed(Enumerable.Range(0, 100).First(seed => DoubleUpDeck.DealTurn(new(seed)) is [var dealer, var first, ..] && first > dealer == wins));
             game.Tap("m_btnGo");
-            var values = game.PeekAtCards();
-            game.Tap($"m_sprCard{values.FindIndex(1, value => value > values[0] == wins)}");
+            game.PeekAtCards();
+            game.Tap("m_sprCard1");
         }
         Leave(game, how);
         Assert.Equal(gems, Define._gemCount);
@@ -211,10 +214,20 @@ public sealed class InterruptionTests
     /// <summary>And comes back, as far as the lobby.</summary>
     static void Leave(HeadlessGame game, Leaving how)
     {
-        if (how == Leaving.Quit)
-            game.Restart();
-        else
-            game.Away(LongAbsence);
+        switch (how)
+        {
+            case Leaving.Quit:
+                game.Restart();
+                break;
+            case Leaving.LongAbsence:
+                game.Away(LongAbsence);
+                break;
+            case Leaving.Crash:
+                Runtime.Preferences.Flush();
+                string file = Path.Combine(game.Folder, PreferenceFile.Name), lastWritten = File.ReadAllText(file);
+                game.Restart(whileClosed: () => File.WriteAllText(file, lastWritten));
+                break;
+        }
         game.WaitUntil(() => Scene.Name == SceneNames.Logo);
         game.WaitForScene(SceneNames.Lobby);
     }
