@@ -87,8 +87,8 @@ public sealed partial class GamePlay
     {
         isMoveNextStage = true;
         NoteRunStage();
-        yield return Wait.Seconds(waitTime);
         GenerateAchievement(stageNo + 1);
+        yield return Wait.Seconds(waitTime);
         RecallDragons();
         if (stageNo % BlockSize == 0 || stageNo >= Define.MaxStage)
         {
