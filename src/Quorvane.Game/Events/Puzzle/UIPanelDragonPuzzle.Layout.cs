@@ -58,13 +58,13 @@ public sealed partial class UIPanelDragonPuzzle
         card.Text(Theme.Heading.Left, 250, 34).At(-163, 29).As(out m_strBonusLv);
         card.Text(Theme.Note.Left, 250, 30).At(92, 28).As(out m_strBonusRate);
         card.BareButton(72, 72).At(262, 4).As(out m_btnBonusDesc).Face.Picture("IconHelp", 62);
-        Bonus(0, 108).As(out m_strBonusPoint1);
-        Bonus(1, 108).As(out m_strBonusPoint2);
+        Bonus(0, 100).As(out m_strBonusPoint1);
+        Bonus(1, 100).As(out m_strBonusPoint2);
         Bonus(2, 172).As(out m_strBonusPoint3);
 
         Label Bonus(int column, float width)
         {
-            var entry = card.Group().At(-268 + 156 * column, -18);
+            var entry = card.Group().At(-268 + 148 * column, -18);
             entry.Picture(PuzzleBonusPage.BonusIcons[column], 44);
             entry.Caption(PuzzleBonusPage.BonusCaptions[column], Theme.Note.Sized(18).Left, width, 24).At(26 + width / 2, 13);
             return entry.Text(Theme.Gain.Sized(24).Left, width, 30).At(26 + width / 2, -11);
