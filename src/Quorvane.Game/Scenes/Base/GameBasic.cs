@@ -51,6 +51,14 @@ public abstract partial class GameBasic : Component
         NativeBinding.ApplicationForceQuit();
     }
 
+    /// <summary>Play stops for good, so the quitting must outlive this scene, which a long pause would end.</summary>
+    protected static void onDelegateGameExit()
+    {
+        (Define._isPause, Define._isAppReady) = (true, false);
+        LocalPushManager.Instance?.applicationPause(true);
+        Define.Instance.Run(InvokeQuitApplication());
+    }
+
     /// <summary>The skeleton of every scene: the controller, its camera and its interface.</summary>
     protected static T BuildScene<T>(eGameState state, string? music, int commonDepth = Depth.Effects) where T : GameBasic, new()
     {

@@ -155,11 +155,4 @@ public sealed partial class GamePlay
         enemy.SetDepth(Layer.Enemies);
         m_arrClient.Add(enemy);
     }
-
-    void onDelegateGameExit()
-    {
-        (Define._isPause, Define._isAppReady) = (true, false);
-        LocalPushManager.Instance?.applicationPause(true);
-        Run(InvokeQuitApplication());
-    }
 }

@@ -142,11 +142,4 @@ public sealed partial class GameLobby : GameBasic
             return Wait.Seconds(0.1f);
         }
     }
-
-    void onDelegateGameExit()
-    {
-        (Define._isPause, Define._isAppReady) = (true, false);
-        LocalPushManager.Instance?.applicationPause(true);
-        Run(InvokeQuitApplication());
-    }
 }

@@ -150,6 +150,16 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void An_exit_that_was_agreed_to_happens_even_if_a_long_absence_comes_between()
+    {
+        using var game = TestGame.InLobby();
+        game.Back();
+        game.Tap("PanelMessagebox/m_btnOK");
+        game.Away(LongAbsence);
+        game.WaitUntil(() => game.HasQuit, withinSeconds: 1);
+    }
+
+    [Fact]
     public void A_battle_that_never_stops_saving_still_reaches_the_disk_within_seconds()
     {
         using var game = TestGame.InLobby();
