@@ -40,5 +40,17 @@ public sealed partial class GamePlay
         return nearest.Enemy;
     }
 
+    /// <summary>From a point to the edge of the nearest living enemy: negative over its body.</summary>
+    public float GapToEnemies(Vector2 point)
+    {
+        float gap = Horizon;
+        foreach (var client in m_arrClient)
+        {
+            if (client.isAlive(eClient.Enemy))
+                gap = Math.Min(gap, Vector2.Distance(point, client.GetCenter()) - client.radius);
+        }
+        return gap;
+    }
+
     public GClient? isAliveEnemy(int idx) => m_arrClient.Find(client => client.Idnr == idx && client.isAlive(eClient.Enemy));
 }

@@ -9,6 +9,7 @@ static class Layer
     public const int Trails = 30;
     public const int Enemies = 40;
     public const int Dragons = 70;
+    public const int Echoes = 400;
     public const int Sparks = 500;
     public const int Gauges = 550;
     public const int Drops = 600;

@@ -4,13 +4,13 @@ namespace Quorvane.Game;
 sealed class NumberSpots
 {
     const double HeldSeconds = 0.45;
-    const int MostAtOnce = 8;
+    const int MostAtOnce = 6;
 
     /// <summary>The room that a number takes, and how far from the middle its own middle may be.</summary>
-    static readonly Vector2 Room = new(1.45f, 0.38f), Reach = new(3.1f, 4.4f);
+    static readonly Vector2 Room = new(1.5f, 0.46f), Reach = new(3.1f, 4.4f);
 
-    /// <summary>The places to try, in rooms from the wanted one.</summary>
-    static readonly Vector2[] Steps = [new(0, 0), new(0, 1), new(0, -1), new(0, 2), new(1, 0), new(-1, 0)];
+    /// <summary>The places to try, in rooms from the wanted one: never lower, where the enemy's face is.</summary>
+    static readonly Vector2[] Steps = [new(0, 0), new(0, 1), new(0, 2), new(1, 1), new(-1, 1), new(0, 3)];
 
     readonly (Vector2 Spot, double HeldUntil)[] recent = new (Vector2, double)[MostAtOnce];
     int next;

@@ -10,6 +10,9 @@ public sealed partial class GDragon
     /// <summary>The size at which it fits its pad on the terrace.</summary>
     const float PerchedZoom = 0.38f;
 
+    /// <summary>A swoop starts this far from an enemy's edge, and takes that share off the size of a dragon in a full team.</summary>
+    const float SwoopReach = 0.7f, SwoopShrink = 0.4f;
+
     const float LaunchTime = 0.3f, BreathTime = 0.62f;
 
     /// <summary>At twice the speed a dash still covers the attack range, at 25 frames a second too.</summary>
@@ -23,8 +26,14 @@ public sealed partial class GDragon
     SceneObject m_art = null!, m_body = null!;
     Image m_picture = null!;
 
+    /// <summary>From 0 high in the air to 1 right over an enemy.</summary>
+    float m_swoop;
+
+    /// <summary>From 0 for a new player's three dragons to 1 for twelve and more.</summary>
+    internal static float Swarming => Math.Clamp((Define._dragonCount - 3) / 9f, 0, 1);
+
     /// <summary>The larger the team, the smaller its dragons, or they would hide what they fight.</summary>
-    static float TeamZoom => float.Lerp(0.56f, 0.39f, Math.Clamp((Define._dragonCount - 3) / 9f, 0, 1));
+    static float TeamZoom => float.Lerp(0.56f, 0.42f, Swarming);
 
     /// <summary>Only a transcended dragon has one.</summary>
     public void CreateTranscendAura()
@@ -54,6 +63,14 @@ public sealed partial class GDragon
         dragon.m_anim = dragon.m_body.Add<Animator>();
         dragon.AddAnimations(dragon.m_anim, dragon.m_body);
         return dragon;
+    }
+
+    /// <summary>Seen from above, a dragon grows smaller as it swoops on an enemy, which keeps the enemy in sight.</summary>
+    void Swoop(float dt)
+    {
+        float wanted = Math.Clamp(1 - GamePlay.get.GapToEnemies(localPosition) / SwoopReach, 0, 1);
+        m_swoop = float.Lerp(wanted, m_swoop, MathF.Exp(-18 * dt));
+        m_art.Scale = new((1 - SwoopShrink * Swarming * m_swoop) / GameBasic.PixelsPerUnit);
     }
 
     void AddAnimations(Animator animator, SceneObject body)

@@ -115,6 +115,7 @@ public sealed partial class GDragon : GClient
             SetActive(false);
             GamePlay.get.ProcessingKilledDragon();
         }
+        Swoop(dt);
         if (GamePlay.get.isGamefinished)
             return;
         UpdateState(dt);

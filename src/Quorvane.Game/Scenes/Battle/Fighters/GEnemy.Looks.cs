@@ -12,11 +12,16 @@ public sealed partial class GEnemy
 
     const float SmallZoom = 0.86f, LargeZoom = 1.28f, HitFadeTime = 0.13f;
 
+    /// <summary>How strongly an enemy shows through a full team.</summary>
+    const float EchoOpacity = 0.65f;
+
     /// <summary>Holds the gauge. It follows the enemy from a layer of its own, where no dragon covers it.</summary>
     readonly SceneObject m_overlay = new("Gauge") { SortOrder = Layer.Gauges };
 
+    readonly SceneObject m_echo = new("Echo");
+
     FighterGauge m_healthGauge = null!;
-    SceneObject m_body = null!;
+    SceneObject m_body = null!, m_pose = null!;
     Image m_picture = null!;
     bool m_isLarge;
 
@@ -34,17 +39,28 @@ public sealed partial class GEnemy
 
         var art = enemy.Object.Art();
         enemy.m_body = art.Child("Body");
-        var pose = enemy.m_body.Child("Pose");
+        var pose = enemy.m_pose = enemy.m_body.Child("Pose");
         enemy.m_picture = pose.Child("Picture").Add(new Image { Sprite = model, Zoom = zoom });
+        enemy.m_echo.Art().Add(new Echo(enemy.m_picture));
         enemy.m_healthGauge = enemy.m_overlay.Art().Group(enemy.m_isLarge ? 190 : 72, enemy.m_isLarge ? 22 : 16).At(0, height + 8).Add(new FighterGauge(FighterGauge.Health));
         enemy.m_anim = pose.Add<Animator>();
         AddAnimations(enemy.m_anim, pose, enemy.m_isLarge ? 0.4f : 1);
         return enemy;
     }
 
-    protected override void OnCreate() => m_overlay.Hidden().SetParent(Object.Parent!);
+    protected override void OnCreate()
+    {
+        m_overlay.Hidden().SetParent(Object.Parent!);
+        m_echo.Hidden().SetParent(Object.Parent!);
+    }
 
-    protected override void OnLateFrame() => (m_overlay.LocalPosition, m_overlay.Scale) = (localPosition, Object.Scale);
+    protected override void OnLateFrame()
+    {
+        (m_overlay.LocalPosition, m_overlay.Scale) = (localPosition, Object.Scale);
+        m_echo.LocalPosition = localPosition + m_pose.LocalPosition * Object.Scale / GameBasic.PixelsPerUnit;
+        m_echo.Scale = Object.Scale * m_body.Scale * m_pose.Scale * m_picture.Object.Scale;
+        m_echo.SortOrder = Layer.Echoes + Object.SortOrder - Layer.Enemies;
+    }
 
     /// <param name="bounce">Less for a heavy body.</param>
     static void AddAnimations(Animator animator, SceneObject pose, float bounce)
@@ -75,6 +91,8 @@ public sealed partial class GEnemy
 
         // The tournament's boss has the gauge at the top of the screen.
         m_overlay.SetActive(!GamePlay.IsTournament);
+        m_echo.Opacity = EchoOpacity * GDragon.Swarming;
+        m_echo.SetActive(m_echo.Opacity > 0);
         battle.poolDust.Play2DEffect(localPosition - new Vector2(0, 0.2f))?.Object.Scale = new(m_isLarge ? 1 : 0.6f);
         battle.play_wave("appear");
     }
@@ -87,8 +105,8 @@ public sealed partial class GEnemy
 
     void FadeHit(float dt)
     {
-        // A boss is hit many times a second, and must not turn white for good.
-        float strength = m_flinch * (m_isLarge ? 0.35f : 1);
+        // A boss, or the prey of a full team, is hit many times a second and must not turn white for good.
+        float strength = m_flinch * (m_isLarge ? 0.35f : 1 - 0.5f * GDragon.Swarming);
         m_picture.Flash = 0.55f * strength;
         m_picture.Object.Scale = new(1 + 0.16f * strength, 1 - 0.14f * strength);
         m_flinch = Math.Max(m_flinch - dt / HitFadeTime, 0);
@@ -98,6 +116,7 @@ public sealed partial class GEnemy
     {
         var battle = GamePlay.get;
         m_overlay.SetActive(false);
+        m_echo.SetActive(false);
         battle.play_wave("enemydie");
         if (m_isLarge)
             battle.PlayShakeObject(0);
