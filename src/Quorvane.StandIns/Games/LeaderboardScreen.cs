@@ -13,11 +13,11 @@ static class LeaderboardScreen
             for (int i = 0; i < leaderboards.Count; i++)
             {
                 var card = page.Picture("SurfaceCard", 560, BoardHeight - 10, y: page.Size.Y / 2 - PlateRoom - (i + 0.5f) * BoardHeight + 4);
-                Board(card, leaderboards[i], record.Gains(leaderboards[i]));
+                Board(card, leaderboards[i], record.Gains(leaderboards[i]), mascot: i % 2 == 0 ? "Dragon101" : "Dragon105");
             }
         });
 
-    static void Board(SceneObject card, Leaderboard leaderboard, List<(DateTimeOffset Day, long Gain)> days)
+    static void Board(SceneObject card, Leaderboard leaderboard, List<(DateTimeOffset Day, long Gain)> days, string mascot)
     {
         card.Picture(leaderboard.Sprite, 84, x: -218, y: 138);
         card.Text(Localization.Get(leaderboard.NameKey), Look.Heading.Left, 410, 34, x: 45, y: 162);
@@ -26,7 +26,8 @@ static class LeaderboardScreen
         var table = card.Picture("SurfaceInset", 528, Places * RowPitch + 12, y: -48);
         if (days.Count == 0)
         {
-            table.Text(Localization.Get("LeaderboardEmpty"), Look.Note.Sized(22), 420, 120);
+            table.Picture(mascot, 210, x: -148);
+            table.Text(Localization.Get("LeaderboardEmpty"), Look.Note.Sized(22).Left, 270, 200, x: 108);
             return;
         }
         days = [.. days.OrderByDescending(day => day.Gain)];
@@ -37,6 +38,8 @@ static class LeaderboardScreen
             row.Text(place < days.Count ? Look.Date(days[place].Day) : "-", Look.Heading.Sized(22).Left, 170, 36, x: -96);
             if (place < days.Count)
                 row.Text("+" + Look.Number(days[place].Gain), Look.Gain.Sized(26).Right, 250, 36, x: 121);
+            else
+                row.Opacity = 0.35f;
         }
     }
 }

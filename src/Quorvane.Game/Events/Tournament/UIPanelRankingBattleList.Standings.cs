@@ -59,8 +59,10 @@ public sealed partial class UIPanelRankingBattleList
         rank?.Text = isHeld ? place.rank.ToString(CultureInfo.InvariantCulture) : EmptyPlace;
         name.Colour = score.Colour = isHeld && isOwn ? OwnColour : Colour.White;
         rank?.Colour = name.Colour;
-        if (name.Object.Parent is { Tag: RowTag } row)
-            row.Get<Image>()?.SpriteName = UIPanelRankingContent.Background(isHeld && isOwn);
+        if (name.Object.Parent is not { Tag: RowTag } row)
+            return;
+        row.Get<Image>()?.SpriteName = UIPanelRankingContent.Background(isHeld && isOwn);
+        row.Opacity = isHeld ? 1 : 0.3f;
     }
 
     void ClearStandings()

@@ -8,6 +8,8 @@ static class DragonEffects
     public const string EvolutionRow = "UffEvolution00", EvolutionBurst = "UffEvolution01";
     public const string Egg = "UffDragonEgg";
 
+    const string HatchlingTag = "Hatchling";
+
     static readonly Vector2 RowGlow = new(440, 116);
 
     /// <summary>From a row's middle to the middle of its picture and texts.</summary>
@@ -31,6 +33,9 @@ static class DragonEffects
         GameBasic.Current.PlayEffectOver(spotEffect, spot);
     }
 
+    public static void Hatch(SceneObject row, int dragonId) =>
+        GameBasic.Current.PlayEffectOver(Egg, row)?.GetAll<Image>().First(picture => picture.Object.Tag == HatchlingTag).SpriteName = DragonLooks.Model(dragonId);
+
     /// <summary>The row lights up, arrows rise from it, and a word may spring out.</summary>
     static OnceAnimation Shimmer(Colour colour, float seconds, int arrows, string wordKey = "") => OnceAnimation.Build(seconds, (effect, animation) =>
     {
@@ -46,7 +51,9 @@ static class DragonEffects
             Life = (seconds * 0.7f, seconds),
             EndScale = 0.8f,
         });
-        var word = effect.Caption(wordKey, Theme.Highlight.Sized(40), RowGlow.X, 60).Object;
+        if (wordKey == "")
+            return;
+        var word = effect.Ribbon(wordKey, 340).Object.Parent!;
         word.SortOrder = 1;
         animation.Scale(word, (0, 0.3f), (0.25f, 1, Ease.Spring)).Y(word, (0, 0), (seconds, 56, Ease.Out)).Opacity(word, (seconds * 0.75f, 1), (seconds, 0));
     });
@@ -60,13 +67,18 @@ static class DragonEffects
         EffectParts.ThrowConfetti(effect, 7, animation.Length);
     });
 
-    /// <summary>An egg rocks, and bursts into its two halves.</summary>
-    static OnceAnimation Hatching() => OnceAnimation.Build(1.1f, (effect, animation) =>
+    /// <summary>An egg rocks, and a hatchling bursts out of it.</summary>
+    static OnceAnimation Hatching() => OnceAnimation.Build(1.3f, (effect, animation) =>
     {
         const float Crack = 0.4f;
         float end = animation.Length;
         var light = effect.Picture("FxRays", 420).Tinted(Theme.Gold).Object;
         animation.Scale(light, (0, 0.4f), (Crack, 0.5f), (Crack + 0.2f, 1, Ease.Out)).Opacity(light, (Crack + 0.3f, 1), (end, 0));
+
+        var hatchling = effect.Picture("", 230).Object;
+        hatchling.Tag = HatchlingTag;
+        animation.Scale(hatchling, (0, 0), (Crack, 0), (Crack + 0.25f, 1, Ease.Spring))
+            .Y(hatchling, (Crack, 0), (end, 70, Ease.Out)).Opacity(hatchling, (end - 0.2f, 1), (end, 0));
 
         var egg = effect.Group();
         animation.Scale(egg, (0, 0.5f), (0.15f, 1, Ease.Spring)).Opacity(egg, (Crack + 0.3f, 1), (end, 0))
@@ -74,7 +86,7 @@ static class DragonEffects
         foreach (var (half, side) in new[] { ("EggShellBottom", -1), ("EggShellTop", 1) })
         {
             var shell = egg.Picture(half, 140).Object;
-            animation.X(shell, (Crack, 0), (end, side * 70, Ease.Out)).Y(shell, (Crack, 0), (end, 30 + side * 70, Ease.Out))
+            animation.X(shell, (Crack, 0), (end, side * 170, Ease.Out)).Y(shell, (Crack, 0), (end, 30 + side * 90, Ease.Out))
                 .Rotation(shell, (Crack, 0), (end, -40, Ease.Out));
         }
 

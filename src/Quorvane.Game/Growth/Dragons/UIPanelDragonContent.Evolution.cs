@@ -77,7 +77,7 @@ public sealed partial class UIPanelDragonContent
     void ShowHatchEffect()
     {
         UIPanelBasic.PlayWave(Sounds.SuperUpgrade);
-        GameBasic.Current.PlayEffectOver(DragonEffects.Egg, Object);
+        DragonEffects.Hatch(Object, Dragon.ID);
         m_portrait.Object.Pop();
     }
 }

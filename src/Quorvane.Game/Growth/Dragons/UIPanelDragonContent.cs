@@ -51,11 +51,14 @@ public sealed partial class UIPanelDragonContent : Component
     {
         m_strAttPoint.Text = Attack(Dragon, Level);
         m_strMpPoint.Text = $"{Dragon.GetManaPoint()}";
+        m_strMpPoint.Style = Theme.Note.Left;
         if (!withNext)
             return;
         var (next, nextLevel) = Level < Dragon.MaxLv ? (Dragon, Level + 1) : (DragonTable.Instance.GetData(Dragon.ID + 1), 1);
         m_strAttPoint.Text += $" #a {Attack(next, nextLevel)}";
         m_strMpPoint.Text += $" #a {next.GetManaPoint()}";
+        if (next.GetManaPoint() > Dragon.GetManaPoint())
+            m_strMpPoint.Style = Theme.Gain.Left;
     }
 
     string Attack(iDragon dragon, int level) => BigInteger.DoubleToExpAlphabet(

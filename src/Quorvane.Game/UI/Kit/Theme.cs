@@ -51,7 +51,7 @@ public static class Theme
         (char Mark, string Sprite)[] icons =
         [
             ('g', Icons.Gold), ('j', Icons.Gem), ('p', Icons.Piece), ('e', Icons.MineEnergy), ('m', Icons.FoodEnergy), ('h', Icons.Heart),
-            ('s', Icons.MonsterCoin), ('r', Icons.RunePiece), ('i', Icons.CubePiece), ('k', Icons.Key), ('a', "IconArrow"),
+            ('s', Icons.MonsterCoin), ('r', Icons.RunePiece), ('i', Icons.CubePiece), ('k', Icons.Key), ('a', "IconChevron"),
             ('z', "IconLand"), ('x', "IconFire"), ('c', "IconWater"), ('v', "IconDark"), ('b', "IconLight"),
         ];
         foreach (var (mark, sprite) in icons)

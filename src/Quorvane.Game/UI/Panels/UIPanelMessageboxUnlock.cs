@@ -26,7 +26,7 @@ public sealed class UIPanelMessageboxUnlock : UIPanelBasic
         var showcase = popup.Body.Showcase(420, 260).At(0, 78);
         showcase.Picture("", 160).As(out panel.m_portrait01);
         showcase.Picture("", 184).As(out panel.m_portrait02);
-        popup.Body.Text(Theme.Heading, 420, 84).At(0, -106).As(out panel.m_strContent);
+        popup.Body.Text(Theme.Heading.Sized(34), 420, 84).At(0, -106).As(out panel.m_strContent);
         popup.Body.Button(ButtonRole.Confirm, "Ok", 240).At(0, popup.Bottom + 56).As(out panel.m_btnExit2);
     }, Depth.MessageBox);
 

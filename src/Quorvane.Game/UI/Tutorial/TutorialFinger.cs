@@ -8,7 +8,10 @@ namespace Quorvane.Game;
 /// </summary>
 sealed class TutorialFinger : Visual
 {
-    const float Lift = 40, Margin = 8;
+    const float Margin = 8;
+
+    /// <summary>The hand stays at the button's edge, clear of its caption, but no farther than this from its middle.</summary>
+    const float MostLift = 64;
 
     /// <summary>Above this height there is no room for the hand, and it points from below.</summary>
     const float Headroom = Theme.Top - 200;
@@ -72,6 +75,6 @@ sealed class TutorialFinger : Visual
         var point = focus.WorldPosition;
         float side = point.Y > Headroom ? -1 : 1;
         hand.Scale = new(point.X > 0 ? -1 : 1, side);
-        hand.LocalPosition = point + new Vector2(0, side * Lift);
+        hand.LocalPosition = point + new Vector2(0, side * Math.Min(focus.Size.Y / 2 + Margin, MostLift));
     }
 }

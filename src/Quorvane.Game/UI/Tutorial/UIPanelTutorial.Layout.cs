@@ -17,18 +17,18 @@ public sealed partial class UIPanelTutorial
         battle.HelpButton("Ok").As(out panel.m_btnBattleOK);
     });
 
-    /// <summary>The guide, who speaks from the lower half of the screen and leaves the rest in view.</summary>
+    /// <summary>The guide, who speaks from a sheet over the tab bar and leaves the rest in view.</summary>
     void LayOutMessage(SceneObject message)
     {
         message.Shade().Object.Get<Block>()!.Colour = Theme.Shade.Faded(0.18f);
-        var speech = message.Group().At(0, -370);
-        speech.Picture("TutorialHalo").At(-180, 196);
-        speech.Picture("Dragon113", 270).At(-180, 196);
+        var speech = message.Group().At(0, Theme.Bottom + 145);
+        speech.Picture("TutorialHalo", 244).At(-194, 204);
+        speech.Picture("Dragon113", 230).At(-194, 204);
         speech.Picture("TutorialBubble");
-        speech.Ribbon("TutorialGuideName", 300, 128).Object.Parent!.X = 120;
-        speech.Text(Theme.Body.Sized(25), 530, 176).At(0, 0).As(out m_strMessage);
-        speech.Button(ButtonRole.Confirm, "Ok", 220).At(0, -136).As(out m_btnMsgOK);
-        SpringIn(speech);
+        speech.Ribbon("TutorialGuideName", 300, 146).Object.Parent!.X = 120;
+        speech.Text(Theme.Body.Sized(25), 560, 136).At(0, 36).As(out m_strMessage);
+        speech.Button(ButtonRole.Confirm, "Ok", 220).At(0, -78).As(out m_btnMsgOK);
+        speech.Add<Animator>().State(Kit.IntroState, 0.2f).Y(speech, (0, speech.Y - 90), (0.2f, speech.Y, Ease.Out));
     }
 
     static Popup Page(SceneObject screen, string titleKey, int rows, out SceneObject page)

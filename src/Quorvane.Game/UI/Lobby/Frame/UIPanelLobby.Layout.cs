@@ -2,7 +2,7 @@ namespace Quorvane.Game;
 
 public sealed partial class UIPanelLobby
 {
-    const float PantryHeight = 52, SideSize = 64, SidePitch = 76, TabPitch = 105;
+    const float PantryHeight = 52, SideSize = 64, SidePitch = 74, TabPitch = 105;
 
     internal static UIPanelLobby Build(SceneObject world) => Kit.Overlay<UIPanelLobby>(Depth.Hud, (panel, screen) =>
     {
@@ -52,7 +52,7 @@ public sealed partial class UIPanelLobby
 
         Button Side(string icon, string captionKey, float x, int row, out SceneObject badge)
         {
-            var button = screen.IconButton(icon, captionKey, SideSize).At(x, Theme.Top - 172 - row * SidePitch);
+            var button = screen.IconButton(icon, captionKey, SideSize).At(x, Theme.Top - 168 - row * SidePitch);
             badge = button.Face.Badge().At(28, 24);
             return button;
         }

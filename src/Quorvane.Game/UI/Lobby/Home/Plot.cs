@@ -6,10 +6,13 @@ namespace Quorvane.Game;
 /// </summary>
 sealed class Plot
 {
-    const float SignHeight = 34, DetailHeight = 26, GlimpseTime = 2.5f;
+    const float SignHeight = 32, DetailHeight = 26, GlimpseTime = 2.5f;
 
     /// <summary>Buildings shrink from the screen height of the foreground to that of the horizon.</summary>
-    const float Foreground = 900, Horizon = 410, FarthestZoom = 0.78f;
+    const float Foreground = 900, Horizon = 410, NearestZoom = 0.88f, FarthestZoom = 0.74f;
+
+    /// <summary>How far a building stands back from its sign, so that the sign hides little of it.</summary>
+    const float Footing = 6;
 
     /// <summary>A place is far off while more stages than this lie before it.</summary>
     const int InSight = 50;
@@ -33,13 +36,13 @@ sealed class Plot
         plot.LocalPosition = Screen.ToInterface(foot) - new Vector2(0, ground);
 
         Button = plot.BareButton(size.X, size.Y);
-        Building = Button.Face.Picture(sprite).At(0, ground);
-        Building.Zoom = float.Lerp(FarthestZoom, 1, (foot.Y - Horizon) / (Foreground - Horizon));
+        Building = Button.Face.Picture(sprite).At(0, ground + Footing);
+        Building.Zoom = float.Lerp(FarthestZoom, NearestZoom, (foot.Y - Horizon) / (Foreground - Horizon));
         sign = Button.Face.Group().At(0, ground - 2);
-        sign.Picture("HomeSign", signWidth, SignHeight).Object.Caption(nameKey, Theme.Tag.Sized(20), signWidth - 16, SignHeight - 6).At(0, 1);
+        sign.Picture("HomeSign", signWidth, SignHeight).Object.Caption(nameKey, Theme.Tag.Sized(19), signWidth - 18, SignHeight - 6).At(0, 1);
 
         plot.BareButton(size.X, size.Y).Hidden().As(out closed);
-        sleeper = closed.Face.Picture(sprite).At(0, ground).Tinted(Asleep);
+        sleeper = closed.Face.Picture(sprite).At(0, ground + Footing).Tinted(Asleep);
         (sleeper.Zoom, sleeper.MotionSpeed) = (Building.Zoom, 0);
         padlock = closed.Face.Picture("IconLock", 32).At(0, ground - 2).Object.Hidden();
         plate = closed.Face.Group().At(0, ground);
@@ -60,17 +63,17 @@ sealed class Plot
         return parent.Text(Theme.Tag.In(Theme.Lilac), width - 32, DetailHeight).At(10, 0);
     }
 
-    /// <summary>Hangs a dark strip under the sign, for a balance or a timer.</summary>
+    /// <summary>Hangs a dark board under the sign, for a balance or a timer.</summary>
     public SceneObject Strip(float width)
     {
-        var strip = sign.Surface(Surface.Well, width, DetailHeight + 4).At(0, -28).Object;
+        var strip = sign.Picture("HomeSignBoard", width, DetailHeight + 6).At(0, -24).Object;
         strip.SortOrder = -1;
         return strip;
     }
 
-    public Label Detail() => Strip(signWidth - 12).Text(Theme.Tag, signWidth - 24, DetailHeight).At(0, -1);
+    public Label Detail() => Strip(signWidth - 22).Text(Theme.Tag, signWidth - 30, DetailHeight).At(0, -2);
 
-    public SceneObject Badge() => sign.Badge().At(signWidth / 2 - 14, 26);
+    public SceneObject Badge() => sign.Badge().At(signWidth / 2 - 8, 22);
 
     /// <summary>Opens the place once the player has cleared that stage.</summary>
     /// <param name="keepsButton">The closed place leaves taps to its own button.</param>

@@ -70,19 +70,19 @@ public sealed partial class UIPanelMain
 
     void LayOutMeadow(SceneObject valley)
     {
-        var field = new Plot(valley, "HomeField", "HomeField", new(124, 816), new(236, 165));
+        var field = new Plot(valley, "HomeField", "HomeField", new(128, 816), new(236, 165));
         field.Button.As(out m_btnField);
-        var strip = field.Strip(232);
-        strip.Picture(Icons.FoodEnergy, 26).At(-99, -1);
+        var strip = field.Strip(228);
+        strip.Picture(Icons.FoodEnergy, 24).At(-98, -1);
         strip.Text(Theme.Tag.Left, 96, 26).At(-36, -1).As(m_strInfoDesc, 6);
         strip.Text(Theme.Tag.In(Theme.Gold), 28, 26, "×2").At(28, -1);
         strip.Text(Theme.Tag.Left, 62, 26).At(75, -1).As(m_strInfoDesc, 7);
 
-        m_rollbook = new(valley, "HomeBoard", "HomeRollbook", new(448, 816), new(108, 150), signWidth: 112);
+        m_rollbook = new(valley, "HomeBoard", "HomeRollbook", new(444, 816), new(108, 150), signWidth: 112);
         m_rollbook.Button.As(out m_btnRollbook);
         m_rollbook.Badge().As(out m_noticNewRollbook);
 
-        var wagon = new Plot(valley, "HomeWagon", "HomeSpecialShop", new(574, 816), new(130, 155), signWidth: 120);
+        var wagon = new Plot(valley, "HomeWagon", "HomeSpecialShop", new(570, 816), new(130, 155), signWidth: 120);
         wagon.Button.As(out m_btnSpecialMineShop);
         wagon.Detail().As(out m_strSpecialMineShopTime);
         wagon.Badge().As(out m_obSpecialNewNotic);
@@ -94,10 +94,11 @@ public sealed partial class UIPanelMain
     {
         var face = valley.BareButton(116, 140).At(-4, -218).As(out m_btnRandomBox).Face;
         var chest = face.Picture("randombox0").At(0, -22).As(out m_sprRandomBoxTime).Object;
-        var timer = face.Surface(Surface.Well, 108, 30).At(0, -60).Object;
-        timer.Text(Theme.Tag, 96, 26).As(out m_strRandmBoxTime);
-        var name = face.Picture("HomeSign", 120, 34).At(0, -32).Object.As(out m_obRandomBoxName);
-        name.Caption("HomeRandomBox", Theme.Tag.Sized(20), 106, 28).At(0, 1);
+        m_sprRandomBoxTime.Zoom = 0.86f;
+        var timer = face.Picture("HomeSignBoard", 102, 32).At(0, -56).Object;
+        timer.Text(Theme.Tag, 94, 26).At(0, -1).As(out m_strRandmBoxTime);
+        var name = face.Picture("HomeSign", 116, 32).At(0, -32).Object.As(out m_obRandomBoxName);
+        name.Caption("HomeRandomBox", Theme.Tag.Sized(19), 102, 26).At(0, 1);
         Plot.LockedStrip(face.Group().At(0, -60).As(out m_obLockRandombox), 120).Text = Localization.Format("HomeOpensAt", BoxStage);
         KeepColours(face);
 
