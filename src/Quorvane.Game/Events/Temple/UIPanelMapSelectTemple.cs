@@ -75,10 +75,8 @@ public sealed partial class UIPanelMapSelectTemple : UIPanelBasic
             return;
         PlayWave(Sounds.Button);
         (GamePlay._typeCombat, GamePlay._typeEvent) = (GamePlay.Temple, _select);
-        Define._battleCount = Saturating.Add(Define._battleCount, 1);
-        Define.Save(Define.Key_BattleCount);
         TempleKeys.Spend();
-        AutoFade.LoadBehindSpinner(SceneNames.Play);
+        GamePlay.StartRun();
     }
 
     static void onClickBuyKey()

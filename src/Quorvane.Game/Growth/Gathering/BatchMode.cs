@@ -8,6 +8,8 @@ public sealed class BatchMode(string key, int unlockStage)
 
     public static readonly BatchMode Field = new(Define.Key_BatchFood, 500), Mine = new(Define.Key_BatchMineral, 300);
 
+    public int UnlockStage => unlockStage;
+
     public bool IsOffered => Define._stageNo >= unlockStage;
 
     public bool IsOn

@@ -25,9 +25,7 @@ public sealed partial class GamePlay
             AddedEnemyKilledCoin(mob, stageTotalCoin / m_enemyCountTotal);
             RollPieces(mob.localPosition);
         }
-
-        // A falling dragon still counts: the blow may be that of the breath on which it spent its last mana.
-        if (m_enemyCountRemain == 0 && m_arrDragon.Exists(static dragon => dragon.isAlive(eClient.Player) || dragon.IsFalling))
+        if (m_enemyCountRemain == 0 && HasDragonInPlay)
             Run(NextStageMove(StageMoveTime));
     }
 

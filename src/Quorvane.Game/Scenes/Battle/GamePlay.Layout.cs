@@ -13,26 +13,24 @@ public sealed partial class GamePlay
     readonly NumberSpots m_numberSpots = new();
     UIBonusFly m_obBonusFly = null!;
     GObjectDropPool m_poolDropCoin = null!, m_poolDropPiece = null!;
-    GObjectEffect m_poolDamageFont = null!, m_poolDamageFontCRT = null!, m_poolDamage00 = null!, m_poolDamage01 = null!;
+    GObjectEffect m_poolDamageFont = null!, m_poolDamageFontCRT = null!;
 
     /// <summary>Where enemies land and wander, measured at their feet.</summary>
     public static (Vector2 Min, Vector2 Max) areaEnemy { get; } = (new(-2.55f, -2.4f), new(2.55f, 1.4f));
 
     public UIPanelBattle panelBattle { get; private set; } = null!;
+    public GObjectEffect poolDamage00 { get; private set; } = null!;
+    public GObjectEffect poolDamage01 { get; private set; } = null!;
     public GObjectEffect poolTranscendAtt01 { get; private set; } = null!;
     public GObjectEffect poolDamageTranscend3 { get; private set; } = null!;
     public GObjectEffect poolMonsterDie { get; private set; } = null!;
     public GObjectEffect poolDust { get; private set; } = null!;
 
-    public GObjectEffect SparksFor(bool isCritical) => isCritical ? m_poolDamage01 : m_poolDamage00;
+    public GObjectEffect SparksFor(bool isCritical) => isCritical ? poolDamage01 : poolDamage00;
 
     /// <summary>Shows a damage number over the point <paramref name="p"/> of the world, or beside it if another is there.</summary>
-    public void PlayDamageFont(string strEff, string strNum, Vector2 p, Vector2 s)
-    {
-        bool isCritical = strEff == Hits.CriticalFont;
-        if (m_numberSpots.Claim(p, isCritical) is { } spot)
-            (isCritical ? m_poolDamageFontCRT : m_poolDamageFont).PlayDamageFont(strNum, spot, s);
-    }
+    public void PlayDamageFont(string strEff, string strNum, Vector2 p, Vector2 s) =>
+        m_numberSpots.Show(strEff == Hits.CriticalFont ? m_poolDamageFontCRT : m_poolDamageFont, strNum, p, s);
 
     internal static GamePlay Build()
     {
@@ -80,8 +78,8 @@ public sealed partial class GamePlay
     {
         poolDust = OnLayer(Layer.Ground).Add(new GObjectEffect(HitEffects.Dust));
         poolMonsterDie = OnLayer(Layer.Sparks).Add(new GObjectEffect(HitEffects.Poof, 20));
-        m_poolDamage00 = OnLayer(Layer.Sparks).Add(new GObjectEffect(HitEffects.Spark));
-        m_poolDamage01 = OnLayer(Layer.Sparks).Add(new GObjectEffect(HitEffects.CriticalSpark));
+        poolDamage00 = OnLayer(Layer.Sparks).Add(new GObjectEffect(HitEffects.Spark));
+        poolDamage01 = OnLayer(Layer.Sparks).Add(new GObjectEffect(HitEffects.CriticalSpark));
         poolTranscendAtt01 = OnLayer(Layer.Sparks).Add(new GObjectEffect(HitEffects.ClawMarks));
         poolDamageTranscend3 = OnLayer(Layer.Sparks).Add(new GObjectEffect(HitEffects.FallingSword));
         m_poolDropCoin = OnLayer(Layer.Drops).Add(new GObjectDropPool(() => GObjectDrop.Flying(Icons.Gold, 3)));

@@ -3,7 +3,10 @@ namespace Quorvane.Game;
 // The end of a run. Whichever ending comes first is the only one.
 public sealed partial class GamePlay
 {
-    const int CloudSaveBlock = 20, LastAchievementStage = 1000, StartingMonsterCoins = 100;
+    const int CloudSaveBlock = 20, AchievementStep = 100, LastAchievementStage = 1000, StartingMonsterCoins = 100;
+
+    /// <summary>Seconds from the end of a run to its result.</summary>
+    const float ResultPause = 1;
 
     /// <summary>The stages whose first clearing brings the review prompt.</summary>
     static readonly int[] ReviewStages = [50, 100, 200];
@@ -16,6 +19,9 @@ public sealed partial class GamePlay
 
     /// <summary>The run has raised the best stage.</summary>
     public bool IsNewRecord { get; private set; }
+
+    /// <summary>A falling dragon still counts: the breath on which it spent its last mana may yet win the stage.</summary>
+    bool HasDragonInPlay => m_arrDragon.Exists(static dragon => dragon.isAlive(eClient.Player) || dragon.IsFalling);
 
     /// <summary>The next stage, once this one is cleared.</summary>
     int ReachedStage => stageNo + (m_enemyCountTotal > 0 && m_enemyCountRemain == 0 ? 1 : 0);
@@ -39,18 +45,18 @@ public sealed partial class GamePlay
     /// <summary>A dragon has left the battle. In the pause between two stages it is about to come back.</summary>
     public void ProcessingKilledDragon()
     {
-        if (isMoveNextStage || m_arrDragon.Exists(static dragon => dragon.isAlive(eClient.Player) || dragon.IsFalling))
+        if (isMoveNextStage || HasDragonInPlay)
             return;
         if (!IsTournament)
             ResultProcess(true);
         else if (TryFinish())
-            Run(GeneraterRankingResult(1));
+            Run(GeneraterRankingResult());
     }
 
     /// <summary>Reports the highest hundred of stages that has just been cleared for the first time, so it must come before the best stage is raised.</summary>
     static void GenerateAchievement(int stgNo)
     {
-        int cleared = Math.Min((stgNo - 1) / 100 * 100, LastAchievementStage);
+        int cleared = Math.Min((stgNo - 1) / AchievementStep * AchievementStep, LastAchievementStage);
         if (cleared > 0 && Define._stageNo <= cleared)
             GamesService.ReportStageCleared(cleared);
     }
@@ -64,9 +70,9 @@ public sealed partial class GamePlay
         if (!GameLobby._isReviewWindow)
             RaiseUnlockNotices(Passed);
         GameLobby._isDataSaveToServer |= (reached - 1) / CloudSaveBlock != (previous - 1) / CloudSaveBlock;
-        if (Passed(20))
+        if (Passed(UIPanelMain.MineStage))
             UIPanelTutorial.SetTutorialPosition(UIPanelTutorial.MineLessonDue);
-        else if (Passed(100))
+        else if (Passed(UIPanelTutorial.FarewellStage))
             UIPanelTutorial.SetTutorialPosition(UIPanelTutorial.FarewellDue);
         Define._stageNo = reached;
         Define.save_information(Define.Key_StageNo, true);
@@ -75,14 +81,14 @@ public sealed partial class GamePlay
     /// <summary>Of the early notices a run brings only the first that it earns, so that a new player is not buried in them.</summary>
     static void RaiseUnlockNotices(Func<int, bool> passed)
     {
-        if (passed(10))
+        if (passed(UIPanelMain.BoxStage))
         {
             GameLobby._isRandomboxEnable = GameLobby._isRedPotionAdd = true;
 
             // The lobby starts it afresh as it tells the news, but the game may be closed before that.
             GameLobby.GrantFirstBoost();
         }
-        else if (passed(30))
+        else if (passed(UIPanelLobby.WheelStage))
         {
             GameLobby._isRouletteEnable = true;
         }
@@ -93,7 +99,7 @@ public sealed partial class GamePlay
             Define._monsterCoin = StartingMonsterCoins;
             Define.Save(Define.Key_MonsterCoin);
         }
-        else if (passed(300))
+        else if (passed(BatchMode.Mine.UnlockStage))
         {
             GameLobby._isOpenBatchMine = true;
         }
@@ -141,7 +147,7 @@ public sealed partial class GamePlay
         int reached = ReachedStage;
         RecordRun();
         m_areHeartsOwed = isResultWindow && _typeCombat == Temple;
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(ResultPause);
         m_areHeartsOwed = false;
 
         if (!isResultWindow)
@@ -150,13 +156,7 @@ public sealed partial class GamePlay
             AutoFade.LoadBehindSpinner(SceneNames.Lobby);
             yield break;
         }
-        CloseMessagebox();
+        ClosePanel(MessagePanel);
         GetPanel<UIPanelResult>(UIPanelResult.Name).ShowResult(reached, m_killedCount, m_obtainCoin, m_obtainPiece, m_obtainMonCoin, m_obtainRunePiece, cubePiece: 0);
-    }
-
-    void CloseMessagebox()
-    {
-        if (IsPanelOpen(MessagePanel))
-            LoadPanel(MessagePanel)?.OnOut(false);
     }
 }

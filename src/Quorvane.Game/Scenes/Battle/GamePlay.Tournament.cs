@@ -9,6 +9,7 @@ public sealed partial class GamePlay
 
     const double FirstBossHealth = 1_000_000, BossGrowth = 1.5;
     const int ArenaBossCount = 20;
+    const float TimeOverPause = 2;
 
     /// <summary>From this health on, no blow skips a level.</summary>
     const double OverkillLimit = 1.7976931348623156e289;
@@ -66,16 +67,26 @@ public sealed partial class GamePlay
         timerRankingBattle = Math.Max(before - dt, 0);
         if (before > Banners.CountdownSeconds && timerRankingBattle <= Banners.CountdownSeconds)
             CreateUI2DEffect(Banners.Countdown, m_panelCommon.Object, new(0, 306));
-        if (timerRankingBattle > 0 || !TryFinish())
-            return;
-        CreateUI2DEffect(Banners.TimeOver, m_panelCommon.Object, Vector2.Zero);
-        Run(GeneraterRankingResult(2));
+        if (timerRankingBattle <= 0 && TryFinish())
+            Run(didEndRankingBattle());
     }
 
-    IEnumerable<Wait> GeneraterRankingResult(float pause)
+    IEnumerable<Wait> didEndRankingBattle()
     {
-        yield return Wait.Seconds(pause);
-        CloseMessagebox();
+        CreateUI2DEffect(Banners.TimeOver, m_panelCommon.Object, Vector2.Zero);
+        yield return Wait.Seconds(TimeOverPause);
+        ShowRankingResult();
+    }
+
+    IEnumerable<Wait> GeneraterRankingResult()
+    {
+        yield return Wait.Seconds(ResultPause);
+        ShowRankingResult();
+    }
+
+    void ShowRankingResult()
+    {
+        ClosePanel(MessagePanel);
         GetPanel<UIPanelRankingBattleResult>().ShowBossBattleResult();
     }
 }

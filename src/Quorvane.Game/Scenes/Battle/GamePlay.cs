@@ -38,6 +38,14 @@ public sealed partial class GamePlay : GameBasic
     /// <summary>The team, by slot.</summary>
     public IReadOnlyList<GDragon> Dragons => m_arrDragon;
 
+    /// <summary>Counts a run of the kind that is set, and loads it.</summary>
+    public static void StartRun()
+    {
+        Define._battleCount = Saturating.Add(Define._battleCount, 1);
+        Define.Save(Define.Key_BattleCount);
+        AutoFade.LoadBehindSpinner(SceneNames.Play);
+    }
+
     protected override void OnBegin()
     {
         Runtime.TargetFrameRate = FrameRate;
@@ -135,12 +143,11 @@ public sealed partial class GamePlay : GameBasic
         string model = Icons.Numbered(CommonDefine.GetDragonIndex(id));
         var point = m_startPoint[slot];
         if (CreateSceneObject(UILaunch.Prefix + model, point, point.WorldPosition)?.Get<UILaunch>() is not { } pad
-            || CreateSceneObject(GDragon.Folder + model, Object, point.WorldPosition)?.Get<GDragon>() is not { } dragon)
+            || GDragon.Create(id, Object, point.WorldPosition) is not { } dragon)
         {
             Runtime.ReportMissing($"dragon {id}");
             return;
         }
-        dragon.Object.Name = "Dragon" + Icons.Numbered(id);
         dragon.SetDepth(Layer.Dragons);
         dragon.Initialize(slot, pad, id);
         dragon.CreateTranscendAura();

@@ -15,12 +15,13 @@ public sealed class GObjectEffect(Func<OnceAnimation> content, int reserve = 10)
     public void PlayUI2DEffect(Vector2 p, float scale) => Play2DEffect(p)?.Object.Scale = new(scale);
 
     /// <summary>Shows a number in the interface, over the point <paramref name="pos"/> of the world.</summary>
-    public void PlayDamageFont(string strNum, Vector2 pos, Vector2 scale)
+    public OnceAnimation? PlayDamageFont(string strNum, Vector2 pos, Vector2 scale)
     {
         if (Play2DEffect(GameBasic.Current.ConvertEasy2DPositionToUIPosition(pos)) is not { } effect)
-            return;
+            return null;
         effect.Object.Scale = scale;
         effect.strNumber?.Text = strNum;
+        return effect;
     }
 
     /// <summary>Effects that were under way would otherwise play again when the pool is next shown.</summary>

@@ -50,7 +50,7 @@ public sealed partial class UIPanelBattle
         counters[0].As(out m_strRankingScore);
         counters[1].As(out m_strRankingTime);
         StagePlate(layout).As(out m_strRankingStageNo);
-        layout.Gauge(ButtonRole.Close, 380, 40).At(8, HeadY - 64).As(out m_progressRankingHP).Label.Style = Theme.Amount;
+        layout.Gauge(ButtonRole.Close, 380, 40).At(8, HeadY - 64).As(out m_progressRankingHP).Label.As(out m_strRankingHP).Style = Theme.Amount;
         layout.Surface(Surface.Plate, 58, 58).At(-190, HeadY - 64).Object.Text(Theme.Amount.Sized(34), 52, 52).As(out m_strRankingLv);
     }
 }

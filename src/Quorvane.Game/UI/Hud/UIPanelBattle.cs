@@ -11,7 +11,7 @@ public sealed partial class UIPanelBattle : UIPanelBasic
     Button m_btnExit = null!;
     Label m_strGemCount = null!, m_strPiece = null!, m_strCoin = null!, m_strStageNo = null!;
     Label m_strAutoMaxSortie = null!, m_strEvolutionBonusTime = null!;
-    Label m_strRankingStageNo = null!, m_strRankingScore = null!, m_strRankingLv = null!, m_strRankingTime = null!;
+    Label m_strRankingStageNo = null!, m_strRankingScore = null!, m_strRankingLv = null!, m_strRankingTime = null!, m_strRankingHP = null!;
     Gauge m_autoSortieProgress = null!, m_progressRankingHP = null!;
 
     /// <param name="progress">From 0 to 1.</param>
@@ -22,7 +22,7 @@ public sealed partial class UIPanelBattle : UIPanelBasic
         if (GamePlay.get.m_rankingEnemy is not { } boss)
             return;
         m_progressRankingHP.Value = (float)(boss.healthPoint / boss.healthPointMax);
-        m_progressRankingHP.Label.Text = Define.ToExpAlphabet(boss.healthPoint);
+        m_strRankingHP.Text = Define.ToExpAlphabet(boss.healthPoint);
     }
 
     public UIBonus GetBonusObject(int index) => m_bonusObject[index];

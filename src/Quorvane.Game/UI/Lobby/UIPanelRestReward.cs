@@ -42,7 +42,7 @@ public sealed class UIPanelRestReward : UIPanelBasic
     {
         Define.AddClickEventListener(m_btnGet, onClickGet);
         Define.AddClickEventListener(m_btnGet2x, onClickGet2x);
-        Define.AddClickEventListener(m_btnGet2xExt, () => TakeCoin(2));
+        Define.AddClickEventListener(m_btnGet2xExt, onClickGet2xExt);
     }
 
     protected override void OnQuit() => PayUpTo(1);
@@ -61,6 +61,12 @@ public sealed class UIPanelRestReward : UIPanelBasic
         AudioManager.Instance.PauseBGA();
         RewardedVideo.Watch(onSuccessVideo, onFailedVideo);
         GoogleAnalytics.SendEvent("BuyProduct", "Video", "Rest");
+    }
+
+    void onClickGet2xExt()
+    {
+        if (RewardedVideo.IsSkipped)
+            TakeCoin(2);
     }
 
     void onSuccessVideo()

@@ -8,7 +8,7 @@ public sealed partial class UIPanelOptionContent : Component
     KitButton m_btnButton = null!;
     SceneObject m_obNew = null!;
     Image m_portrait = null!;
-    Label m_strName = null!, m_strDesc = null!;
+    Label m_strName = null!, m_strDesc = null!, m_strButtonName = null!;
     Gauge m_volume = null!;
     int m_index;
 
@@ -44,8 +44,8 @@ public sealed partial class UIPanelOptionContent : Component
         m_strDesc.Text = Localization.Get($"OptionDesc{id}");
 
         var (captionKey, role) = ButtonLook;
-        (m_btnButton.Caption.Text, m_btnButton.Role, m_btnButton.Enabled) = (Localization.Get(captionKey), role, role != ButtonRole.Inert);
-        m_btnButton.Caption.Object.Y = VolumeStep is null ? 4 : 14;
+        (m_strButtonName.Text, m_btnButton.Role, m_btnButton.Enabled) = (Localization.Get(captionKey), role, role != ButtonRole.Inert);
+        m_strButtonName.Object.Y = VolumeStep is null ? 4 : 14;
         m_volume.SetActive(VolumeStep is not null);
         m_volume.Value = Volume(VolumeStep ?? 0);
         m_obNew.SetActive(HasNews);
@@ -58,6 +58,7 @@ public sealed partial class UIPanelOptionContent : Component
         row.Paragraph(Theme.Note).As(out content.m_strDesc);
 
         var face = row.Button(ButtonRole.Plain, "").As(out content.m_btnButton).Face;
+        content.m_strButtonName = content.m_btnButton.Caption;
         face.Gauge(ButtonRole.Gold, 120, 18).At(0, -16).As(out content.m_volume);
         face.Badge().At(76, 38).As(out content.m_obNew);
     });

@@ -87,8 +87,6 @@ public sealed partial class UIPanelResult : UIPanelBasic
             TempleKeys.Spend();
         }
         PlayWave(Sounds.Button);
-        Define._battleCount = Saturating.Add(Define._battleCount, 1);
-        Define.Save(Define.Key_BattleCount);
-        AutoFade.LoadBehindSpinner(SceneNames.Play);
+        GamePlay.StartRun();
     }
 }

@@ -66,10 +66,10 @@ public sealed partial class UIPanelTutorial
         switch (_step)
         {
             case Step.Welcome:
-                ShowFinger(Step.OpenDragons, Frame.GetTabButton(0), () => Dragons.IsOpen, () => SetMessageBox(Step.AboutDragons));
+                PointAtDragonTab(Step.OpenDragons);
                 break;
             case Step.AboutDragons:
-                ShowFinger(Step.CloseDragons, Dragons.m_btnExit, () => !Dragons.IsOpen, PointAtField);
+                PointAtDragonTabExit(Step.CloseDragons);
                 break;
             case Step.AboutField:
                 ShowFinger(Step.HarvestFirstFood, Field.GetFoodButton(0));
@@ -78,10 +78,10 @@ public sealed partial class UIPanelTutorial
                 ShowFinger(Step.BuyEggs, _btnAddEgg);
                 break;
             case Step.TeamReady:
-                ShowFinger(Step.CloseDragonsAgain, Dragons.m_btnExit, () => !Dragons.IsOpen, PointAtBattle);
+                PointAtDragonTabExit(Step.CloseDragonsAgain);
                 break;
             case Step.MineNews:
-                ShowFinger(Step.OpenMine, Frame.Home.btnMine, () => !Frame.IsOpen, ExplainMine);
+                ShowFinger(Step.OpenMine, Frame.Home.btnMine, () => !Frame.IsOpen, onClickMine);
                 break;
             case Step.Farewell:
                 Finish(Finished);
@@ -97,7 +97,7 @@ public sealed partial class UIPanelTutorial
                 ShowFinger(Step.HarvestSecondFood, Field.GetFoodButton(1));
                 break;
             case Step.HarvestSecondFood when CommonDefine.GetFoodCount(1) > 0:
-                ShowFinger(Step.LeaveField, Field.m_btnToLobby, () => Frame.IsOpen, PointAtDragonsAgain);
+                ShowFinger(Step.LeaveField, Field.m_btnToLobby, () => Frame.IsOpen, onClickFieldToLobby);
                 break;
             case Step.BuyEggs when Define._dragonCount >= FirstTeamSize:
                 SetMessageBox(Step.TeamReady);
@@ -112,12 +112,25 @@ public sealed partial class UIPanelTutorial
         }
     }
 
-    void PointAtField() => ShowFinger(Step.OpenField, Frame.Home.btnField, () => !Frame.IsOpen, () => SetMessageBox(Step.AboutField));
+    void PointAtDragonTab(Step step) => ShowFinger(step, Frame.GetTabButton(0), () => Dragons.IsOpen, onClickTabDragon);
 
-    void PointAtDragonsAgain() => ShowFinger(Step.ReopenDragons, Frame.GetTabButton(0), () => Dragons.IsOpen, () => SetMessageBox(Step.AboutEggs));
+    void PointAtDragonTabExit(Step step) => ShowFinger(step, Dragons.m_btnExit, () => !Dragons.IsOpen, onClickPanelDragonExit);
 
-    void PointAtBattle() => ShowFinger(Step.OpenBattle, Frame.Home.btnBattle, CurrentScene.IsPanelOpen<UIPanelMapSelect>,
-        () => ShowFinger(Step.StartBattle, CurrentScene.GetPanel<UIPanelMapSelect>().btnBattleStart));
+    void onClickTabDragon() => SetMessageBox(_step == Step.ReopenDragons ? Step.AboutEggs : Step.AboutDragons);
+
+    void onClickPanelDragonExit()
+    {
+        if (_step == Step.CloseDragonsAgain)
+            ShowFinger(Step.OpenBattle, Frame.Home.btnBattle, CurrentScene.IsPanelOpen<UIPanelMapSelect>, onClickBattle);
+        else
+            ShowFinger(Step.OpenField, Frame.Home.btnField, () => !Frame.IsOpen, onClickField);
+    }
+
+    void onClickField() => SetMessageBox(Step.AboutField);
+
+    void onClickFieldToLobby() => PointAtDragonTab(Step.ReopenDragons);
+
+    void onClickBattle() => ShowFinger(Step.StartBattle, CurrentScene.GetPanel<UIPanelMapSelect>().btnBattleStart);
 
     void ExplainBattle()
     {
@@ -130,10 +143,10 @@ public sealed partial class UIPanelTutorial
     /// <summary>The battle goes on behind the page, and may already have earned the next lesson.</summary>
     void onClickBattleOK() => Finish(Math.Max(Position, FirstLessonDone));
 
-    void ExplainMine()
+    void onClickMine()
     {
         _step = Step.AboutMine;
-        m_obFinger.Stop();
+        StopFinger();
         m_obMinePanel.SetActive(true);
     }
 

@@ -6,6 +6,9 @@ public sealed partial class UIPanelTutorial : UIPanelBasic
     // The positions that are saved.
     public const int FirstLessonDone = 100, MineLessonDue = 101, MineLessonDone = 110, FarewellDue = 111, Finished = 120;
 
+    /// <summary>The guide says goodbye once this stage is cleared.</summary>
+    internal const int FarewellStage = 100;
+
     /// <summary>Seconds before a message can be dismissed.</summary>
     const float ReadingTime = 1.5f;
 
@@ -58,7 +61,7 @@ public sealed partial class UIPanelTutorial : UIPanelBasic
     void SetMessageBox(Step step)
     {
         _step = step;
-        m_obFinger.Stop();
+        StopFinger();
         m_strMessage.Text = Localization.Get($"Tutorial{(int)step:00}");
         m_obMessage.SetActive(true);
         m_btnMsgOK.SetActive(false);
@@ -72,6 +75,8 @@ public sealed partial class UIPanelTutorial : UIPanelBasic
     }
 
     void InvokeShowBattleOKButton() => Define.SetButtonEnable(m_btnBattleOK, true, isCollider: true);
+
+    void StopFinger() => m_obFinger.Stop();
 
     /// <summary>Points at a button, for a step that <see cref="UpdateState"/> ends.</summary>
     void ShowFinger(Step step, UIEventListener? btnFocus)

@@ -70,6 +70,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void However_crowded_the_field_a_new_hit_shows_its_number()
+    {
+        using var game = TestGame.InLobby();
+        var battle = game.StartStageRun();
+        foreach (string number in Enumerable.Range(7001, 20).Select(Icons.Numbered))
+        {
+            battle.PlayDamageFont("DamageFont", number, Vector2.Zero, Vector2.One);
+            game.Wait(0.02);
+            Assert.Contains(number, game.Labels);
+        }
+        Assert.DoesNotContain("7010", game.Labels);
+    }
+
+    [Fact]
     public void A_boost_shows_its_time_and_launches_four_dragons_a_second()
     {
         using var game = TestGame.InLobby(save => save.FullTeam(100).SortieBoost().With(() => Define._autoSortieTime.SetAt(1, SaveBuilder.SecondsAgo(5))));

@@ -37,6 +37,38 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void Enemies_land_anywhere_in_the_area_even_side_by_side()
+    {
+        using var game = TestGame.InLobby();
+        var battle = game.StartStageRun();
+        var (min, max) = GamePlay.areaEnemy;
+        List<float> gaps = [];
+        for (int stage = 2; stage <= 20; stage++)
+        {
+            game.SkipTo(stage);
+            var spots = battle.AliveEnemies().ConvertAll(enemy => enemy.localPosition);
+            Assert.All(spots, spot => Assert.Equal(Vector2.Clamp(spot, min, max), spot));
+            gaps.AddRange(spots.SelectMany((spot, i) => spots.Take(i).Select(other => Vector2.Distance(spot, other))));
+        }
+        Assert.InRange(gaps.Min(), 0, 0.5f);
+        Assert.InRange(gaps.Max(), (max - min).Length() / 2, float.MaxValue);
+        Assert.InRange(Vector2.Distance(battle.AliveEnemies().Single().localPosition, (min + max) / 2), 0, 0.05f);
+    }
+
+    [Fact]
+    public void An_enemy_that_cannot_be_made_is_reported_and_the_game_quits()
+    {
+        using var game = TestGame.InLobby();
+        var enemies = (IDictionary<int, iEnemy>)EnemyTable.Instance.GetInfo;
+        foreach (int id in enemies.Keys.ToList())
+            enemies[id] = new(DataFixture.Row($"ID={id} ResID=9999 HealthPoint=1"));
+        game.StartStageRun();
+        Assert.Contains("A memory error occurred. Please Restart the game.", game.Labels);
+        game.Tap("m_btnCenterOK");
+        game.WaitUntil(() => game.HasQuit, 1);
+    }
+
+    [Fact]
     public void A_battle_with_no_dragons_ends_at_once()
     {
         using var game = TestGame.InLobby(save => save.Gold(1).EverySkill());

@@ -1,10 +1,10 @@
 namespace Quorvane.Game;
 
-/// <summary>Keeps damage numbers on the screen, out of each other's way and few enough to read. Lengths are the world's.</summary>
+/// <summary>Keeps damage numbers on the screen and out of each other's way. Lengths are the world's.</summary>
 sealed class NumberSpots
 {
+    /// <summary>A number keeps its spot until it starts to fade.</summary>
     const double HeldSeconds = 0.45;
-    const int MostAtOnce = 6;
 
     /// <summary>The room that a number takes, and how far from the middle its own middle may be.</summary>
     static readonly Vector2 Room = new(1.5f, 0.46f), Reach = new(3.1f, 4.4f);
@@ -12,37 +12,41 @@ sealed class NumberSpots
     /// <summary>The places to try, in rooms from the wanted one: never lower, where the enemy's face is.</summary>
     static readonly Vector2[] Steps = [new(0, 0), new(0, 1), new(0, 2), new(1, 1), new(-1, 1), new(0, 3)];
 
-    readonly (Vector2 Spot, double HeldUntil)[] recent = new (Vector2, double)[MostAtOnce];
-    int next;
+    /// <summary>Oldest first.</summary>
+    readonly List<(Vector2 Spot, double HeldUntil, OnceAnimation Number)> shown = [];
 
-    /// <summary>The nearest free spot. In a crowd a critical hit takes the wanted one all the same, and any other gets none.</summary>
-    public Vector2? Claim(Vector2 wanted, bool isCritical)
+    /// <summary>Shows a number on the nearest free spot. In a crowd it takes the place of those that have been read the longest.</summary>
+    public void Show(GObjectEffect pool, string text, Vector2 wanted, Vector2 scale)
     {
-        wanted = Vector2.Clamp(wanted, -Reach, Reach);
-        bool isCrowded = recent[next].HeldUntil > Clock.Time;
-        var spot = isCritical ? FreeSpotNear(wanted) ?? wanted : isCrowded ? null : FreeSpotNear(wanted);
-        if (spot is { } taken)
-            (recent[next], next) = ((taken, Clock.Time + HeldSeconds), (next + 1) % MostAtOnce);
-        return spot;
+        shown.RemoveAll(static entry => entry.HeldUntil <= Clock.Time || !entry.Number.Object.IsActive);
+        var spot = BestSpotNear(wanted);
+        while (NewestAt(spot) is >= 0 and var index)
+        {
+            shown[index].Number.SetActive(false);
+            shown.RemoveAt(index);
+        }
+        if (pool.PlayDamageFont(text, spot, scale) is { } number)
+            shown.Add((spot, Clock.Time + HeldSeconds, number));
     }
 
-    Vector2? FreeSpotNear(Vector2 wanted)
+    Vector2 BestSpotNear(Vector2 wanted)
     {
+        (Vector2 Spot, int Newest) best = (wanted, int.MaxValue);
         foreach (var step in Steps)
         {
-            if (IsFree(wanted + step * Room))
-                return wanted + step * Room;
+            var spot = Vector2.Clamp(wanted + step * Room, -Reach, Reach);
+            if (NewestAt(spot) is var newest && newest < best.Newest)
+                best = (spot, newest);
         }
-        return null;
+        return best.Spot;
     }
 
-    bool IsFree(Vector2 spot)
+    /// <summary>The index of the newest number in the way; -1 where there is none.</summary>
+    int NewestAt(Vector2 spot)
     {
-        foreach (var (other, heldUntil) in recent)
-        {
-            if (heldUntil > Clock.Time && Vector2.LessThanAll(Vector2.Abs(spot - other), 0.95f * Room))
-                return false;
-        }
-        return Math.Abs(spot.X) <= Reach.X;
+        int index = shown.Count - 1;
+        while (index >= 0 && !Vector2.LessThanAll(Vector2.Abs(spot - shown[index].Spot), 0.95f * Room))
+            index--;
+        return index;
     }
 }

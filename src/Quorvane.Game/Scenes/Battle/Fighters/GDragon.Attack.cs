@@ -2,8 +2,11 @@ namespace Quorvane.Game;
 
 public sealed partial class GDragon
 {
-    /// <summary>Seconds from the end of an attack to the next glide.</summary>
-    const float MaxFlyTimeEndAttack = 0.175f;
+    /// <summary>Seconds from the end of an attack to the next glide, and what doubled speed would take off them.</summary>
+    const float MaxFlyTimeEndAttack = 0.175f, GlideHaste = 0.1f;
+
+    /// <summary>The glide comes later by a factor after a kill, and by seconds after a breath.</summary>
+    const float TargetlessDelay = 1.2f, BreathRecovery = 0.2f;
 
     /// <summary>A dash gathers speed and steers only in its first moments.</summary>
     const float DashTime = 0.16f, DashGain = 10, DashBrake = 30, FastestDash = 3, DashGrip = 0.1f;
@@ -32,7 +35,7 @@ public sealed partial class GDragon
                 return;
         }
         SetState(eState.Move);
-        m_timerChange = (MaxFlyTimeEndAttack - 0.1f * GetSpeedFactor()) * (m_target is null ? 1.2f : 1) + (m_attSkillIdx == NoSkill ? 0 : 0.2f);
+        m_timerChange = (MaxFlyTimeEndAttack - GlideHaste * GetSpeedFactor()) * (m_target is null ? TargetlessDelay : 1) + (m_attSkillIdx == NoSkill ? 0 : BreathRecovery);
         RollSkill();
         if (m_chp <= 1 && SkillTable.IsLearned(SkillTable.LastBreath))
             m_attSkillIdx = (int)m_property;

@@ -20,11 +20,17 @@ public sealed partial class GDragon
     /// <summary>Values of <see cref="m_attMode"/>; it is 0 at the launch.</summary>
     const int Homing = 1, Passing = 2;
 
+    /// <summary>Values of <see cref="m_glideType"/>.</summary>
+    const int Anticlockwise = 10, Clockwise = 100;
+
+    /// <summary>Seconds from the launch run to the first glide, and what doubled speed would take off them.</summary>
+    const float FirstGlideDelay = 0.5f, FirstGlideHaste = 0.35f;
+
     /// <summary>In flight after the launch run, and so on the lookout for a target.</summary>
     bool m_isActivityMove;
 
-    bool m_isGlideMode, m_glidesClockwise;
-    int m_attMode;
+    bool m_isGlideMode;
+    int m_attMode, m_glideType;
 
     /// <summary>Seconds until the next glide; in the lobby, the length of a rest.</summary>
     float m_timerChange;
@@ -59,8 +65,8 @@ public sealed partial class GDragon
             m_isActivityMove = true;
             if (battle.GetNearestEnemy(null) is { } enemy)
             {
-                m_target ??= enemy;
-                (m_attMode, m_timerChange) = (Passing, 0.5f - 0.35f * GetSpeedFactor());
+                AddTarget(enemy);
+                (m_attMode, m_timerChange) = (Passing, FirstGlideDelay - FirstGlideHaste * GetSpeedFactor());
             }
         }
         SetState(eState.Move);
@@ -89,6 +95,9 @@ public sealed partial class GDragon
         RotationDragon(dt);
     }
 
+    /// <summary>A dragon keeps the target that it has.</summary>
+    void AddTarget(GClient enemy) => m_target ??= enemy;
+
     void Steer(float dt)
     {
         if (LiveTarget is not { } target)
@@ -102,7 +111,7 @@ public sealed partial class GDragon
         }
         else if (m_timerChange > 0 && (m_timerChange -= dt) <= 0)
         {
-            (m_isGlideMode, m_glidesClockwise) = (true, localPosition.X <= 0);
+            (m_isGlideMode, m_glideType) = (true, localPosition.X > 0 ? Anticlockwise : Clockwise);
         }
     }
 
@@ -115,7 +124,7 @@ public sealed partial class GDragon
         if (m_isGlideMode)
         {
             m_timerGlide += dt;
-            m_velocity = m_velocity.Turned(MaxGlideSpeed * (m_glidesClockwise ? -dt : dt)).Normalised();
+            m_velocity = m_velocity.Turned(MaxGlideSpeed * (m_glideType == Clockwise ? -dt : dt)).Normalised();
             var target = LiveTarget;
             if (target is null)
                 m_target = GamePlay.get.GetNearestEnemy(this);

@@ -35,6 +35,14 @@ public sealed partial class GDragon
     /// <summary>The larger the team, the smaller its dragons, or they would hide what they fight.</summary>
     static float TeamZoom => float.Lerp(0.56f, 0.42f, Swarming);
 
+    /// <summary>The model of a kind of dragon, at a world position; none when there is no such model.</summary>
+    public static GDragon? Create(int kind, SceneObject parent, Vector2 position)
+    {
+        var dragon = GameBasic.CreateSceneObject(Folder + Icons.Numbered(CommonDefine.GetDragonIndex(kind)), parent, position)?.Get<GDragon>();
+        dragon?.Object.Name = "Dragon" + Icons.Numbered(kind);
+        return dragon;
+    }
+
     /// <summary>Only a transcended dragon has one.</summary>
     public void CreateTranscendAura()
     {

@@ -26,7 +26,7 @@ public sealed partial class GamePlay
             yield break;
         chain.Insert(0, tg);
         if (chain.Count > 2)
-            chain.Sort((a, b) => DistanceOf(b).CompareTo(DistanceOf(a)));
+            chain.Sort(CompareDistance);
         int pictured = Math.Min(chain.Count, MostBoltPoints);
         var points = new Vector2[Math.Max(pictured, FewestBoltPoints)];
         for (int i = 0; i < points.Length; i++)
@@ -49,6 +49,7 @@ public sealed partial class GamePlay
             yield return Wait.Seconds(0.1f);
         }
 
+        int CompareDistance(GClient a, GClient b) => DistanceOf(b).CompareTo(DistanceOf(a));
         float DistanceOf(GClient enemy) => Vector2.Distance(enemy.localPosition, tg.localPosition);
     }
 

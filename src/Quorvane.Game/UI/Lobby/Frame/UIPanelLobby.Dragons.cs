@@ -5,8 +5,7 @@ public sealed partial class UIPanelLobby
 {
     const int DragonsPerRow = 7;
 
-    /// <summary>By team slot.</summary>
-    readonly List<SceneObject> m_arrClient = [];
+    readonly List<GDragon> m_arrClient = [];
 
     /// <summary>The dragons' parent.</summary>
     SceneObject m_sky = null!;
@@ -14,33 +13,42 @@ public sealed partial class UIPanelLobby
     /// <summary>Brings the dragons in the sky up to date with the size of the team.</summary>
     public void CreateDragonContent()
     {
-        foreach (int slot in DragonTable.OwnedSlots.Skip(m_arrClient.Count))
-            m_arrClient.Add(CreateDragon(slot, DragonTable.GetIdnr(slot), new(slot % DragonsPerRow - DragonsPerRow / 2, slot / DragonsPerRow)));
+        foreach (int slot in DragonTable.OwnedSlots.Where(slot => DragonOf(slot) is null && DragonTable.GetIdnr(slot) > 0))
+            AddDragon(slot, DragonTable.GetIdnr(slot), new(slot % DragonsPerRow - DragonsPerRow / 2, slot / DragonsPerRow));
     }
 
     /// <summary>Replaces the dragon of slot <paramref name="ix"/> with one of kind <paramref name="idx"/>.</summary>
     public void ChangeDragonContent(int ix, int idx)
     {
+        if (DragonOf(ix) is not { } old)
+        {
+            if (m_arrClient.Count < Define._dragonCount)
+                CurrentScene.ShowNoticMessagebox("An unknown error has occurred. Please restart the game.");
+            return;
+        }
         PlayWave(Sounds.Evolution);
-        var place = m_arrClient[ix].LocalPosition;
-        m_arrClient[ix].Destroy();
-        m_arrClient[ix] = CreateDragon(ix, idx, place);
+        AddDragon(ix, idx, old.localPosition);
+        m_arrClient.Remove(old);
+        old.Object.Destroy();
     }
 
     /// <summary>Follows the start of a new game.</summary>
     public void RecreateDragonContent()
     {
-        m_arrClient.ForEach(dragon => dragon.Destroy());
+        m_arrClient.ForEach(dragon => dragon.Object.Destroy());
         m_arrClient.Clear();
         CreateDragonContent();
     }
 
-    SceneObject CreateDragon(int slot, int id, Vector2 place)
+    GDragon? DragonOf(int slot) => m_arrClient.Find(dragon => dragon.Idnr == slot);
+
+    void AddDragon(int slot, int id, Vector2 place)
     {
-        var dragon = GameBasic.CreateSceneObject(GDragon.Folder + Icons.Numbered(CommonDefine.GetDragonIndex(id)), m_sky, place)!.Get<GDragon>()!;
-        (dragon.Object.Name, dragon.m_idnr) = ("Dragon" + Icons.Numbered(id), slot);
+        if (GDragon.Create(id, m_sky, place) is not { } dragon)
+            return;
+        dragon.m_idnr = slot;
         dragon.InitializeLobby(id);
         dragon.CreateTranscendAura();
-        return dragon.Object;
+        m_arrClient.Add(dragon);
     }
 }

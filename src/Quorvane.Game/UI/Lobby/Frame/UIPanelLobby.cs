@@ -125,7 +125,7 @@ public sealed partial class UIPanelLobby : UIPanelBasic
     {
         if (!Runtime.Services.Web.IsReachable)
         {
-            CurrentScene.ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"));
+            Tell("eErrorCode_NoNetwork");
             return;
         }
         PlayWave(Sounds.Button);

@@ -14,6 +14,8 @@ public sealed partial class UIPanelMain
     // In percent; the rest is gold.
     const int BoxGemChance = 15, BoxPieceChance = 15;
 
+    const int FewestBoxPieces = 2, StagesPerBoxPiece = 100;
+
     Button m_btnRandomBox = null!;
     Animator m_animRandombox = null!;
     Image m_sprRandomBoxTime = null!;
@@ -39,9 +41,9 @@ public sealed partial class UIPanelMain
         m_strRandmBoxTime.Text = !Define._isLogined ? UnknownTime : IsBoxWaiting ? Define.GetDeltaTimeToString(seconds) : Localization.Get("Free");
         if (m_animRandombox.Get(BoxState) == BoxOpening)
             return;
-        bool isReady = Define._isLogined && !IsBoxWaiting && HasCleared(BoxStage);
+        bool isReady = Define._isLogined && !IsBoxWaiting;
         m_sprRandomBoxTime.SpriteName = isReady ? "randombox0" : "randombox2";
-        m_animRandombox.Set(BoxState, isReady ? BoxReady : BoxClosed);
+        m_animRandombox.Set(BoxState, isReady && HasCleared(BoxStage) ? BoxReady : BoxClosed);
     }
 
     void onClickRandomBox()
@@ -83,7 +85,7 @@ public sealed partial class UIPanelMain
                 CommonDefine.AddedGemCount(gems);
                 return ($"#j {gems}", Icons.Gem, Sounds.TakeGem);
             case < BoxGemChance + BoxPieceChance:
-                int pieces = Define._stageNo / 100 + 2;
+                int pieces = Define._stageNo / StagesPerBoxPiece + FewestBoxPieces;
                 CommonDefine.AddedPiecePoint(pieces);
                 return ($"#p {pieces}", Icons.Piece, Sounds.TakePiece);
             default:

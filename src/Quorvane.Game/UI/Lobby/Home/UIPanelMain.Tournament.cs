@@ -43,9 +43,8 @@ public sealed partial class UIPanelMain
     {
         int seconds = (int)Define._tournamentTime;
         bool isRunning = seconds > 0 && Define._tournamentInSettlementTime == 0;
-        if (!isRunning)
-            seconds = Math.Max(0, Define.MaxSettlementTime - Math.Max(0, CommonDefine.GetSettlementTime()));
-        m_strRankingRemainTime.Text = Define.GetDeltaTimeToString(seconds);
+        var (minutes, rest) = Math.DivRem(Math.Clamp(Define.MaxSettlementTime - CommonDefine.GetSettlementTime(), 0, Define.MaxSettlementTime), 60);
+        m_strRankingRemainTime.Text = isRunning ? Define.GetDeltaTimeToString(seconds) : $"{minutes:00}:{rest:00}";
         m_strRankingRemainTime.Colour = isRunning ? Colour.White : SettlingColour;
         m_obRankingNewNotic.SetActive(isRunning && Define._tournamentBattleRemainTime <= 0);
     }

@@ -71,8 +71,6 @@ public sealed partial class UIPanelMapSelect : UIPanelBasic
     static void onClickBattleStart()
     {
         PlayWave(Sounds.Button);
-        Define._battleCount = Saturating.Add(Define._battleCount, 1);
-        Define.Save(Define.Key_BattleCount);
-        AutoFade.LoadBehindSpinner(SceneNames.Play);
+        GamePlay.StartRun();
     }
 }
