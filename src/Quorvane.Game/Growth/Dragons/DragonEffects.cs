@@ -53,7 +53,7 @@ static class DragonEffects
         });
         if (wordKey == "")
             return;
-        var word = effect.Ribbon(wordKey, 340).Object.Parent!;
+        var word = effect.Ribbon(wordKey, 340).Object.Parent!.At(-BesideButton.X, 0);
         word.SortOrder = 1;
         animation.Scale(word, (0, 0.3f), (0.25f, 1, Ease.Spring)).Y(word, (0, 0), (seconds, 56, Ease.Out)).Opacity(word, (seconds * 0.75f, 1), (seconds, 0));
     });

@@ -16,6 +16,10 @@ sealed class TutorialFinger : Visual
     /// <summary>Above this height there is no room for the hand, and it points from below.</summary>
     const float Headroom = Theme.Top - 200;
 
+    /// <summary>Whenever the hand jumps to a new place the screen is left bright for a while, to show what the last press did.</summary>
+    const float Jump = 60, BrightTime = 0.9f, DimmingTime = 0.4f;
+
+    double jumpedAt;
     SceneObject hand = null!;
     UIEventListener? target;
     AudioClip? m_sndFinger;
@@ -49,9 +53,10 @@ sealed class TutorialFinger : Visual
         float glow = 5 + 2 * MathF.Sin((float)Clock.Time * 6);
         rim.Inflate(glow, glow);
 
+        float dimness = Math.Clamp(((float)(Clock.Time - jumpedAt) - BrightTime) / DimmingTime, 0, 1);
         painter.Canvas.Save();
         painter.Canvas.ClipRoundRect(hole, SKClipOperation.Difference, antialias: true);
-        painter.Canvas.DrawRoundRect(screen, painter.Fill(Theme.Shade.Faded(0.6f)));
+        painter.Canvas.DrawRoundRect(screen, painter.Fill(Theme.Shade.Faded(0.55f * dimness)));
         painter.Canvas.DrawRoundRect(rim, painter.Fill(Theme.Gold));
         painter.Canvas.Restore();
     }
@@ -75,6 +80,9 @@ sealed class TutorialFinger : Visual
         var point = focus.WorldPosition;
         float side = point.Y > Headroom ? -1 : 1;
         hand.Scale = new(point.X > 0 ? -1 : 1, side);
-        hand.LocalPosition = point + new Vector2(0, side * Math.Min(focus.Size.Y / 2 + Margin, MostLift));
+        var place = point + new Vector2(0, side * Math.Min(focus.Size.Y / 2 + Margin, MostLift));
+        if (Vector2.Distance(place, hand.LocalPosition) > Jump)
+            jumpedAt = Clock.Time;
+        hand.LocalPosition = place;
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class GDragon
     internal static float Swarming => Math.Clamp((Define._dragonCount - 3) / 9f, 0, 1);
 
     /// <summary>The larger the team, the smaller its dragons, or they would hide what they fight.</summary>
-    static float TeamZoom => float.Lerp(0.56f, 0.42f, Swarming);
+    static float TeamZoom => float.Lerp(0.64f, 0.42f, Swarming);
 
     /// <summary>The model of a kind of dragon, at a world position; none when there is no such model.</summary>
     public static GDragon? Create(int kind, SceneObject parent, Vector2 position)

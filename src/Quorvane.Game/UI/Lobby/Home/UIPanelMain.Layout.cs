@@ -87,7 +87,7 @@ public sealed partial class UIPanelMain
         wagon.Detail().As(out m_strSpecialMineShopTime);
         wagon.Badge().As(out m_obSpecialNewNotic);
 
-        valley.IconButton("IconOffline", "ReconnectShort", 64).At(180, Theme.Top - 248).Hidden().As(out m_btnRefreshDisconnect);
+        valley.IconButton("IconOffline", "ReconnectShort", 64).At(Theme.Right - 48, Theme.Top - 316).Hidden().As(out m_btnRefreshDisconnect);
     }
 
     void LayOutRandomBox(SceneObject valley)
