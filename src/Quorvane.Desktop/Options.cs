@@ -26,11 +26,11 @@ sealed record Options(string ProfileFolder, int Seed, bool UseGpu = true, bool S
         {
             (options, int used) = args switch
             {
-                ["--profile", var folder, ..] => (options with { ProfileFolder = folder }, 2),
+                ["--profile", var folder and not ['-', '-', ..], ..] => (options with { ProfileFolder = folder }, 2),
                 ["--seed", var text, ..] when int.TryParse(text, CultureInfo.InvariantCulture, out int seed) => (options with { Seed = seed }, 2),
                 ["--no-gpu", ..] => (options with { UseGpu = false }, 1),
                 ["--help" or "-h", ..] => (options with { ShowHelp = true }, 1),
-                ["--profile"] => throw new StartException("--profile needs a folder."),
+                ["--profile", ..] => throw new StartException("--profile needs a folder."),
                 ["--seed", ..] => throw new StartException("--seed needs a whole number."),
                 _ => throw new StartException($"Unknown option \"{args[0]}\"; --help lists the options."),
             };

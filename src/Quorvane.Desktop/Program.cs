@@ -22,7 +22,20 @@ static void Play(Options options)
 {
     var time = new DesktopTime(TimeProvider.System);
     using var profile = Profile.Open(options.ProfileFolder, time);
-    AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error("The game crashed.", crash.ExceptionObject as Exception);
+    try
+    {
+        PlayInWindow(options, profile, time);
+    }
+    catch (Exception crash) when (crash is not (StartException or ProfileException))
+    {
+        // An exception that nothing catches ends the process on the spot, before the profile is flushed.
+        Log.Error("The game crashed.", crash);
+        throw new StartException($"The game had to stop; \"{profile.LogFile}\" says why.");
+    }
+}
+
+static void PlayInWindow(Options options, Profile profile, DesktopTime time)
+{
     using var window = new GameWindow(options.UseGpu);
     using var speaker = new Speaker();
     using var signals = new StopSignals();

@@ -49,6 +49,8 @@ public static class Runtime
         Scheduler.Begin();
         Input.NextFrame();
         Pointer.Dispatch();
+        // A tap may have closed an outside screen, and the game must hear of that before its next step.
+        UpdatePause();
         Scheduler.Begin();
         for (fixedTimeOwed += Clock.Delta; fixedTimeOwed >= Clock.FixedStep; fixedTimeOwed -= Clock.FixedStep)
             Scheduler.Step(Callback.FixedStep);

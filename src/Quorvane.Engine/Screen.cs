@@ -8,6 +8,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <param name="point">In the interface's coordinates.</param>
+    public static bool Contains(Vector2 point) => Math.Abs(point.X) <= Width / 2f && Math.Abs(point.Y) <= Height / 2f;
+
     /// <summary>The interface has its origin in the middle of the screen, and y points up.</summary>
     public static Vector2 ToInterface(Vector2 screenPoint) => new(screenPoint.X - Width / 2f, Height / 2f - screenPoint.Y);
 

@@ -6,6 +6,7 @@ namespace Quorvane.Engine;
 /// <summary>Turns a text into the Base64 of its AES-128 cipher text (CBC, PKCS7), and back.</summary>
 public static class TextCipher
 {
+    public const int BlockSize = 16;
     const int KeySize = 16;
 
     /// <summary>The key that a text stands for: its UTF-8 bytes, cut or filled with zeros to the key's size.</summary>

@@ -6,6 +6,7 @@ public static partial class QuorvaneGame
     public static void Boot(Host host)
     {
         Runtime.Boot(host);
+        DataAsset.RequireCipher();
         Theme.DefineTextIcons();
         RegisterResources();
         Scene.Load(SceneNames.Relay);

@@ -90,7 +90,7 @@ sealed class Store(string path) : IDisposable
 
     string SetAside()
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
+        string aside = Profile.NameForDamaged(path);
         File.Move(path, aside);
         return aside;
     }

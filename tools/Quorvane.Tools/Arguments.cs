@@ -12,7 +12,7 @@ sealed class Arguments(IEnumerable<string> words)
         int place = remaining.IndexOf(name);
         if (place < 0)
             return null;
-        if (place + 1 == remaining.Count)
+        if (place + 1 == remaining.Count || IsOption(remaining[place + 1]))
             throw new ToolException($"{name} needs a value.");
         string value = remaining[place + 1];
         remaining.RemoveRange(place, 2);
@@ -27,8 +27,10 @@ sealed class Arguments(IEnumerable<string> words)
 
     public string Operand(string name)
     {
-        if (remaining is not [var first, ..] || first.StartsWith("--", StringComparison.Ordinal))
+        if (remaining is not [var first, ..])
             throw new ToolException($"{name} is missing.");
+        if (IsOption(first))
+            throw NotUnderstood(first);
         remaining.RemoveAt(0);
         return first;
     }
@@ -36,6 +38,10 @@ sealed class Arguments(IEnumerable<string> words)
     public void Finish()
     {
         if (remaining is [var stray, ..])
-            throw new ToolException($"\"{stray}\" is not understood.");
+            throw NotUnderstood(stray);
     }
+
+    static bool IsOption(string word) => word.StartsWith("--", StringComparison.Ordinal);
+
+    static ToolException NotUnderstood(string word) => new($"\"{word}\" is not understood; --help lists the options.");
 }

@@ -11,11 +11,12 @@ Verb[] verbs =
     new("bench", "[--seconds N]", "Measures the busiest battle: rules, whole frames in the window, and allocation.", BenchVerb.Run),
 ];
 
-if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)
+bool wantsHelp = args.Contains("--help") || args.Contains("-h");
+if (wantsHelp || verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)
 {
     foreach (var verb in verbs)
         Console.WriteLine($"{verb.Name} {verb.Usage}\n    {verb.Summary}");
-    if (args is ["--help" or "-h"])
+    if (wantsHelp)
         return 0;
     Console.Error.WriteLine("Name one of these verbs.");
     return 2;

@@ -1,6 +1,6 @@
 namespace Quorvane.Engine;
 
-/// <summary>Runs an object's tweens, one to a channel. Hiding the object drops them where they are, without their callbacks.</summary>
+/// <summary>Runs an object's tweens, one to a channel.</summary>
 sealed class Tweener : Component
 {
     sealed record Tween(string Channel, float Length, Ease Ease, Action<float> Apply, Action? Done)
@@ -19,7 +19,15 @@ sealed class Tweener : Component
 
     public void Stop() => tweens.Clear();
 
-    protected override void OnBecomeInactive() => Stop();
+    protected override void OnBecomeInactive()
+    {
+        while (tweens is [.., var tween])
+        {
+            tweens.RemoveAt(tweens.Count - 1);
+            if (tween.Done is null)
+                tween.Apply(1);
+        }
+    }
 
     protected override void OnFrame()
     {

@@ -1,6 +1,9 @@
 namespace Quorvane.Engine;
 
-/// <summary>One-off moves from where an object is now. A new tween replaces the one of its kind; hiding the object drops it.</summary>
+/// <summary>
+/// One-off moves from where an object is now. A new tween replaces the one of its kind. When the object is hidden a tween jumps
+/// to its end, so that nothing comes back half-way; one with a callback is dropped where it is, and never calls back.
+/// </summary>
 public static class Tweens
 {
     extension(SceneObject target)

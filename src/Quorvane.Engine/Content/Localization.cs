@@ -17,8 +17,6 @@ public static class Localization
         .Select(line => line.Split('=', 2, StringSplitOptions.TrimEntries))
         .ToDictionary(entry => entry[0], entry => entry[1].Replace(@"\n", "\n"));
 
-    public static bool Has(string key) => texts.ContainsKey(key);
-
     public static string Get(string key)
     {
         if (texts.TryGetValue(key, out string? text))

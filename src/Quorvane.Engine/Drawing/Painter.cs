@@ -10,7 +10,7 @@ public sealed class Painter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true };
     readonly Dictionary<(SKColor Tint, byte Flash), SKColorFilter> filters = [];
 
     public SKCanvas Canvas { get; internal set; } = null!;
@@ -37,9 +37,11 @@ public sealed class Painter
     float Zoom => MathF.Sqrt(MathF.Abs(Matrix.GetDeterminant())) / PixelScale;
 
     /// <summary>A shared paint for filling a shape; use it before asking for the next.</summary>
-    public SKPaint Fill(Colour colour) => Shape(colour, SKPaintStyle.Fill, 0);
-
-    public SKPaint Stroke(Colour colour, float width) => Shape(colour, SKPaintStyle.Stroke, width);
+    public SKPaint Fill(Colour colour)
+    {
+        shapePaint.Color = colour.Faded(Opacity).ToSkia();
+        return shapePaint;
+    }
 
     internal void DrawImage(SKImage image, SKRect source, SKRect target, Colour tint, float flash = 0)
     {
@@ -47,12 +49,6 @@ public sealed class Painter
         imagePaint.ColorFilter = Filter((tint with { A = 1 }).ToSkia(), (byte)(Math.Clamp(flash, 0, 1) * 8));
         bool isShrunk = target.Width * Zoom * PixelScale < source.Width * 0.55f && source.Width == image.Width;
         Canvas.DrawImage(image, source, target, isShrunk ? Shrunk : Smooth, imagePaint);
-    }
-
-    SKPaint Shape(Colour colour, SKPaintStyle style, float width)
-    {
-        (shapePaint.Color, shapePaint.Style, shapePaint.StrokeWidth) = (colour.Faded(Opacity).ToSkia(), style, width);
-        return shapePaint;
     }
 
     /// <summary>Multiplies by the tint, then mixes in white by eighths.</summary>

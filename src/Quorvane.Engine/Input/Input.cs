@@ -22,7 +22,7 @@ public static class Input
     public static bool WentDown { get; private set; }
     public static bool WentUp { get; private set; }
 
-    /// <summary>The back key was released in this frame.</summary>
+    /// <summary>The back key was struck in this frame.</summary>
     public static bool WentBack { get; private set; }
 
     /// <summary>How far the wheel turned in this frame; away from the player is positive.</summary>

@@ -41,7 +41,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
     /// <summary>Writes entries to a file of their own that nothing overwrites, and tells its name.</summary>
     public string SetAside(Dictionary<string, object> entries)
     {
-        string aside = FreeNameBeside(mainFile);
+        string aside = Profile.NameForDamaged(mainFile);
         using var copy = File.Create(aside);
         PreferenceJson.Write(copy, entries);
         return Path.GetFileName(aside);
@@ -75,8 +75,6 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         return current.Entries;
     }
 
-    static string FreeNameBeside(string file) => Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
-
     PreferenceJson? Read(string file)
     {
         try
@@ -101,7 +99,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
     {
         while (damaged is [var file, ..])
         {
-            string aside = FreeNameBeside(file);
+            string aside = Profile.NameForDamaged(file);
             if (File.Exists(file))
                 File.Move(file, aside);
             damaged.RemoveAt(0);

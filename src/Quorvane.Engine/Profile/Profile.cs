@@ -11,7 +11,7 @@ public sealed class Profile : IDisposable
         lockFile = TakeLock(folder);
         try
         {
-            Log.Open(Path.Combine(folder, "game.log"), time);
+            Log.Open(LogFile, time);
             Settings = Settings.Load(Settings.ShippedFile, Path.Combine(folder, Settings.FileName));
             Preferences = new PreferenceStore(folder, syncToDisk);
         }
@@ -27,6 +27,7 @@ public sealed class Profile : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvane");
 
     public string Folder { get; }
+    public string LogFile => Path.Combine(Folder, "game.log");
     public PreferenceStore Preferences { get; }
     public Settings Settings { get; }
 
@@ -45,6 +46,9 @@ public sealed class Profile : IDisposable
         }
         return new Profile(folder, time, syncToDisk);
     }
+
+    /// <summary>A free name beside a damaged file, under which to set it aside.</summary>
+    public static string NameForDamaged(string file) => Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
 
     public void Dispose()
     {

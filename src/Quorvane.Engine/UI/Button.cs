@@ -13,5 +13,10 @@ public class Button : UIEventListener
             Face.ScaleTo(isHeld ? DipScale : 1, isHeld ? 0.05f : 0.18f, isHeld ? Ease.Out : Ease.Spring);
     }
 
-    protected override void OnBecomeInactive() => Face.Scale = Vector2.One;
+    protected override void OnBecomeInactive()
+    {
+        if (!Object.IsLive)
+            Face.StopTweens();
+        Face.Scale = Vector2.One;
+    }
 }

@@ -13,9 +13,11 @@ public static class Pointer
 
     static Pointer() => FreshStart.OnBoot(() => (target, list, start, isPressDelivered, isDragging) = (null, null, default, false, false));
 
-    /// <summary>The foremost listener at a point of the interface.</summary>
+    /// <summary>The foremost listener at a point of the interface. There is none in the bars around the screen, which no cover reaches.</summary>
     public static UIEventListener? HitTest(Vector2 point)
     {
+        if (!Screen.Contains(point))
+            return null;
         for (int i = Panel.BackToFront.Count - 1; i >= 0; i--)
         {
             var root = Panel.BackToFront[i].Object;
@@ -49,8 +51,14 @@ public static class Pointer
         var pressed = isPressDelivered ? target : null;
         list?.LetGo();
         (target, list, isPressDelivered, isDragging) = (null, null, false, false);
-        if (pressed.Exists())
-            pressed.EndPress();
+        try
+        {
+            if (pressed.Exists())
+                pressed.SetPressed(false);
+        }
+        catch (Exception fault) when (Runtime.Survives(fault))
+        {
+        }
     }
 
     static UIEventListener? HitTest(SceneObject item, Vector2 point)
@@ -78,7 +86,9 @@ public static class Pointer
         target = HitTest(start);
         list = ListAround(target);
         list?.Grab();
-        isPressDelivered = target?.BeginPress() ?? false;
+        isPressDelivered = target is { WouldAnswer: true };
+        if (isPressDelivered)
+            target!.SetPressed(true);
     }
 
     static void Drag()

@@ -10,7 +10,7 @@ public sealed class ScrollView : Visual
     /// <summary>A flick turns to the page that this many seconds at its speed would reach.</summary>
     const float FlickSeconds = 0.25f;
 
-    float velocity, grabbedAt;
+    float velocity, grabbedAt, notchesOwed;
     bool isHeld;
 
     /// <summary>Gives <paramref name="window"/> an empty grid to scroll.</summary>
@@ -93,10 +93,15 @@ public sealed class ScrollView : Visual
 
     internal void Wheel(float notches)
     {
-        if (IsPaged)
-            Page -= Math.Sign(notches);
-        else
+        if (!IsPaged)
+        {
             ScrollTo(Offset - notches * WheelPixels);
+            return;
+        }
+        // A touchpad turns the wheel by slivers, and a brush of it should not turn a page.
+        notchesOwed += notches;
+        Page -= Math.Sign((int)notchesOwed);
+        notchesOwed %= 1;
     }
 
     protected override void OnBecomeActive() => ScrollTo(Offset);

@@ -31,27 +31,17 @@ public class UIEventListener : Component
     /// <summary>A tap would reach a handler, the lock aside.</summary>
     public bool WouldAnswer => (Clicked is not null || Pressed is not null) && IsListening && HasFocus;
 
-    internal bool HasFocus => Object.IsOutside || !_HookObject.Exists() || _HookObject == Object;
+    bool HasFocus => Object.IsOutside || !_HookObject.Exists() || _HookObject == Object;
 
     bool IsListening => IsRunning && (Object.IsOutside || !IsSuspended);
 
     /// <summary>The finger is on it, or no longer: a matter of looks.</summary>
     protected internal virtual void OnHeld(bool isHeld) { }
 
-    /// <summary>Tells whether the press was delivered, and so is owed its end.</summary>
-    internal bool BeginPress()
+    internal void SetPressed(bool isPressed)
     {
-        if (!WouldAnswer)
-            return false;
-        OnHeld(true);
-        Pressed?.Invoke(true);
-        return true;
-    }
-
-    internal void EndPress()
-    {
-        OnHeld(false);
-        Pressed?.Invoke(false);
+        OnHeld(isPressed);
+        Pressed?.Invoke(isPressed);
     }
 
     internal void Click()

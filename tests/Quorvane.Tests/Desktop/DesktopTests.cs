@@ -10,7 +10,7 @@ public sealed class DesktopTests
     [InlineData(640, 1136, 0, 0, 1)]
     [InlineData(1920, 568, 800, 0, 0.5f)]
     [InlineData(1280, 3000, 0, 364, 2)]
-    public void TheScreenIsCentredInTheWindowAndPixelsMapBackToIt(int width, int height, float left, float top, float scale)
+    public void The_screen_is_centred_in_the_window_and_pixels_map_back_to_it(int width, int height, float left, float top, float scale)
     {
         var box = Letterbox.Fit(new SKSizeI(width, height));
 
@@ -19,7 +19,7 @@ public sealed class DesktopTests
     }
 
     [Fact]
-    public void AGapOfOverAMinuteIsAPauseAtTheLastFrameAndAResumeNow()
+    public void A_gap_of_over_a_minute_is_a_pause_at_the_last_frame_and_a_resume_now()
     {
         using var game = TestGame.OnEmptyScene();
         var time = new DesktopTime(game.Time);
@@ -37,7 +37,7 @@ public sealed class DesktopTests
     }
 
     [Fact]
-    public void ThePacerMakesUpForOversleepingButNotForAHitch()
+    public void The_pacer_makes_up_for_oversleeping_but_not_for_a_hitch()
     {
         var time = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
         var pacer = new FramePacer(time);
@@ -54,9 +54,10 @@ public sealed class DesktopTests
     [Theory]
     [InlineData("--help", 0, "--profile DIR")]
     [InlineData("--seed x", 1, "whole number")]
+    [InlineData("--profile --no-gpu", 1, "needs a folder")]
     [InlineData("--loud", 1, "Unknown option")]
     [InlineData("--seed 3", 1, "no display")]
-    public void TheProgramExplainsItselfWhenItDoesNotPlay(string options, int exitCode, string text)
+    public void The_program_explains_itself_when_it_does_not_play(string options, int exitCode, string text)
     {
         using var folder = new TemporaryFolder();
 
@@ -67,7 +68,7 @@ public sealed class DesktopTests
     }
 
     [Fact]
-    public void ASecondCopySaysSoInOneLine()
+    public void A_second_copy_says_so_in_one_line()
     {
         using var game = TestGame.Launch();
 

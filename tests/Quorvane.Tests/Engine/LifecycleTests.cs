@@ -101,6 +101,22 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["game resume", "timer"], calls.Where(call => call != "game frame"));
     }
 
+    [Fact]
+    public void After_an_outside_screen_is_tapped_away_the_game_resumes_before_it_steps()
+    {
+        Spawn("game");
+        var video = Scene.Outside.Child("video");
+        video.Size = Screen.Size;
+        video.Add(new Panel(0));
+        video.Add<UIEventListener>().Clicked += video.Destroy;
+        game.Step();
+        calls.Clear();
+
+        game.Tap("video");
+
+        Assert.Equal(["game resume", "game frame"], calls);
+    }
+
     [Theory]
     [InlineData(0.01)]
     [InlineData(0.04)]

@@ -8,7 +8,7 @@ public sealed class HeadlessGameTests
     readonly List<string> clicks = [];
 
     [Fact]
-    public void ATapByNameTakesTheButtonThatIsNotCoveredAndSaysWhatCoversAnother()
+    public void A_tap_by_name_takes_the_button_that_is_not_covered_and_says_what_covers_another()
     {
         using var game = TestGame.OnEmptyScene();
         var back = AddPanel("PanelBack", 1);
@@ -26,7 +26,7 @@ public sealed class HeadlessGameTests
     }
 
     [Fact]
-    public void ATapScrollsAListToItsRow()
+    public void A_tap_scrolls_a_list_to_its_row()
     {
         using var game = TestGame.OnEmptyScene();
         var list = ScrollView.On(Place(AddPanel("PanelList", 1), "List", new(400, 300)));
@@ -42,7 +42,7 @@ public sealed class HeadlessGameTests
     }
 
     [Fact]
-    public void TheDumpListsOnlyWhatIsInViewAndWithinReach()
+    public void The_dump_lists_only_what_is_in_view_and_within_reach()
     {
         using var game = TestGame.OnEmptyScene();
         var panel = AddPanel("PanelHome", 1);
@@ -59,7 +59,7 @@ public sealed class HeadlessGameTests
     }
 
     [Fact]
-    public void AScriptsTapsMeetTheClickLockAndEachLineIsAnswered()
+    public void A_scripts_taps_meet_the_click_lock_and_each_line_is_answered()
     {
         using var game = TestGame.OnEmptyScene(new() { IsPatient = false });
         AddButton(AddPanel("PanelHome", 1), "m_btnGo");
@@ -76,8 +76,20 @@ public sealed class HeadlessGameTests
         Assert.InRange((game.Time.GetUtcNow() - GameSetup.QuietDay).TotalSeconds, 3600.5, 3601);
     }
 
+    [Theory]
+    [InlineData("away 1e30", "more than a century")]
+    [InlineData("wait -1", "backwards")]
+    [InlineData("shot .", "Cannot write")]
+    [InlineData("key enter", "not an action")]
+    public void A_line_that_cannot_be_played_is_refused_with_its_reason(string line, string reason)
+    {
+        using var game = TestGame.OnEmptyScene();
+
+        Assert.Contains(reason, Assert.Throws<ToolException>(() => new Script(game, TextWriter.Null, isConversation: false).Perform(line)).Message);
+    }
+
     [Fact]
-    public void ARestartKeepsTheProfileAndATemporaryOneEndsWithTheGame()
+    public void A_restart_keeps_the_profile_and_a_temporary_one_ends_with_the_game()
     {
         var game = TestGame.OnEmptyScene();
         Runtime.Preferences.SetInt("kept", 7);
@@ -90,7 +102,7 @@ public sealed class HeadlessGameTests
     }
 
     [Fact]
-    public void ABuiltSaveIsLoadedByTheRealStartUp()
+    public void A_built_save_is_loaded_by_the_real_start_up()
     {
         using var game = TestGame.InLobby(save => save.BestStage(21).Gems(50).Dragons(2, 105).Dragon(120, level: 7, claw: 3));
 
@@ -101,7 +113,7 @@ public sealed class HeadlessGameTests
     }
 
     [Fact]
-    public void TheGalleryReportsALabelThatDoesNotFit()
+    public void The_gallery_reports_a_label_that_does_not_fit()
     {
         using var folder = new TemporaryFolder();
         var shot = Shot.OnEmptyScene("Labels", _ =>

@@ -16,14 +16,14 @@ sealed partial class FormulaParser(string source)
         new() { ["*"] = (a, b) => a * b, ["/"] = (a, b) => a / b, ["%"] = (a, b) => a % b },
     ];
 
-    readonly Queue<string> _tokens = new(Token().Matches(source).Select(match => match.Value));
+    readonly Queue<string> tokens = new(Token().Matches(source).Select(match => match.Value));
 
-    string Next => _tokens.TryPeek(out string? token) ? token : "";
+    string Next => tokens.TryPeek(out string? token) ? token : "";
 
     public Formula Parse()
     {
         var items = List();
-        return _tokens.Count == 0 ? new(items) : throw Unexpected();
+        return tokens.Count == 0 ? new(items) : throw Unexpected();
     }
 
     Items List()
@@ -58,7 +58,7 @@ sealed partial class FormulaParser(string source)
         Term result = Operation(level + 1);
         while (Operators[level].TryGetValue(Next, out var apply))
         {
-            _tokens.Dequeue();
+            tokens.Dequeue();
             var (left, right) = (result, Operation(level + 1));
             result = scope => apply(left(scope), right(scope));
         }
@@ -83,7 +83,7 @@ sealed partial class FormulaParser(string source)
     {
         if (Next is [>= '0' and <= '9', ..])
         {
-            double number = double.Parse(_tokens.Dequeue(), CultureInfo.InvariantCulture);
+            double number = double.Parse(tokens.Dequeue(), CultureInfo.InvariantCulture);
             return _ => number;
         }
         if (Accept("("))
@@ -100,9 +100,9 @@ sealed partial class FormulaParser(string source)
         return inner;
     }
 
-    string Name() => Next is [var first, ..] && char.IsLetter(first) ? _tokens.Dequeue() : throw Unexpected();
+    string Name() => Next is [var first, ..] && char.IsLetter(first) ? tokens.Dequeue() : throw Unexpected();
 
-    bool Accept(string token) => Next == token && _tokens.TryDequeue(out _);
+    bool Accept(string token) => Next == token && tokens.TryDequeue(out _);
 
     void Expect(string token)
     {
@@ -110,7 +110,7 @@ sealed partial class FormulaParser(string source)
             throw Unexpected();
     }
 
-    FormatException Unexpected() => new(_tokens.Count == 0 ? "The formula ends too soon." : $"'{Next}' is out of place.");
+    FormatException Unexpected() => new(tokens.Count == 0 ? "The formula ends too soon." : $"'{Next}' is out of place.");
 
     [GeneratedRegex(@"\d+(\.\d+)?(e\d+)?|\w+|\.\.|[<>=]=|\S")]
     private static partial Regex Token();

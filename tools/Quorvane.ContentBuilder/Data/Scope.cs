@@ -5,11 +5,11 @@ namespace Quorvane.ContentBuilder.Data;
 /// <summary>The names that a formula can use. A constant, a column and a parameter are functions without arguments.</summary>
 sealed class Scope(Scope? outer)
 {
-    readonly Dictionary<string, Func<double[], double>> _names = [];
+    readonly Dictionary<string, Func<double[], double>> names = [];
 
     public void Define(string name, Func<double[], double> function)
     {
-        if (!_names.TryAdd(name, function))
+        if (!names.TryAdd(name, function))
             throw new FormatException($"'{name}' is defined twice.");
     }
 
@@ -29,7 +29,7 @@ sealed class Scope(Scope? outer)
     {
         if (!RuntimeHelpers.TryEnsureSufficientExecutionStack())
             throw new FormatException($"'{name}' depends on itself.");
-        return _names.TryGetValue(name, out var function)
+        return names.TryGetValue(name, out var function)
             ? function(arguments)
             : outer?.Call(name, arguments) ?? throw new FormatException($"'{name}' is not defined.");
     }

@@ -6,13 +6,13 @@ namespace Quorvane.ContentBuilder.Data;
 /// <summary>A source file: curves of its own, then blocks of rows, written out as a grid or counted. See docs/content.md.</summary>
 sealed partial class TableSource
 {
-    readonly string _file;
-    readonly List<Block> _blocks = [];
-    Func<IReadOnlyList<Row>, string> _format = TableFormats.Xml;
+    readonly string file;
+    readonly List<Block> blocks = [];
+    Func<IReadOnlyList<Row>, string> format = TableFormats.Xml;
 
     public TableSource(string file, Scope shared)
     {
-        _file = file;
+        this.file = file;
         Curves = new Scope(shared);
         foreach (string line in Statements(file))
             Blaming($"'{line}'", () => Read(line));
@@ -20,7 +20,7 @@ sealed partial class TableSource
 
     public Scope Curves { get; }
 
-    public string ToText() => _format([.. _blocks.SelectMany(block => block.Rows.Select((cells, row) => WorkOut(block, cells, row)))]);
+    public string ToText() => format([.. blocks.SelectMany(block => block.Rows.Select((cells, row) => WorkOut(block, cells, row)))]);
 
     /// <summary>The lines without comments; an indented line continues the one before.</summary>
     static string[] Statements(string file) => Continuation()
@@ -29,10 +29,10 @@ sealed partial class TableSource
 
     void Read(string line)
     {
-        if (line.Split(' ', 2) is ["format", var format])
-            _format = TableFormats.Named(format);
+        if (line.Split(' ', 2) is ["format", var name])
+            format = TableFormats.Named(name);
         else if (line.Split(' ', 2) is ["rows", var count])
-            _blocks.Add(new([], [.. Enumerable.Repeat<Formula[]>([], (int)Formula.Parse(count).Number(Curves))]));
+            blocks.Add(new([], [.. Enumerable.Repeat<Formula[]>([], (int)Formula.Parse(count).Number(Curves))]));
         else if (line.Contains('|'))
             ReadGridLine(line.Split('|', StringSplitOptions.TrimEntries));
         else if (Definition().Match(line) is { Success: true, Groups: var parts })
@@ -43,8 +43,8 @@ sealed partial class TableSource
 
     void ReadGridLine(string[] cells)
     {
-        if (_blocks is not [.., { Header.Length: > 0, Shared.Count: 0 } grid])
-            _blocks.Add(new(cells, []));
+        if (blocks is not [.., { Header.Length: > 0, Shared.Count: 0 } grid])
+            blocks.Add(new(cells, []));
         else if (cells.Length == grid.Header.Length)
             grid.Rows.Add([.. cells.Select(Formula.Parse)]);
         else
@@ -53,7 +53,7 @@ sealed partial class TableSource
 
     void Define(string name, string[] parameters, Formula formula)
     {
-        if (_blocks is [.., var block] && parameters.Length == 0)
+        if (blocks is [.., var block] && parameters.Length == 0)
             block.Shared.Add((name, formula));
         else
             Curves.Define(name, parameters, formula);
@@ -80,7 +80,7 @@ sealed partial class TableSource
         }
         catch (FormatException fault)
         {
-            throw new ContentException(_file, $"{place}: {fault.Message}");
+            throw new ContentException(file, $"{place}: {fault.Message}");
         }
     }
 

@@ -5,11 +5,11 @@ namespace Quorvane.Tools;
 /// <summary>The faults that one rule has found.</summary>
 sealed class Findings
 {
-    readonly List<string> _faults = [];
+    readonly List<string> faults = [];
 
-    public IReadOnlyList<string> Faults => _faults;
+    public IReadOnlyList<string> Faults => faults;
 
-    public void Add(string fault) => _faults.Add(fault);
+    public void Add(string fault) => faults.Add(fault);
 
     /// <param name="subject">What the demand is about, such as "dragon 105".</param>
     public void Require(bool holds, string subject, [CallerArgumentExpression(nameof(holds))] string demand = "")

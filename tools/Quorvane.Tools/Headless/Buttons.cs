@@ -48,7 +48,7 @@ static class Buttons
         foreach (var spot in Spots)
         {
             var point = Vector2.Round(button.Object.ToWorld(spot * button.Object.Size));
-            if (Sight.IsOnScreen(point) && Pointer.HitTest(point) == button)
+            if (Pointer.HitTest(point) == button)
                 return Screen.FromInterface(point);
         }
         return null;

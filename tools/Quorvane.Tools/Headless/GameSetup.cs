@@ -29,6 +29,9 @@ sealed record GameSetup
     /// <summary>Written as the profile's settings file, if there are any.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 
+    /// <summary>False to treat a fault in a callback as the window does: log it and play on.</summary>
+    public bool StopsAtFault { get; init; } = true;
+
     /// <summary>Whether a tap first waits, as a player does, for the click lock to end and for its button to appear.</summary>
     public bool IsPatient { get; init; } = true;
 }

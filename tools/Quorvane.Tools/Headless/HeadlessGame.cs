@@ -24,7 +24,17 @@ sealed partial class HeadlessGame : IDisposable
         Time = new VirtualTime(setup.Now);
         if (setup.Settings.Count > 0)
             File.WriteAllText(Path.Combine(Folder, Settings.FileName), JsonSerializer.Serialize(setup.Settings));
-        Boot(setup.IsNetworkOn);
+        try
+        {
+            Boot(setup.IsNetworkOn);
+        }
+        catch
+        {
+            services?.Dispose();
+            Profile?.Dispose();
+            temporary?.Dispose();
+            throw;
+        }
     }
 
     public string Folder { get; }
@@ -153,7 +163,7 @@ sealed partial class HeadlessGame : IDisposable
             Culture = setup.Culture,
             Language = setup.SystemLanguage,
             HasSystemFonts = setup.HasSystemFonts,
-            StopsAtFault = true,
+            StopsAtFault = setup.StopsAtFault,
         });
         Sounds.Clear();
         Mixer.ClipStarted += clip => Sounds.Add(clip.Name);

@@ -12,7 +12,14 @@ static class Png
         draw(surface.Canvas);
         using var pixels = surface.PeekPixels();
         using var encoded = pixels.Encode(Quick);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, encoded!.AsSpan());
+        try
+        {
+            new FileInfo(file).Directory?.Create();
+            File.WriteAllBytes(file, encoded!.AsSpan());
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new ToolException($"Cannot write \"{file}\": {fault.Message}");
+        }
     }
 }

@@ -40,12 +40,9 @@ static class Sight
     public static bool IsVisible(SceneObject item)
     {
         var middle = item.WorldPosition;
-        return (item.GetInParents<Panel>() is null || IsOnScreen(middle))
+        return (item.GetInParents<Panel>() is null || Screen.Contains(middle))
             && Lineage(item).All(step => step.Opacity > 0 && (!step.Clips || step.Contains(middle)));
     }
-
-    public static bool IsOnScreen(Vector2 interfacePoint) =>
-        Math.Abs(interfacePoint.X) < Screen.Width / 2f && Math.Abs(interfacePoint.Y) < Screen.Height / 2f;
 
     /// <summary>An object and those above it, nearest first.</summary>
     public static IEnumerable<SceneObject> Lineage(SceneObject item)

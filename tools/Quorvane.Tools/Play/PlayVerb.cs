@@ -24,6 +24,9 @@ static class PlayVerb
 
         using var lines = file == "-" ? Console.In : File.OpenText(file);
         using var game = round?.Launch() ?? new HeadlessGame(setup);
+        // The first frame makes the first scene, so that a script that opens with a dump or a shot has something to show.
+        if (round is null)
+            game.Step();
         new Script(game, Console.Out, isConversation: file == "-", round is null ? null : new Inspector()).Play(lines);
     }
 

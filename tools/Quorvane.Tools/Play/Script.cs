@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Quorvane.Tools;
 
@@ -9,6 +10,8 @@ namespace Quorvane.Tools;
 /// <param name="inspector">Looks the game over after every action.</param>
 sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, Inspector? inspector = null)
 {
+    const double Century = 100 * 365.25 * 24 * 3600;
+
     /// <exception cref="ToolException">A line was refused.</exception>
     public void Play(TextReader lines)
     {
@@ -53,10 +56,10 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, I
             case ["key", "escape"]: game.Back(); break;
             case ["away", var seconds]: game.Away(Seconds(seconds)); break;
             case ["restart", var seconds]: game.Restart(Seconds(seconds)); break;
-            case ["clock", var seconds]: game.Time.ShiftCalendar(Number(seconds)); break;
+            case ["clock", var seconds]: game.Time.ShiftCalendar(Shift(seconds)); break;
             case ["draw"]: game.Draw(); break;
             case ["network", "on" or "off"]: game.IsNetworkOn = words[1] == "on"; break;
-            case ["latency", var seconds]: game.Latency = Seconds(seconds); break;
+            case ["latency", var seconds]: game.Latency = (float)Seconds(seconds); break;
             case ["frame", var seconds]: game.Step(TimeSpan.FromSeconds(Seconds(seconds))); break;
             case ["shot", _, ..]: game.Shot(line.Trim()["shot".Length..].Trim()); break;
             case ["quit"]: game.Quit(); break;
@@ -70,10 +73,15 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, I
 
     static string[] Words(string line) => line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
 
-    static float Number(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+    static float Number(string text) => Parse<float>(text);
+
+    static double Seconds(string text) => Shift(text) is >= 0 and var seconds ? seconds : throw new ToolException("Time cannot run backwards.");
+
+    static double Shift(string text) =>
+        Parse<double>(text) is >= -Century and <= Century and var seconds ? seconds : throw new ToolException($"{text} seconds are more than a century.");
+
+    static T Parse<T>(string text) where T : struct, INumberBase<T> =>
+        T.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
             ? number
             : throw new ToolException($"\"{text}\" is not a number.");
-
-    static float Seconds(string text) => Number(text) is >= 0 and var seconds ? seconds : throw new ToolException("Time cannot run backwards.");
 }

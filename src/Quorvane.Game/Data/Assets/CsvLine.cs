@@ -5,9 +5,9 @@ namespace Quorvane.Game;
 /// <summary>The fields of one line of a CSV asset. A field that the line lacks is empty.</summary>
 sealed partial class CsvLine(string line)
 {
-    readonly string[] _fields = [.. Field().Matches(line).Select(match => match.Groups["text"].Value.Replace("\"\"", "\""))];
+    readonly string[] fields = [.. Field().Matches(line).Select(match => match.Groups["text"].Value.Replace("\"\"", "\""))];
 
-    public string this[int column] => _fields.ElementAtOrDefault(column) ?? "";
+    public string this[int column] => fields.ElementAtOrDefault(column) ?? "";
 
     /// <summary>The lines after the header. Only a line that ends with a line feed counts.</summary>
     public static CsvLine[] ReadAll(string csv) => [.. csv.Split('\n').Skip(1).SkipLast(1).Select(line => new CsvLine(line))];

@@ -5,7 +5,9 @@ public static class PushEncryptor
 {
     static byte[] key => TextCipher.Key(Runtime.Settings["dataKey"]);
 
-    static byte[] Vector => Convert.FromHexString(Runtime.Settings["dataVector"]);
+    static byte[] Vector => Convert.FromHexString(Runtime.Settings["dataVector"]) is { Length: TextCipher.BlockSize } vector
+        ? vector
+        : throw new FormatException("The vector is not one block long.");
 
     public static string Encrypt(string text) => TextCipher.Encrypt(text, key, Vector);
 

@@ -7,7 +7,7 @@ public sealed class XmlRow
 {
     const string RowElement = "Table1";
 
-    readonly Dictionary<string, string> _columns = [];
+    readonly Dictionary<string, string> columns = [];
 
     /// <summary>Yields each row as soon as it is complete, so that the rows before a fault are not lost.</summary>
     public static IEnumerable<XmlRow> ReadAll(string xml)
@@ -24,10 +24,10 @@ public sealed class XmlRow
                     break;
                 case XmlNodeType.Element when row is not null:
                     column = reader.Name;
-                    row._columns[column] = "";
+                    row.columns[column] = "";
                     break;
                 case XmlNodeType.Text or XmlNodeType.CDATA when row is not null:
-                    row._columns[column] = reader.Value;
+                    row.columns[column] = reader.Value;
                     break;
                 case XmlNodeType.EndElement when reader.Name == RowElement && row is not null:
                     yield return row;
@@ -52,7 +52,7 @@ public sealed class XmlRow
 
     public string Text(string column) => Read(column, text => text, "");
 
-    public T Read<T>(string column, Func<string, T> parse, T fallback) => _columns.GetValueOrDefault(column) switch
+    public T Read<T>(string column, Func<string, T> parse, T fallback) => columns.GetValueOrDefault(column) switch
     {
         null => fallback,
         "" => throw new FormatException($"A row's column \"{column}\" is empty."),

@@ -7,13 +7,13 @@ sealed class PuzzlePiece : Component
 
     public const string BrokenSprite = "PuzzleIndex999";
 
-    Image m_picture = null!;
+    Image picture = null!;
 
     public static PuzzlePiece On(SceneObject parent)
     {
         var piece = parent.Group(Size, Size).Add<PuzzlePiece>();
         piece.Object.Clips = true;
-        piece.m_picture = piece.Object.Picture("");
+        piece.picture = piece.Object.Picture("");
         return piece;
     }
 
@@ -24,7 +24,7 @@ sealed class PuzzlePiece : Component
     public void Show(PuzzleBoard board, int cell, PuzzleCell state)
     {
         SetActive(state != PuzzleCell.Empty);
-        (m_picture.SpriteName, m_picture.Object.Size, m_picture.Object.LocalPosition) = state == PuzzleCell.Correct
+        (picture.SpriteName, picture.Object.Size, picture.Object.LocalPosition) = state == PuzzleCell.Correct
             ? (board.Picture, new Vector2(PictureSize), -PlaceOf(cell))
             : (BrokenSprite, new Vector2(Size), Vector2.Zero);
     }

@@ -8,19 +8,19 @@ sealed class WheelPointer : Component
     /// <summary>Degrees of the wheel's turn during which a peg pushes the flap.</summary>
     const float Contact = 7;
 
-    int m_pegsPassed;
+    int pegsPassed;
 
     /// <param name="turned">Degrees since the spin began, with the flap midway between two pegs.</param>
     public void Follow(float turned)
     {
         float pastPeg = turned + PegPitch / 2 - Contact / 2;
         int passed = (int)(pastPeg / PegPitch);
-        if (passed > m_pegsPassed)
+        if (passed > pegsPassed)
         {
             Object.Rotation = Swing;
             UIPanelBasic.PlayWave("wheel_tick");
         }
-        m_pegsPassed = passed;
+        pegsPassed = passed;
         Object.Rotation = Math.Max(Object.Rotation, Swing * (1 - (PegPitch - pastPeg % PegPitch) / Contact));
     }
 

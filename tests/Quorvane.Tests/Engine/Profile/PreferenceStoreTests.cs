@@ -12,7 +12,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void KeepsValuesAndDeletionsAcrossStarts()
+    public void Keeps_values_and_deletions_across_starts()
     {
         Session(store =>
         {
@@ -31,7 +31,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void TheBackupIsTheSaveBeforeAndStandsInForAMissingFile()
+    public void The_backup_is_the_save_before_and_stands_in_for_a_missing_file()
     {
         Session(store => store.SetInt("stage", 1));
         Session(store => store.SetInt("stage", 2));
@@ -52,7 +52,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("""{ "coin": "new", "sta""", null, "new", 0)]
     [InlineData("""{ "coin": "new", "sta""", """{ "coin": "old", "stage": 1, """, "new", 1)]
     [InlineData("garbage", "garbage", "", 0)]
-    public void ADamagedFileIsSetAsideAndAllThatCanBeIsKept(string damaged, string? backup, string coin, int stage)
+    public void A_damaged_file_is_set_aside_and_all_that_can_be_is_kept(string damaged, string? backup, string coin, int stage)
     {
         File.WriteAllText(MainFile, damaged);
         if (backup is not null)
@@ -66,7 +66,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ASecondDamagedFileOverwritesNeitherTheFirstNorTheBackup()
+    public void A_second_damaged_file_overwrites_neither_the_first_nor_the_backup()
     {
         File.WriteAllText(BackupFile, Backup);
         foreach (string damage in new[] { "first", "second" })
@@ -80,7 +80,7 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedLeavesTheFileWholeAndIsTriedAgain()
+    public void A_failed_write_is_logged_leaves_the_file_whole_and_is_tried_again()
     {
         Session(store => store.SetInt("stage", 1));
         Session(store =>

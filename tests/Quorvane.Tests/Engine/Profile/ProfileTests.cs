@@ -7,7 +7,7 @@ public sealed class ProfileTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void OnlyOneCopyHoldsAProfile()
+    public void Only_one_copy_holds_a_profile()
     {
         using (Profile.Open(folder.Path))
             Assert.Contains("already running", Assert.Throws<ProfileException>(() => Profile.Open(folder.Path)).Message);
@@ -16,7 +16,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void TheProfilesSettingsOverrideTheShippedOnesByName()
+    public void The_profiles_settings_override_the_shipped_ones_by_name()
     {
         File.WriteAllText(folder.File(Settings.FileName), """{ /* mine */ "serverUrl": "https://example.org", }""");
 
@@ -30,7 +30,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("", "line 1")]
     [InlineData("[]", "one JSON object")]
     [InlineData("""{ "serverUrl": 5 }""", "\"serverUrl\"")]
-    public void UnreadableSettingsAreNamedWithTheirFaultInOneLine(string text, string fault)
+    public void Unreadable_settings_are_named_with_their_fault_in_one_line(string text, string fault)
     {
         string file = folder.File(Settings.FileName);
         File.WriteAllText(file, text);
@@ -45,7 +45,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void TheLogStaysBoundedAndKeepsTheNewestEntriesWithoutRepeats()
+    public void The_log_stays_bounded_and_keeps_the_newest_entries_without_repeats()
     {
         using var profile = Profile.Open(folder.Path);
         for (int i = 0; i < 1000; i++)

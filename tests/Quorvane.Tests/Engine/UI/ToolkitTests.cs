@@ -65,6 +65,46 @@ public sealed class ToolkitTests : IDisposable
         Assert.Equal(["row1"], clicks);
     }
 
+    [Fact]
+    public void A_button_that_overhangs_the_screen_cannot_be_reached_round_a_cover()
+    {
+        AddButton(screen, "button").At(Theme.Right, 0);
+        screen.Shade();
+
+        game.Tap(Screen.Width + 20, Middle.Y);
+
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void A_press_ends_once_when_the_window_is_minimised_and_is_no_click()
+    {
+        AddButton(screen, "button").Pressed += isPressed => clicks.Add(isPressed ? "down" : "up");
+
+        game.Press(Middle);
+        game.Away(1);
+        game.Release(Middle);
+
+        Assert.Equal(["down", "up"], clicks);
+    }
+
+    [Fact]
+    public void What_is_hidden_in_the_middle_of_a_pop_or_a_dip_comes_back_at_its_own_size()
+    {
+        var button = AddButton(screen, "button");
+        var icon = screen.Group();
+
+        icon.Pop();
+        game.Press(Middle);
+        screen.SetActive(false);
+        game.Release(Middle);
+        screen.SetActive(true);
+        game.Wait(1);
+
+        Assert.Equal(1, icon.Scale.X, precision: 4);
+        Assert.Equal(Vector2.One, button.Face.Scale);
+    }
+
     [Theory]
     [InlineData("#g 12", "#j [00ff00]12", true)]
     [InlineData("#q 12", "#g 12", false)]

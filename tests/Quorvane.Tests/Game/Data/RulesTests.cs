@@ -6,8 +6,8 @@ namespace Quorvane.Tests;
 /// <summary>The formulas, on tables in which a passive or treasure gives 10 a level and a relic or rune a factor of its level.</summary>
 public sealed class RulesTests : IDisposable
 {
-    readonly HeadlessGame _game = TestGame.OnEmptyScene();
-    readonly SaveBuilder _player = new();
+    readonly HeadlessGame game = TestGame.OnEmptyScene();
+    readonly SaveBuilder player = new();
 
     public RulesTests()
     {
@@ -22,7 +22,7 @@ public sealed class RulesTests : IDisposable
         DataFixture.Asset("BDStageCsv", "Stage,Health,Gold\n1,10,200\n");
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Attack_adds_its_percentages_and_then_multiplies_its_factors()
@@ -30,10 +30,10 @@ public sealed class RulesTests : IDisposable
         Assert.Equal(100, GetLastAttPoint(100, 0, 0));
 
         // (10 + 20 + 10) * 2 + 30 * 4 = 200 percent more.
-        _player.Passive(0, 1).Passive(8, 2).Relic(800, 2).Rune(7, 4);
+        player.Passive(0, 1).Passive(8, 2).Relic(800, 2).Rune(7, 4);
         Assert.Equal(300, GetLastAttPoint(100, 1, 0));
 
-        _player.Rune(8, 2).Skill(9, 5).Skill(11, 7).Rune(0, 11);
+        player.Rune(8, 2).Skill(9, 5).Skill(11, 7).Rune(0, 11);
         (Define._evolutionBonusTime, _teamBonusLv) = (1, 3);
         Define._puzzleRate.SetArray([100, 39, 19]);
         Assert.Equal(300 * 1.5 * 2 * 5 * 7 * 1.2 * 1.2 * 1.28 * 1.02 * 11, GetLastAttPoint(100, 1, 1), 6);
@@ -42,10 +42,10 @@ public sealed class RulesTests : IDisposable
     [Fact]
     public void Gold_bonuses_multiply_the_percentage_not_the_gold()
     {
-        _player.Rune(1, 2);
+        player.Rune(1, 2);
         Assert.Equal(200, GetStageTotalCoin(1));
 
-        _player.Passive(3, 1).Passive(9, 2).Relic(803, 10);
+        player.Passive(3, 1).Passive(9, 2).Relic(803, 10);
         Define._puzzleRate.SetAt(5, 40);
         Assert.Equal(200 + 2 * (10 + 20 + 7) * 10 * 2 * 1.05, GetStageTotalCoin(1), 6);
     }
@@ -60,7 +60,7 @@ public sealed class RulesTests : IDisposable
     [InlineData(10.01, eProperty.Fire, eProperty.Fire, 0, 11, 1)]
     public void Elements_change_a_hit_by_a_tenth(double attack, eProperty attacker, eProperty defender, int noWeakness, double hit, float scale)
     {
-        _player.Skill(SkillTable.NoWeakness, noWeakness);
+        player.Skill(SkillTable.NoWeakness, noWeakness);
         Assert.Equal((hit, scale), (GetLastAttPointWithProperty(attack, attacker, defender), _factorAsep));
     }
 
@@ -70,7 +70,7 @@ public sealed class RulesTests : IDisposable
     public void Only_a_plain_hit_gains_a_share_of_the_critical_damage(float chance, bool isCritical, double hit)
     {
         (_setting.critProb, _setting.critDamage) = (chance, 150);
-        _player.Passive(PassiveTable.CriticalShare, 2);
+        player.Passive(PassiveTable.CriticalShare, 2);
         double attack = 1000;
         Assert.Equal((isCritical, hit), (get().GenerateAttPointWithCrit(ref attack, 0), attack));
     }
@@ -79,10 +79,10 @@ public sealed class RulesTests : IDisposable
     public void Limits_grow_and_reductions_stop_at_their_floors()
     {
         (_setting.foodEnergy, _setting.foodTime, _teamBonusLv) = (20, 45, 1);
-        _player.Relic(RelicTable.EnemyHealth, 35);
+        player.Relic(RelicTable.EnemyHealth, 35);
         Assert.Equal((29, 42, 65, 1), (GetLastMaxFoodEnergy(), GetLastMaxFoodEnergyTime(), GetLastEnemyHealthPoint(100), GetLastEnemyHealthPoint(0.5)));
 
-        _player.Relic(RelicTable.RouletteTime, 900).Treasure(TreasureTable.FoodTime, 9).Treasure(TreasureTable.ReinforceDiscount, 11);
+        player.Relic(RelicTable.RouletteTime, 900).Treasure(TreasureTable.FoodTime, 9).Treasure(TreasureTable.ReinforceDiscount, 11);
         Assert.Equal((600, 1, 1), (GetLastMaxRouletteTime(), GetLastMaxFoodEnergyTime(), GetLastDragonReinforceCost(500)));
         Assert.Equal((900, 100, 10, 9), (RelicTable.GetTotalLv(), RelicTable.GetFieldEnergyMax(), RelicTable.GetFieldEnergyRegen(), RelicTable.GetFieldGoldBonus()));
     }
@@ -111,14 +111,14 @@ public sealed class RulesTests : IDisposable
     [InlineData(new[] { 119, 120, 120, 118, 117, 116 }, 80, 2)]
     public void The_team_bonus_counts_how_close_the_dragons_are(int[] team, int points, int level)
     {
-        _player.Team(team);
+        player.Team(team);
         Assert.Equal((points, level), (GetTeamBonusPoint(), GetTeamBonusLv()));
     }
 
     [Fact]
     public void Packed_words_keep_their_layout_and_their_neighbours()
     {
-        _player.Dragon(459, level: 255, mineral: 4, claw: 2).Relic(817, 50);
+        player.Dragon(459, level: 255, mineral: 4, claw: 2).Relic(817, 50);
         DragonTable.SetStone(0, 90);
         RelicTable.SetTranscendLv(0, 7);
         Define._puzzleIndex.SetAt(1, 0x4321);
@@ -140,7 +140,7 @@ public sealed class RulesTests : IDisposable
     [Fact]
     public void Relic_draws_favour_the_three_that_fall_behind_and_fill_every_relic()
     {
-        _player.Relic(801, 0).Relic(802, 1).Relic(800, 1).Relic(810, 38);
+        player.Relic(801, 0).Relic(802, 1).Relic(800, 1).Relic(810, 38);
         Assert.Equal(802, RelicTable.Instance.TreatmentRelic(815));
 
         Define.reset_information();

@@ -4,9 +4,9 @@ namespace Quorvane.Tests;
 
 public sealed class TableTests : IDisposable
 {
-    readonly HeadlessGame _game = TestGame.OnEmptyScene();
+    readonly HeadlessGame game = TestGame.OnEmptyScene();
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void An_asset_from_another_program_is_read_even_with_blanks_for_plus_signs() =>

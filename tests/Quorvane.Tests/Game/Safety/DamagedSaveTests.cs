@@ -131,7 +131,7 @@ public sealed class DamagedSaveTests : IDisposable
         });
         game.WaitForScene(SceneNames.Lobby);
         Assert.Empty(ChangedFields);
-        Assert.True(Define._isLogined && File.Exists(file + ".damaged1"));
+        Assert.True(Define._isLogined && File.Exists(file + ".damaged-1"));
     }
 
     /// <param name="value">None takes the entries out.</param>

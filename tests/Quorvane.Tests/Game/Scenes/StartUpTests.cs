@@ -63,6 +63,13 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData("dataKey", "1234567890123456")]
+    [InlineData("dataVector", "00")]
+    [InlineData("dataVector", "00000000000000000000000000000000")]
+    public void Settings_that_do_not_open_the_tables_stop_the_start(string name, string value) =>
+        Assert.Contains(name, Assert.Throws<ProfileException>(() => TestGame.Launch(new() { Settings = { [name] = value } })).Message);
+
+    [Theory]
     [InlineData(0)]
     [InlineData(8192)]
     [InlineData(null)]
@@ -81,7 +88,7 @@ public sealed class StartUpTests
                 File.WriteAllBytes(file, bytes);
         });
         game.WaitForScene(SceneNames.Lobby);
-        Assert.Equal((true, damagedFrom is not null), (Define._isLogined, File.Exists(file + ".damaged1")));
+        Assert.Equal((true, damagedFrom is not null), (Define._isLogined, File.Exists(file + ".damaged-1")));
     }
 
     [Fact]

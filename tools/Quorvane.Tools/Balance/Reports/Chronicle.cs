@@ -30,9 +30,6 @@ sealed class Chronicle(DateTime firstLaunch)
     /// <summary>The longest that the first visit went without a purchase or a new best stage, in minutes.</summary>
     public double LongestFirstWait { get; private set; }
 
-    /// <summary>Every new best stage.</summary>
-    public IReadOnlyList<(int Stage, Moment When)> Records => records;
-
     public IReadOnlyList<Day> Days => days;
 
     /// <summary>An entry for every new best dragon.</summary>

@@ -8,9 +8,9 @@ public sealed class MemoryCard : Button
     const float DegreesPerSecond = 1400, EdgeOn = 90, FaceUp = 180;
     const float Lift = 14, Swell = 0.16f, Tilt = 7;
 
-    SceneObject m_sheet = null!;
-    Image m_picture = null!;
-    float m_angle;
+    SceneObject sheet = null!;
+    Image picture = null!;
+    float angle;
 
     /// <param name="face">From 1; 0 is the back.</param>
     public static string SpriteOf(int face) => $"Card_Rank{face:00}";
@@ -19,8 +19,8 @@ public sealed class MemoryCard : Button
     {
         var card = table.Group(Width, Height).Add<MemoryCard>();
         card.Object.Picture("CardHollow").Object.SortOrder = -1;
-        card.m_picture = card.Face.Picture(SpriteOf(0), Width, Height);
-        card.m_sheet = card.m_picture.Object;
+        card.picture = card.Face.Picture(SpriteOf(0), Width, Height);
+        card.sheet = card.picture.Object;
         return card;
     }
 
@@ -44,17 +44,17 @@ public sealed class MemoryCard : Button
     public void Retire()
     {
         Enabled = false;
-        m_sheet.ScaleTo(0.86f, 0.25f);
-        m_sheet.FadeTo(0.6f, 0.25f);
+        sheet.ScaleTo(0.86f, 0.25f);
+        sheet.FadeTo(0.6f, 0.25f);
     }
 
     float Turn(int face, float dt)
     {
-        m_angle = Math.Clamp(m_angle + DegreesPerSecond * dt, 0, FaceUp);
-        var (rise, width) = float.SinCosPi(m_angle / FaceUp);
-        m_picture.SpriteName = SpriteOf(m_angle < EdgeOn ? 0 : face);
-        m_picture.Colour = Colour.Grey(1 - 0.3f * rise);
-        (m_sheet.Scale, m_sheet.Y, m_sheet.Rotation) = (new(Math.Abs(width), 1 + Swell * rise), Lift * rise, Tilt * rise);
-        return m_angle;
+        angle = Math.Clamp(angle + DegreesPerSecond * dt, 0, FaceUp);
+        var (rise, width) = float.SinCosPi(angle / FaceUp);
+        picture.SpriteName = SpriteOf(angle < EdgeOn ? 0 : face);
+        picture.Colour = Colour.Grey(1 - 0.3f * rise);
+        (sheet.Scale, sheet.Y, sheet.Rotation) = (new(Math.Abs(width), 1 + Swell * rise), Lift * rise, Tilt * rise);
+        return angle;
     }
 }
