@@ -6,7 +6,7 @@ namespace Quorvane.Tools;
 sealed class BusiestBattle : IDisposable
 {
     /// <summary>The fifth grade's last fourteen, the most ornate models.</summary>
-    const int FirstDragon = 326;
+    public const int FirstDragon = 326;
 
     /// <summary>A stage whose number ends in 9 has the most enemies.</summary>
     const int FirstCrowdedStage = 209, CrowdInterval = 10;

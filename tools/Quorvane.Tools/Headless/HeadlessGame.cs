@@ -37,6 +37,9 @@ sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>For whoever times or draws the frames that another plays.</summary>
+    public event Action? FrameStarting, FrameEnded;
+
     public string Folder { get; }
     public VirtualTime Time { get; }
     public HeadlessDesktop Desktop { get; } = new();
@@ -79,8 +82,10 @@ sealed partial class HeadlessGame : IDisposable
         if (HasQuit)
             return;
         TimePlayed += length;
+        FrameStarting?.Invoke();
         Runtime.Step((float)length.TotalSeconds);
         Mixer.Advance((float)length.TotalSeconds);
+        FrameEnded?.Invoke();
         if (Runtime.QuitRequested)
             Quit();
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Quorvane.Game;
 
@@ -54,9 +53,7 @@ static class KillVerb
     /// <summary>How many enemies the victim had killed by each moment of its play.</summary>
     static List<(double Seconds, long Kills)> RunVictim(string profile, int lifeMilliseconds)
     {
-        string program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(KillVerb).Assembly.Location] : [];
-        using var victim = Process.Start(new ProcessStartInfo(program, [.. assembly, "kill", "--victim", profile]) { RedirectStandardOutput = true })!;
+        using var victim = OwnProcess.Start("kill", "--victim", profile);
         string first = victim.StandardOutput.ReadLine() ?? throw new ToolException("The game did not start.");
         var rest = victim.StandardOutput.ReadToEndAsync();
         if (victim.WaitForExit(lifeMilliseconds))
