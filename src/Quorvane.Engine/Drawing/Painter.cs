@@ -7,16 +7,22 @@ namespace Quorvane.Engine;
 public sealed class Painter
 {
     const int MostFilters = 256;
+
+    /// <summary>How long a window must keep its size before everything is rasterised for it. Until then the old pictures are stretched.</summary>
+    const int SettlingDrawings = 8;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true };
     readonly Dictionary<(SKColor Tint, byte Flash), SKColorFilter> filters = [];
+    float rasterScale;
+    long rescaledInDrawing;
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Real pixels to one of the screen's.</summary>
-    public float PixelScale { get; internal set; }
+    public float PixelScale { get; private set; }
 
     public float Opacity { get; set; }
 
@@ -32,7 +38,10 @@ public sealed class Painter
     }
 
     /// <summary>Real pixels to a unit for rasterising. It moves in coarse steps, so that a pop or a squash rasterises nothing anew.</summary>
-    internal float Resolution => Zoom > 1.4f ? PixelScale * 2 : PixelScale;
+    internal float Resolution => Zoom > 1.4f ? rasterScale * 2 : rasterScale;
+
+    /// <summary>The number of the frame being drawn, or of the last one.</summary>
+    internal long Drawing { get; private set; }
 
     float Zoom => MathF.Sqrt(MathF.Abs(Matrix.GetDeterminant())) / PixelScale;
 
@@ -41,6 +50,19 @@ public sealed class Painter
     {
         shapePaint.Color = colour.Faded(Opacity).ToSkia();
         return shapePaint;
+    }
+
+    internal void Begin(SKCanvas canvas, float pixelScale)
+    {
+        Drawing++;
+        if (pixelScale != PixelScale)
+            rescaledInDrawing = Drawing;
+        (Canvas, PixelScale) = (canvas, pixelScale);
+        if (rasterScale != pixelScale && (rasterScale == 0 || Drawing - rescaledInDrawing >= SettlingDrawings))
+        {
+            rasterScale = pixelScale;
+            Sprite.ReleaseOlderThan(Drawing);
+        }
     }
 
     internal void DrawImage(SKImage image, SKRect source, SKRect target, Colour tint, float flash = 0)

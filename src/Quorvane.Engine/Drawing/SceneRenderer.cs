@@ -19,7 +19,7 @@ static class SceneRenderer
         var screen = Matrix3x2.CreateScale(pixelScale) * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
         var ui = FlipY * Matrix3x2.CreateTranslation(Screen.Size / 2) * screen;
         int saved = canvas.Save();
-        (Painter.Canvas, Painter.PixelScale) = (canvas, pixelScale);
+        Painter.Begin(canvas, pixelScale);
         Painter.Matrix = screen;
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         canvas.Clear(SKColors.Black);
@@ -32,6 +32,8 @@ static class SceneRenderer
         DrawPanels(ui, outside: true);
         canvas.RestoreToCount(saved);
     }
+
+    public static void ReleaseUnused() => Sprite.ReleaseOlderThan(Painter.Drawing);
 
     static void DrawPanels(Matrix3x2 ui, bool outside)
     {

@@ -16,7 +16,7 @@ public sealed class Sprite
     readonly string file;
     readonly Lazy<(SKRect Bounds, float[] Slices)> header;
     List<SpriteLayer>? layers;
-    double drawnAt;
+    long lastDrawing;
 
     internal Sprite(string file)
     {
@@ -60,7 +60,7 @@ public sealed class Sprite
     {
         if (target.Width <= 0 || target.Height <= 0)
             return;
-        drawnAt = Clock.Time;
+        lastDrawing = painter.Drawing;
         if (IsSliced)
         {
             DrawSliced(painter, target, tint, flash);
@@ -93,10 +93,10 @@ public sealed class Sprite
         canvas.Restore();
     }
 
-    internal static void ReleaseUnused()
+    /// <summary>Frees the sprites that were last shown before that <see cref="Painter.Drawing"/>.</summary>
+    internal static void ReleaseOlderThan(long drawing)
     {
-        const double StillShown = 0.1;
-        foreach (var sprite in ByName.Values.Where(sprite => Math.Abs(Clock.Time - sprite.drawnAt) > StillShown))
+        foreach (var sprite in ByName.Values.Where(sprite => sprite.lastDrawing < drawing))
         {
             sprite.layers?.ForEach(layer => layer.Dispose());
             sprite.layers = null;

@@ -8,7 +8,7 @@ namespace Quorvane.Engine;
 /// <summary>A run of a sprite's shapes that move together, and its rasters.</summary>
 sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisposable
 {
-    const int MostRasters = 6;
+    const int MostRasters = 6, MostBands = 8, PixelsInBand = 200 * 200;
     const float LongestSide = 4096;
 
     readonly List<(float Resolution, Raster? Raster)> rasters = [];
@@ -82,20 +82,39 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
 
     Raster? Rasterise(float resolution, bool trim)
     {
-        var info = new SKImageInfo((int)MathF.Ceiling(bounds.Width * resolution), (int)MathF.Ceiling(bounds.Height * resolution), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        var density = new Vector2(info.Width / bounds.Width, info.Height / bounds.Height);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(density.X, density.Y);
-        surface.Canvas.DrawPicture(picture, -bounds.Left, -bounds.Top);
-        using var pixels = surface.PeekPixels();
-        var used = trim ? UsedArea(pixels) : info.Rect;
+        var whole = SKRectI.Create((int)MathF.Ceiling(bounds.Width * resolution), (int)MathF.Ceiling(bounds.Height * resolution));
+        var toPixels = SKMatrix.CreateTranslation(-bounds.Left, -bounds.Top).PostConcat(SKMatrix.CreateScale(whole.Width / bounds.Width, whole.Height / bounds.Height));
+        var reach = trim ? SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(toPixels.MapRect(picture.CullRect), outwards: true), 2, 2), whole) : whole;
+        if (reach.Width <= 0 || reach.Height <= 0)
+            return null;
+        toPixels = toPixels.PostConcat(SKMatrix.CreateTranslation(-reach.Left, -reach.Top));
+
+        using var bitmap = new SKBitmap(reach.Width, reach.Height);
+        using var pixels = bitmap.PeekPixels();
+        Paint(pixels, toPixels);
+        var used = trim ? UsedArea(pixels) : pixels.Rect;
         if (used.IsEmpty)
             return null;
-        var area = SKRect.Create(bounds.Left + used.Left / density.X, bounds.Top + used.Top / density.Y, used.Width / density.X, used.Height / density.Y);
 
         // A backdrop that is known to be opaque is drawn without blending, which is much of a frame's cost in software.
-        using var opaque = pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
-        return new(opaque is null ? surface.Snapshot(used) : SKImage.FromPixelCopy(opaque), SKRect.Create(used.Width, used.Height), area);
+        using var part = pixels.ExtractSubset(used)!;
+        using var kept = part.WithAlphaType(part.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return new(SKImage.FromPixelCopy(kept), SKRect.Create(used.Width, used.Height), toPixels.Invert().MapRect(used));
+    }
+
+    /// <summary>A large picture is cut into bands for the processor's cores: on one alone, a backdrop takes several frames.</summary>
+    void Paint(SKPixmap pixels, SKMatrix toPixels)
+    {
+        var (info, address) = (pixels.Info, pixels.GetPixels());
+        int bands = Math.Clamp(info.Width * info.Height / PixelsInBand, 1, MostBands);
+        Parallel.For(0, bands, band =>
+        {
+            int top = info.Height * band / bands, bottom = info.Height * (band + 1) / bands;
+            using var surface = SKSurface.Create(info.WithSize(info.Width, bottom - top), address + top * info.RowBytes, info.RowBytes);
+            surface.Canvas.Clear();
+            surface.Canvas.SetMatrix(toPixels.PostConcat(SKMatrix.CreateTranslation(0, -top)));
+            surface.Canvas.DrawPicture(picture);
+        });
     }
 
     /// <summary>The box around the pixels that are not clear, with a clear margin to keep turned edges smooth.</summary>
