@@ -19,7 +19,7 @@ public sealed class Painter
     float rasterScale;
     long rescaledInDrawing;
 
-    public SKCanvas Canvas { get; private set; } = null!;
+    public SKCanvas Canvas { get; internal set; } = null!;
 
     /// <summary>Real pixels to one of the screen's.</summary>
     public float PixelScale { get; private set; }

@@ -13,17 +13,27 @@ static class SceneRenderer
     /// <summary>The children still to be drawn, of every object on the way down to the current one.</summary>
     static readonly List<SceneObject> Waiting = [];
 
+    /// <summary>From the game's screen to real pixels.</summary>
+    static Matrix3x2 screen;
+
     public static void Draw(SKCanvas canvas, float pixelScale)
     {
         var origin = canvas.TotalMatrix;
-        var screen = Matrix3x2.CreateScale(pixelScale) * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
-        var ui = FlipY * Matrix3x2.CreateTranslation(Screen.Size / 2) * screen;
-        int saved = canvas.Save();
+        screen = Matrix3x2.CreateScale(pixelScale) * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
         Painter.Begin(canvas, pixelScale);
+        Waiting.Clear();
+        DrawScene();
+    }
+
+    /// <summary>Draws onto the painter's canvas. A <see cref="RasterBatch"/> calls it again from within.</summary>
+    public static void DrawScene()
+    {
+        var ui = FlipY * Matrix3x2.CreateTranslation(Screen.Size / 2) * screen;
+        var canvas = Painter.Canvas;
+        int saved = canvas.Save();
         Painter.Matrix = screen;
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         canvas.Clear(SKColors.Black);
-        Waiting.Clear();
 
         DrawTree(Scene.Root, (Camera.Current?.WorldToInterface ?? Matrix3x2.Identity) * ui, 1);
         DrawPanels(ui, outside: false);

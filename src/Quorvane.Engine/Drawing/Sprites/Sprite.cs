@@ -61,14 +61,18 @@ public sealed class Sprite
         if (target.Width <= 0 || target.Height <= 0)
             return;
         lastDrawing = painter.Drawing;
+        var stretch = IsSliced ? Vector2.One : new Vector2(target.Width, target.Height) / Size;
+        float resolution = painter.Resolution * MathF.Ceiling(Math.Max(stretch.X, stretch.Y) * 16 - 0.01f) / 16;
+        if (layers is not [var first, ..] || !first.HasRasterAt(resolution))
+            RasterBatch.Order(this, resolution, painter);
+        if (RasterBatch.IsGathering)
+            return;
         if (IsSliced)
         {
             DrawSliced(painter, target, tint, flash);
             return;
         }
 
-        var stretch = new Vector2(target.Width, target.Height) / Size;
-        float resolution = painter.Resolution * MathF.Ceiling(Math.Max(stretch.X, stretch.Y) * 16 - 0.01f) / 16;
         var outer = painter.Matrix;
         var placed = Matrix3x2.CreateTranslation(-Bounds.Left, -Bounds.Top) * Matrix3x2.CreateScale(stretch)
             * Matrix3x2.CreateTranslation(target.Left, target.Top) * outer;
@@ -92,6 +96,9 @@ public sealed class Sprite
             canvas.DrawPicture(layer.Picture, -Bounds.Left, -Bounds.Top);
         canvas.Restore();
     }
+
+    /// <summary>Any thread may call it, but only one for each sprite.</summary>
+    internal void Rasterise(float resolution) => Layers.ForEach(layer => layer.RasterAt(resolution, trim: !IsSliced));
 
     /// <summary>Frees the sprites that were last shown before that <see cref="Painter.Drawing"/>.</summary>
     internal static void ReleaseOlderThan(long drawing)

@@ -55,14 +55,13 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
         }
     }
 
+    public bool HasRasterAt(float resolution) => IndexOf(resolution) >= 0;
+
     /// <summary>The layer at so many real pixels to a unit, or none when it has nothing to show.</summary>
     public Raster? RasterAt(float resolution, bool trim = true)
     {
-        foreach (var cached in rasters)
-        {
-            if (cached.Resolution == resolution)
-                return cached.Raster;
-        }
+        if (IndexOf(resolution) is >= 0 and var known)
+            return rasters[known].Raster;
         if (rasters.Count == MostRasters)
         {
             rasters[0].Raster?.Image.Dispose();
@@ -79,6 +78,14 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
     }
 
     static bool IsJoint(XElement element) => element.Attribute("data-joint") is not null;
+
+    int IndexOf(float resolution)
+    {
+        int index = rasters.Count - 1;
+        while (index >= 0 && rasters[index].Resolution != resolution)
+            index--;
+        return index;
+    }
 
     Raster? Rasterise(float resolution, bool trim)
     {
