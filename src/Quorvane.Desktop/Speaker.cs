@@ -12,17 +12,9 @@ sealed unsafe class Speaker : IDisposable
     const int BytesPerFrame = Mixer.Channels * sizeof(float);
 
     readonly float[] samples = new float[QueuedFrames * Mixer.Channels];
-    readonly SDL_AudioStream* stream;
+    SDL_AudioStream* stream;
 
-    public Speaker()
-    {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        if (stream is null)
-            Log.Warning($"There is no audio device, so the game runs silent. {SDL_GetError()}");
-        Resume();
-    }
+    public Speaker() => Resume();
 
     /// <summary>Tops up the device's queue, once a frame.</summary>
     public void Play(float seconds)
@@ -39,17 +31,23 @@ sealed unsafe class Speaker : IDisposable
             SDL_PutAudioStreamData(stream, (nint)first, frames * BytesPerFrame);
     }
 
+    /// <summary>Closes the device: one that is only paused keeps waking to be fed silence.</summary>
     public void Pause()
     {
-        if (stream is not null)
-            SDL_PauseAudioStreamDevice(stream);
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     public void Resume()
     {
-        if (stream is not null)
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (stream is null)
+            Log.Warning($"There is no audio device, so the game runs silent. {SDL_GetError()}");
+        else
             SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose() => Pause();
 }

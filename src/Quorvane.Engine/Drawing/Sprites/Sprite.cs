@@ -98,7 +98,7 @@ public sealed class Sprite
     }
 
     /// <summary>Any thread may call it, but only one for each sprite.</summary>
-    internal void Rasterise(float resolution) => Layers.ForEach(layer => layer.RasterAt(resolution, trim: !IsSliced));
+    internal void Rasterise(float resolution) => Parallel.ForEach(Layers, layer => layer.RasterAt(resolution, trim: !IsSliced));
 
     /// <summary>Frees the sprites that were last shown before that <see cref="Painter.Drawing"/>.</summary>
     internal static void ReleaseOlderThan(long drawing)

@@ -8,7 +8,7 @@ namespace Quorvane.Engine;
 /// <summary>A run of a sprite's shapes that move together, and its rasters.</summary>
 sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisposable
 {
-    const int MostRasters = 6, MostBands = 8, PixelsInBand = 200 * 200;
+    const int MostRasters = 6, MostBands = 8, PixelsInBand = 150 * 150;
     const float LongestSide = 4096;
 
     readonly List<(float Resolution, Raster? Raster)> rasters = [];
