@@ -52,6 +52,9 @@ public sealed class Painter
         return shapePaint;
     }
 
+    /// <summary>Lets the next drawing rasterise for its own scale at once.</summary>
+    internal void ForgetScale() => rasterScale = 0;
+
     internal void Begin(SKCanvas canvas, float pixelScale)
     {
         Drawing++;

@@ -16,6 +16,8 @@ static class SceneRenderer
     /// <summary>From the game's screen to real pixels.</summary>
     static Matrix3x2 screen;
 
+    static SceneRenderer() => FreshStart.OnBoot(Painter.ForgetScale);
+
     public static void Draw(SKCanvas canvas, float pixelScale)
     {
         var origin = canvas.TotalMatrix;

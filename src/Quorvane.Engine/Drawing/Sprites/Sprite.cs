@@ -63,7 +63,7 @@ public sealed class Sprite
         lastDrawing = painter.Drawing;
         var stretch = IsSliced ? Vector2.One : new Vector2(target.Width, target.Height) / Size;
         float resolution = painter.Resolution * MathF.Ceiling(Math.Max(stretch.X, stretch.Y) * 16 - 0.01f) / 16;
-        if (layers is not [var first, ..] || !first.HasRasterAt(resolution))
+        if (!IsRasterisedAt(resolution))
             RasterBatch.Order(this, resolution, painter);
         if (RasterBatch.IsGathering)
             return;
@@ -96,6 +96,8 @@ public sealed class Sprite
             canvas.DrawPicture(layer.Picture, -Bounds.Left, -Bounds.Top);
         canvas.Restore();
     }
+
+    internal bool IsRasterisedAt(float resolution) => layers is [var first, ..] && first.HasRasterAt(resolution);
 
     /// <summary>Any thread may call it, but only one for each sprite.</summary>
     internal void Rasterise(float resolution) => Parallel.ForEach(Layers, layer => layer.RasterAt(resolution, trim: !IsSliced));
