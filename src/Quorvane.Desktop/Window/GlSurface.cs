@@ -9,6 +9,9 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
 
+    /// <summary>Left to itself, Skia keeps the textures of freed pictures until they fill 256 MB.</summary>
+    const int TextureKeptMilliseconds = 2000;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GRGlInterface functions;
@@ -70,6 +73,7 @@ sealed unsafe class GlSurface : IWindowSurface
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+        gpu.PurgeUnusedResources(TextureKeptMilliseconds);
     }
 
     public void Dispose()

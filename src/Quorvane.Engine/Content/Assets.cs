@@ -13,5 +13,9 @@ public static class Assets
     }
 
     /// <summary>Gives back the memory of the pictures that are not on screen; each is rasterised again when next needed.</summary>
-    public static void ReleaseUnused() => SceneRenderer.ReleaseUnused();
+    public static void ReleaseUnused()
+    {
+        SceneRenderer.ReleaseUnused();
+        NativeHeap.Trim();
+    }
 }

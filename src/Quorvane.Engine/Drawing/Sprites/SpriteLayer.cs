@@ -96,8 +96,9 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
             return null;
         toPixels = toPixels.PostConcat(SKMatrix.CreateTranslation(-reach.Left, -reach.Top));
 
-        using var bitmap = new SKBitmap(reach.Width, reach.Height);
-        using var pixels = bitmap.PeekPixels();
+        var info = new SKImageInfo(reach.Width, reach.Height);
+        using var memory = SKData.Create(info.BytesSize);
+        using var pixels = new SKPixmap(info, memory.Data);
         Paint(pixels, toPixels);
         var used = trim ? UsedArea(pixels) : pixels.Rect;
         if (used.IsEmpty)
@@ -105,8 +106,12 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
 
         // A backdrop that is known to be opaque is drawn without blending, which is much of a frame's cost in software.
         using var part = pixels.ExtractSubset(used)!;
-        using var kept = part.WithAlphaType(part.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new(SKImage.FromPixelCopy(kept), SKRect.Create(used.Width, used.Height), toPixels.Invert().MapRect(used));
+        var kept = part.Info.WithAlphaType(part.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
+        // The image shares the memory that was painted in, since a copy of a backdrop costs milliseconds.
+        long skipped = part.GetPixels() - memory.Data;
+        using var rows = memory.Subset((ulong)skipped, (ulong)(memory.Size - skipped));
+        return new(SKImage.FromPixels(kept, rows, info.RowBytes), SKRect.Create(used.Width, used.Height), toPixels.Invert().MapRect(used));
     }
 
     /// <summary>A large picture is cut into bands for the processor's cores: on one alone, a backdrop takes several frames.</summary>
