@@ -8,8 +8,8 @@ namespace Quorvane.Engine;
 /// </summary>
 static class NativeHeap
 {
-    const int TrimThresholdOption = -1, MmapThresholdOption = -3;
-    const int MostSpareBytes = 1 << 20, LargestBlockBytes = 8 << 20;
+    const int TrimThresholdOption = -1, MmapThresholdOption = -3, MostHeapsOption = -8;
+    const int MostSpareBytes = 1 << 20, LargestBlockBytes = 8 << 20, MostHeaps = 4;
 
     static readonly MallocTrim? TrimHeaps = Find<MallocTrim>("malloc_trim");
 
@@ -18,6 +18,7 @@ static class NativeHeap
         var setOption = Find<Mallopt>("mallopt");
         setOption?.Invoke(TrimThresholdOption, MostSpareBytes);
         setOption?.Invoke(MmapThresholdOption, LargestBlockBytes);
+        setOption?.Invoke(MostHeapsOption, MostHeaps);
     }
 
     delegate int MallocTrim(nuint bytesKept);
