@@ -14,7 +14,13 @@ sealed unsafe class Speaker : IDisposable
     readonly float[] samples = new float[QueuedFrames * Mixer.Channels];
     SDL_AudioStream* stream;
 
-    public Speaker() => Resume();
+    public Speaker()
+    {
+        // Asked for a sound card that is not there, the ALSA library complains on the terminal.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        Resume();
+    }
 
     /// <summary>Tops up the device's queue, once a frame.</summary>
     public void Play(float seconds)

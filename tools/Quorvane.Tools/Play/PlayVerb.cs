@@ -22,12 +22,14 @@ static class PlayVerb
         if (file != "-" && !File.Exists(file))
             throw new ToolException($"There is no script \"{file}\".");
 
-        using var lines = file == "-" ? Console.In : File.OpenText(file);
+        // Scripts and dumps are UTF-8 whatever the locale, which is set only to choose the game's language.
+        using var lines = new StreamReader(file == "-" ? Console.OpenStandardInput() : File.OpenRead(file));
+        using var answers = new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = true };
         using var game = round?.Launch() ?? new HeadlessGame(setup);
         // The first frame makes the first scene, so that a script that opens with a dump or a shot has something to show.
         if (round is null)
             game.Step();
-        new Script(game, Console.Out, isConversation: file == "-", round is null ? null : new Inspector()).Play(lines);
+        new Script(game, answers, isConversation: file == "-", round is null ? null : new Inspector()).Play(lines);
     }
 
     static DateTimeOffset ParseUtc(string text) =>
