@@ -9,7 +9,7 @@ namespace Quorvane.Engine;
 static class NativeHeap
 {
     const int TrimThresholdOption = -1, MmapThresholdOption = -3, MostHeapsOption = -8;
-    const int MostSpareBytes = 1 << 20, LargestBlockBytes = 8 << 20, MostHeaps = 4;
+    const int MostSpareBytes = 16 << 20, LargestBlockBytes = 8 << 20, MostHeaps = 4;
 
     static readonly MallocTrim? TrimHeaps = Find<MallocTrim>("malloc_trim");
 
