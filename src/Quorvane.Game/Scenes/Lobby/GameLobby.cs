@@ -107,8 +107,11 @@ public sealed partial class GameLobby : GameBasic
         QueueOfflineGold();
     }
 
-    /// <summary>Hands out the temple's keys on the first visit of an event day.</summary>
-    static void InitializeStageWeekEvent()
+    protected override void OnServerTimeTaken() => InitializeStageWeekEvent();
+
+    /// <summary>Hands out the temple's keys once on each event day: at the lobby's start, when the day turns or the login
+    /// comes back while it is open, and at the temple's door.</summary>
+    internal static void InitializeStageWeekEvent()
     {
         if (!Define._isLogined || !Define.isLogined() || !TempleKeys.IsRefillDue)
             return;

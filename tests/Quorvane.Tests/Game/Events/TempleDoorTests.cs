@@ -64,4 +64,39 @@ public sealed class TempleDoorTests
         Assert.Equal((gems, 0, false), (Define._gemCount, TempleKeys.Bought, AutoFade.Fading));
         Assert.Equal(chamber == 0, game.Labels.Contains(Localization.Get("eErrorCode_NotEnoughGem")));
     }
+
+    public enum Return { LobbyOpenAtMidnight, Reconnected, TempleOpened }
+
+    /// <summary>Keys spent and bought on a Tuesday; the lobby opens on the Wednesday before a Thursday.</summary>
+    [Theory]
+    [InlineData(Return.LobbyOpenAtMidnight)]
+    [InlineData(Return.Reconnected)]
+    [InlineData(Return.TempleOpened)]
+    public void A_temple_day_that_begins_after_the_lobby_opened_still_gives_its_keys(Return way)
+    {
+        var lateWednesday = GameSetup.QuietDay.AddHours(12).AddSeconds(way == Return.Reconnected ? 2 : -30);
+        using var game = TestGame.InLobby(
+            save => save.BestStage(101).Gems(500).With(() => Define._stageWeek.SetAt([SaveBuilder.SecondsAgo(TimeSpan.SecondsPerDay), 0, 0, 2])),
+            new() { Now = lateWednesday, IsNetworkOn = way != Return.Reconnected });
+        switch (way)
+        {
+            case Return.LobbyOpenAtMidnight:
+                game.Wait(60);
+                Assert.True(UIPanelLobby.get.Home.noticStageWeek.IsActive);
+                break;
+            case Return.Reconnected:
+                game.IsNetworkOn = true;
+                game.Tap("m_btnNoneNetwork");
+                game.Tap("PanelMessagebox/m_btnCenterOK");
+                game.WaitUntil(() => Define._isLogined);
+                Assert.Equal(TempleKeys.PerDay, TempleKeys.Left);
+                break;
+            case Return.TempleOpened:
+                game.WaitUntil(() => game.CanTap("m_btnStageWeek"), 60);
+                break;
+        }
+        game.Visit("m_btnStageWeek");
+        Assert.Contains("#k 1   (3/3)", game.Labels);
+        Assert.Equal((TempleKeys.PerDay, 0L), (TempleKeys.Left, TempleKeys.Bought));
+    }
 }

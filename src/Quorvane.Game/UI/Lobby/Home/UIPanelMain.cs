@@ -150,6 +150,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
         }
         else if (EnsureSignedIn())
         {
+            GameLobby.InitializeStageWeekEvent();
             m_noticStageWeek.SetActive(false);
             CurrentScene.GetPanel<UIPanelMapSelectTemple>().Show();
         }
