@@ -66,9 +66,9 @@ public sealed partial class GamePlay
     {
         bool Passed(int stage) => previous <= stage && reached > stage;
 
+        // The unlock notices wait behind the review prompt; what they bring is never given up for it.
         GameLobby._isReviewWindow |= Define._isReviewed == 0 && ReviewStages.Any(Passed);
-        if (!GameLobby._isReviewWindow)
-            RaiseUnlockNotices(Passed);
+        RaiseUnlockNotices(Passed);
         GameLobby._isDataSaveToServer |= (reached - 1) / CloudSaveBlock != (previous - 1) / CloudSaveBlock;
         if (Passed(UIPanelMain.MineStage))
             UIPanelTutorial.SetTutorialPosition(UIPanelTutorial.MineLessonDue);

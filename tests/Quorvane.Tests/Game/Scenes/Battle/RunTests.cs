@@ -138,13 +138,29 @@ public sealed class RunTests
         game.WaitUntil(() => Scene.Name == SceneNames.Logo);
     }
 
+    [Fact]
+    public void Passing_stage_200_pays_its_gift_to_a_player_who_puts_the_review_off()
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(190).MonsterCoins(7).Dragons(14, 200));
+        var battle = game.StartBattle(GamePlay.StageRun, Battles.CheckpointBefore(201));
+        game.SkipTo(201);
+        battle.ResultProcess(true);
+        game.AwaitResult();
+        game.Tap("PanelPopupResult/m_btnExit");
+        game.WaitForScene(SceneNames.Lobby);
+        game.WaitUntil(() => game.Labels.Contains(Localization.Get("ReviewContent")));
+        game.Tap("m_btnCancel");
+        game.WaitUntil(() => game.Labels.Contains(Localization.Get("OpenMineralTree")));
+        Assert.Equal((0, 100), (Define._isReviewed, Define._monsterCoin));
+    }
+
     [Theory]
     [InlineData(5, 10, true, "")]
     [InlineData(5, 35, true, "box cloud")]
     [InlineData(21, 40, true, "wheel")]
-    [InlineData(5, 51, false, "review cloud")]
+    [InlineData(5, 51, false, "review box cloud")]
     [InlineData(190, 201, true, "puzzle cloud")]
-    [InlineData(190, 201, false, "review cloud")]
+    [InlineData(190, 201, false, "review puzzle cloud")]
     [InlineData(290, 301, false, "batch cloud")]
     [InlineData(4990, 5001, false, "runes cloud")]
     public void A_new_best_stage_leaves_news_for_the_lobby(int best, int reached, bool hasReviewed, string news)
