@@ -37,14 +37,16 @@ readonly record struct Prize
     /// <summary>A multiple of all the gold that the player's best stage holds.</summary>
     public static double StageGold(double times) => Math.Min(CommonDefine.GetStageTotalCoin(Define._stageNo) * times, double.MaxValue);
 
-    public void Grant()
+    /// <returns>What was granted: less than this where a cap keeps the rest.</returns>
+    public Prize Grant()
     {
+        int count = (int)Amount, pieces = Define._piecePoint, energy = Define._foodEnergy;
         switch (kind)
         {
-            case Kind.Gold: CommonDefine.AddedCoin(Amount); break;
-            case Kind.Gems: CommonDefine.AddedGemCount((int)Amount); break;
-            case Kind.Pieces: CommonDefine.AddedPiecePoint((int)Amount); break;
-            default: CommonDefine.AddedFoodEnergyGift((int)Amount); break;
+            case Kind.Gold: CommonDefine.AddedCoin(Amount); return this;
+            case Kind.Gems: CommonDefine.AddedGemCount(count); return this;
+            case Kind.Pieces: CommonDefine.AddedPiecePoint(count); return new(kind, Math.Max(Define._piecePoint - pieces, 0));
+            default: CommonDefine.AddedFoodEnergyGift(count); return new(kind, Math.Max(Define._foodEnergy - energy, 0));
         }
     }
 

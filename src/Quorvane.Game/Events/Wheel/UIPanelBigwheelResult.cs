@@ -7,14 +7,15 @@ public sealed class UIPanelBigwheelResult : UIPanelBasic
     Image m_sprIcon = null!;
     Label m_strNum = null!;
     WheelPrize m_angle;
+    Prize? m_granted;
 
     public void Show(WheelPrize angle)
     {
         PlayWave(MiniGameSounds.Choice);
         m_angle = angle;
         m_sprIcon.SpriteName = UIPanelBigwheel.IconOf(angle);
-        m_strNum.Text = UIPanelBigwheel.TextOf(angle, 'x');
-        Grant(angle);
+        m_granted = Grant(angle);
+        m_strNum.Text = m_granted is { } granted ? 'x' + granted.AmountText : UIPanelBigwheel.TextOf(angle, 'x');
         OnIn();
     }
 
@@ -34,18 +35,19 @@ public sealed class UIPanelBigwheelResult : UIPanelBasic
         Define.AddClickEventListener(m_btnOK, onClickExit);
     }
 
-    internal static void Grant(WheelPrize segment) => UIPanelBigwheel.PrizeOf(segment)?.Grant();
+    internal static Prize? Grant(WheelPrize segment) => UIPanelBigwheel.PrizeOf(segment)?.Grant();
 
     void onClickExit()
     {
         Close();
         var wheel = CurrentScene.GetPanel<UIPanelBigwheel>();
-        if (UIPanelBigwheel.PrizeOf(m_angle) is not { } prize)
+        if (m_granted is not { } granted)
         {
             wheel.AskMessagePlayMiniGame(m_angle);
             return;
         }
         wheel.OnOut(false);
-        prize.FlyFrom(m_sprIcon.Object);
+        if (granted.Amount > 0)
+            granted.FlyFrom(m_sprIcon.Object);
     }
 }

@@ -19,6 +19,9 @@ public sealed class UIPanelFieldExchangeContent : Component
     int Slot => FirstSlot + m_index;
     int Held => Define._foodCount.At(Slot);
 
+    /// <summary>At the cap a trade would take the food and give nothing.</summary>
+    static bool HasRoom => Define._piecePoint < CommonDefine.MaxPieces;
+
     public void Initialize(int index)
     {
         m_index = index;
@@ -66,15 +69,26 @@ public sealed class UIPanelFieldExchangeContent : Component
         button.Caption.Text = $"{Localization.Get("Exchange")} x{units}";
         button.Price.Text = $"+ #p{units * Rates[m_index]}";
         Define.SetButtonEnable(button, Held >= units, isCollider: true);
+
+        // Greyed, but a tap still says why.
+        if (!HasRoom)
+            Define.SetButtonEnable(button, false);
     }
 
     void Trade(KitButton button, int units)
     {
         if (Held < units)
             return;
+        if (!HasRoom)
+        {
+            UIPanelBasic.PlayWave(Sounds.Refusal);
+            GameBasic.Current.ShowNoticMessagebox(Localization.Get("PiecesFull"));
+            return;
+        }
         UIPanelBasic.PlayWave(Sounds.Purchase);
         Sell(Slot, units);
         Counter.FlyReward(Icons.Piece, button.Object);
-        Initialize(m_index);
+        foreach (var row in Object.Parent!.GetAll<UIPanelFieldExchangeContent>())
+            row.Initialize(row.m_index);
     }
 }

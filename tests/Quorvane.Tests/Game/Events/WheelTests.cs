@@ -58,15 +58,20 @@ public sealed class WheelTests
     }
 
     [Theory]
-    [InlineData(-2, 0)]
-    [InlineData(3, 3)]
-    public void Field_energy_stops_at_one_and_a_half_times_the_maximum(int overCapBefore, int overCapAfter)
+    [InlineData(-2, 0, 2)]
+    [InlineData(3, 3, 0)]
+    public void Field_energy_stops_at_one_and_a_half_times_the_maximum_and_the_prize_shows_what_it_gave(int overCapBefore, int overCapAfter, int granted)
     {
         using var game = TestGame.InLobby(save => save.NextSpin(WheelPrize.FoodEnergy));
         int cap = (int)(CommonDefine.GetLastMaxFoodEnergy() * 1.5);
         Define._foodEnergy = cap + overCapBefore;
         game.SpinWheel();
         Assert.Equal((cap + overCapAfter, 0), (Define._foodEnergy, Define._foodTime));
+        Assert.Contains($"x{granted}", game.Labels);
+
+        game.Tap($"{Result}/m_btnOK");
+        int flying = GameBasic.Current.m_panelCommon.Object.GetAll<Image>().Count(image => image.SpriteName == Icons.FoodEnergy);
+        Assert.Equal(granted > 0, flying > 0);
     }
 
     [Theory]

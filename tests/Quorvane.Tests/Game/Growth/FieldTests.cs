@@ -174,6 +174,22 @@ public sealed class FieldTests
         Assert.Equal((22, 0, false), (Define._piecePoint, Define._foodCount.At(3), game.CanTap("m_btnExchange_x1")));
     }
 
+    [Fact]
+    public void An_exchange_that_would_add_no_pieces_is_refused_and_keeps_the_food()
+    {
+        using var game = InField(save => save.BestStage(101).Pieces(CommonDefine.MaxPieces - 5).Food(3, 20).With(() => Define._foodUnlockLv = 4));
+        game.Tap("m_btnExchange");
+        game.Tap("00/m_btnExchange_x10");
+        Assert.Equal((CommonDefine.MaxPieces, 10), (Define._piecePoint, Define._foodCount.At(2)));
+
+        game.Sounds.Clear();
+        Assert.EndsWith("_disable", Buttons.Named("00/m_btnExchange_x1").Single().Object.Name, StringComparison.Ordinal);
+        game.Tap("00/m_btnExchange_x1");
+        Assert.Equal((CommonDefine.MaxPieces, 10), (Define._piecePoint, Define._foodCount.At(2)));
+        Assert.Contains(Localization.Get("PiecesFull"), game.Labels);
+        Assert.Equal([Sounds.Refusal], game.Sounds);
+    }
+
     /// <summary>In the field, with a known cost for the first food and no doubles.</summary>
     static HeadlessGame InField(Func<SaveBuilder, SaveBuilder> describe)
     {

@@ -32,6 +32,12 @@ static class FieldShots
             game.Tap("m_btnRestoreEnergy");
         }),
         InField("PanelFieldExchange", foods: 6, stage: 150, game => game.Tap("m_btnExchange")),
+        InField("PanelFieldExchange-full", foods: 6, stage: 150, game =>
+        {
+            Define._piecePoint = CommonDefine.MaxPieces;
+            game.Tap("m_btnExchange");
+            game.Tap("00/m_btnExchange_x10");
+        }),
     ];
 
     static Shot InField(string name, int foods, int stage, Action<HeadlessGame>? play = null) => Shot.InLobby(name, save => save.BestStage(stage).Gems(215).With(() =>

@@ -16,6 +16,11 @@ static class MiniGameShots
         Wheel("PanelBigwheel-offline", WheelPrize.Gems, game => game.Tap("m_btnRoulette")) with { Setup = new() { IsNetworkOn = false } },
         Wheel("PanelBigwheelResult", WheelPrize.Gold, game => game.SpinWheel()),
         Wheel("PanelBigwheelResult-game", WheelPrize.DoubleUp, game => game.SpinWheel()),
+        Wheel("PanelBigwheelResult-energy", WheelPrize.FoodEnergy, game =>
+        {
+            Define._foodEnergy = CommonDefine.GetLastMaxFoodEnergy() * 3 / 2 - 4;
+            game.SpinWheel();
+        }),
 
         Cards("PanelMinigame1", game => game.PeekAtCards()),
         Cards("PanelMinigame1-question", game => game.PickGems(5)),
