@@ -14,6 +14,9 @@ public sealed partial class GamePlay
     /// <summary>A temple run has ended, and its result, which pays the hearts, is yet to come.</summary>
     bool m_areHeartsOwed;
 
+    /// <summary>The player chose to leave between two stages, and goes as soon as the next one is on.</summary>
+    bool m_isLeaveWanted;
+
     /// <summary>The run has ended: no more launches, damage or skills.</summary>
     public bool isGamefinished { get; private set; }
 
@@ -31,6 +34,21 @@ public sealed partial class GamePlay
     {
         if (TryFinish())
             Run(GeneraterResult(isResultWindow));
+    }
+
+    /// <summary>The HUD's exit, once confirmed. A stage that is over must first give way to the next.</summary>
+    public void LeaveToLobby()
+    {
+        m_isLeaveWanted = true;
+        LeaveWhenAllowed();
+    }
+
+    void LeaveWhenAllowed()
+    {
+        if (!m_isLeaveWanted || isMoveNextStage || GetRemainEnemyCount() <= 0)
+            return;
+        m_isLeaveWanted = false;
+        ResultProcess(false);
     }
 
     /// <summary>Ends a run that the game's closing or a crash cut short. No run gains more than a block of stages.</summary>

@@ -69,6 +69,7 @@ public sealed partial class GamePlay : GameBasic
         // Here and not in the fixed step, which a tap can slip past.
         if (InputHelper.IsPress)
             m_timerPowerSaving = 0;
+        LeaveWhenAllowed();
         if (!Define._isAppReady || Define._isPause)
             return;
         if (IsTournament)

@@ -70,12 +70,7 @@ public sealed partial class UIPanelBattle : UIPanelBasic
 
     static void onClickExit() => CurrentScene.ShowTwoButtonMessagebox(Localization.Get("eDemand_ExitBattle"), onCallbackToLobby);
 
-    /// <summary>Between two stages the answer is ignored.</summary>
-    static void onCallbackToLobby()
-    {
-        if (GamePlay.get.GetRemainEnemyCount() > 0)
-            GamePlay.get.ResultProcess(false);
-    }
+    static void onCallbackToLobby() => GamePlay.get.LeaveToLobby();
 
     void UpdateLabel()
     {

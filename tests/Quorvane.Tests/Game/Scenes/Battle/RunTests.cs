@@ -99,15 +99,16 @@ public sealed class RunTests
     }
 
     [Fact]
-    public void Leaving_between_two_stages_is_ignored()
+    public void Leaving_between_two_stages_leaves_as_the_next_begins()
     {
         using var game = TestGame.InLobby();
         var battle = game.StartStageRun();
         game.Tap("m_btnExit");
         game.WaitUntil(() => battle.isMoveNextStage);
         game.Tap("m_btnOK");
-        game.WaitUntil(() => battle.stageNo == 2 && battle.IsStageReady);
-        Assert.False(battle.isGamefinished);
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(2, Define._stageNo);
+        Assert.DoesNotContain(game.Sounds, sound => sound is "fanfare" or "defeat");
     }
 
     [Fact]
