@@ -141,6 +141,45 @@ public sealed class TournamentTests
         Assert.Equal(15, ClaimAfter(game, Define.MaxSettlementTime));
     }
 
+    [Fact]
+    public void The_arena_clocks_run_on_while_the_window_is_minimised()
+    {
+        using var game = Registered(CardDay);
+        game.PlayCards(memory: 20, pace: 0.4);
+        game.ReturnToStandings();
+        Assert.False(game.CanTap("m_btnBattleStart"));
+        float ends = Define._tournamentTime;
+        const double Rest = 25 * 60;
+        for (int rest = 0; rest < 3; rest++)
+            RestMinimised(game, Rest);
+        Assert.InRange(Define._tournamentTime, ends - 3 * Rest - 3, ends - 3 * Rest);
+        Assert.True(game.CanTap("m_btnBattleStart"));
+        game.Tap("PanelRankingBattleList/m_btnExit");
+        Assert.True(UIPanelLobby.get.Home.noticRankingNew.IsActive);
+    }
+
+    [Fact]
+    public void A_tournament_that_ends_while_the_window_is_minimised_offers_no_battle()
+    {
+        using var game = Registered(CardDay with { Now = CardDay.Now.AddSeconds(SecondsToEnd - 20 * 60) });
+        game.Tap("PanelRankingBattleList/m_btnExit");
+        RestMinimised(game, 25 * 60);
+        Assert.Equal(0, Define._tournamentTime);
+        Assert.False(UIPanelLobby.get.Home.noticRankingNew.IsActive);
+        game.Tap("m_btnRankingTournament");
+        game.Wait(1);
+        Assert.False(game.CanTap("m_btnBattleStart"));
+    }
+
+    /// <summary>Away, and back to claim the offline gold.</summary>
+    static void RestMinimised(HeadlessGame game, double seconds)
+    {
+        game.Away(seconds);
+        game.WaitUntil(() => game.IsOpen("PanelRestReward"));
+        game.Tap("PanelRestReward/m_btnGet");
+        game.WaitUntil(() => !game.IsOpen("PanelRestReward"));
+    }
+
     static HeadlessGame Registered(GameSetup day, Action<SaveBuilder>? save = null)
     {
         var game = TestGame.InLobby(player => player.BestStage(101).With(() => save?.Invoke(player)), day);

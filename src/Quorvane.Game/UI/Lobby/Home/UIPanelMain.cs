@@ -23,6 +23,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
     public Button btnRankingTournament => m_btnRankingTournament;
     public SceneObject noticNewRollbook => m_noticNewRollbook;
     public SceneObject noticStageWeek => m_noticStageWeek;
+    public SceneObject noticRankingNew => m_obRankingNewNotic;
 
     static bool IsReachable => Runtime.Services.Web.IsReachable;
 
