@@ -144,6 +144,11 @@ public sealed partial class UIPanelRankingBattleList : UIPanelBasic
             CommonDefine.AddedGemCount(gems);
             (Define._tournamentTime, Define._tournamentReward) = (0, 0);
             Unregister(Define.NoTournamentGroup);
+            LoginReply.Renew(static () =>
+            {
+                if (GameBasic.m_instance is GameLobby)
+                    UIPanelLobby.get.Home.InitializeTournament();
+            });
         }
         else if (isEarly)
         {

@@ -82,8 +82,7 @@ public sealed class GameLogo : GameBasic
 
     void SendLoginPacket()
     {
-        Server.Instance.ReqLoginGame(Define.GetGameIdnr(), Define.GetLanguage(), Define._OSType,
-            Define._gamePlayCount, Define._tournamentNo, Define._tournamentGroup, LoginGameCallback);
+        LoginReply.Send(LoginGameCallback);
         Define._gamePlayCount = Saturating.Add(Define._gamePlayCount, 1);
         Define.Save(Define.Key_GamePlayCount);
     }

@@ -7,6 +7,21 @@ static class LoginReply
 {
     const int MaxMails = 100;
 
+    public static void Send(Server.ResponseCallback callback) => Server.Instance.ReqLoginGame(Define.GetGameIdnr(), Define.GetLanguage(),
+        Define._OSType, Define._gamePlayCount, Define._tournamentNo, Define._tournamentGroup, callback);
+
+    /// <summary>Logs in again as a start would, without counting a play, for what the server holds now: the tournament that is
+    /// running once an earlier one's reward is claimed.</summary>
+    public static void Renew(Action onRenewed) => Send((isSuccess, errorCode, reply) =>
+    {
+        Define._isBlockAccount |= errorCode == (int)eErrorCode.eErrorCode_BlockAccount;
+        if (!isSuccess)
+            return;
+        Define._arrMailbox.Clear();
+        Apply(new Reply(reply));
+        onRenewed();
+    });
+
     public static void Apply(Reply reply)
     {
         CommonDefine._isNewBuildVersion |= reply.Int(NewBuildNo) > Define.BUILD_VERSION;

@@ -171,6 +171,19 @@ public sealed class TournamentTests
         Assert.False(game.CanTap("m_btnBattleStart"));
     }
 
+    [Fact]
+    public void Claiming_an_earlier_reward_opens_the_arena_for_the_tournament_that_is_running()
+    {
+        using var game = Registered(CardDay);
+        game.PlayCards(memory: 20, pace: 0.4);
+        game.ReturnToStandings();
+        Assert.Equal(FirstPrize, ClaimAfter(game, TimeSpan.FromDays(4).TotalSeconds));
+        game.WaitUntil(() => game.CanTap("m_btnRankingTournament"));
+        game.OpenTournament();
+        Assert.Equal(UIPanelRankingBattleList.BossBattle, Define._tournamentType);
+        Assert.True(game.CanTap("m_btnBattleStart"));
+    }
+
     /// <summary>Away, and back to claim the offline gold.</summary>
     static void RestMinimised(HeadlessGame game, double seconds)
     {
