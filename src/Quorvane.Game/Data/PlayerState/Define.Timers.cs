@@ -61,6 +61,9 @@ public sealed partial class Define
         EndAfter(MaxSpecialMineShop, ref _specialMineShopTime, Key_SpecialMineShopTime);
         EndAfter(CommonDefine.GetLastMaxRouletteTime(), ref _rouletteSpinFreeTime, Key_RouletteSpinFreeTime);
         EndAfter(CommonDefine._setting.mineralTreeTime, ref _mineralTreeTime, Key_MineralTreeTime);
+
+        // The team bonus and the puzzle boards raise the field's maximum without a word to it.
+        Energy.Field.RunClockUnlessFull();
         UpdateFoodEnergyTime();
     }
 

@@ -37,6 +37,13 @@ public abstract class Energy(string clockKey)
             SetClock(Define.GetCurrentStamp());
     }
 
+    /// <summary>A clock that stood still at full runs again once the energy is below a maximum that has risen, whatever raised it.</summary>
+    public void RunClockUnlessFull()
+    {
+        if (!IsFull && Started == 0)
+            SetClock(Define.GetCurrentStamp());
+    }
+
     /// <summary>Brings the next point a second closer.</summary>
     public void Hurry()
     {

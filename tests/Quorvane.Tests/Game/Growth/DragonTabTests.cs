@@ -106,6 +106,22 @@ public sealed class DragonTabTests
         Assert.False(game.IsOpen("PanelPopupDragon"));
     }
 
+    /// <summary>Three dragons of the best kind and one an evolution behind: a point short of the team bonus that enlarges the field.</summary>
+    [Fact]
+    public void An_evolution_that_raises_the_field_energy_starts_its_refill_when_it_was_full()
+    {
+        using var game = InTab(save => Fed(save.Dragons(1, Kind, MaxLevel).Dragon(Kind + 1).Dragon(Kind + 1).Dragon(Kind + 1)));
+        game.Wait(1.1);
+        int before = CommonDefine.GetLastMaxFoodEnergy();
+        (Define._foodEnergy, Define._foodTime) = (before, 0);
+        game.Tap("m_btnEvolution");
+        game.Wait(2);
+        Assert.True(CommonDefine.GetLastMaxFoodEnergy() > before);
+
+        game.Wait(CommonDefine.GetLastMaxFoodEnergyTime() + 1);
+        Assert.Equal(before + 1, Define._foodEnergy);
+    }
+
     [Fact]
     public void Missing_food_is_listed_and_the_popup_leads_to_the_field_and_back()
     {
