@@ -61,7 +61,6 @@ public sealed partial class GameLobby : GameBasic
         InitializeStageWeekEvent();
         Run(CreateAsynchronousPrefabs());
         Every(0.3f, UpdateGameNotic, firstAfter: 1);
-        GoogleAnalytics.SendEvent("GameConnect", "BuildNo", Define.AppVersion);
     }
 
     protected override void OnFrame()
@@ -126,6 +125,9 @@ public sealed partial class GameLobby : GameBasic
         foreach (string effect in PrewarmedEffects)
             CreateObjectOfPool(effect, m_panelCommon.Object)?.SetActive(false);
         OnlineResources.CreateLobbyServices();
+
+        // Not before: on the first lobby of a launch the analytics client has only just been made.
+        GoogleAnalytics.SendEvent("GameConnect", "BuildNo", Define.AppVersion);
         if (AutoFade.Instance.isLoadScreen)
         {
             yield return ShowProgress(70);

@@ -185,6 +185,15 @@ public sealed class WebServerTests : IDisposable
     }
 
     [Fact]
+    public void The_first_lobby_of_a_launch_reports_the_build()
+    {
+        using var game = TestGame.WithSave(save => save.BestStage(30), new() { Settings = new() { ["analyticsUrl"] = web.Address } });
+        game.WaitForScene(SceneNames.Lobby);
+        game.Wait(1);
+        Assert.Single(web.Visits, visit => visit.Target.Contains("5(GameConnect*BuildNo*4.45)", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Analytics_events_leave_in_order_as_gif_hits_and_a_failed_one_is_dropped()
     {
         using var game = TestGame.Launch(new() { Settings = new() { ["analyticsUrl"] = web.Address, ["analyticsSite"] = "abc" } });
