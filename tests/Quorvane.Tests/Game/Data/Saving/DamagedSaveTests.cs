@@ -59,7 +59,13 @@ public sealed class DamagedSaveTests : IDisposable
         foreach (string key in Keys)
         {
             Launch(Spoil("\"garbage\"", key), backup: null);
-            string[] mayChange = inferred.Contains(key) ? [] : key == Define.Key_RelicLv ? [key, Define.Key_RelicCount] : [key];
+            // Field energy below its maximum starts the refill; the dragons' levels carry the team bonus, which raises that maximum.
+            string[] mayChange = inferred.Contains(key) ? [] : key switch
+            {
+                Define.Key_RelicLv => [key, Define.Key_RelicCount],
+                Define.Key_DragonLv or Define.Key_FoodEnergy => [key, Define.Key_FoodTime],
+                _ => [key],
+            };
             Assert.Equal($"{key}: ", $"{key}: {string.Join(' ', ChangedFields.Except(mayChange))}");
             Assert.InRange(Define._stageNo, Stage - 100, Stage);
             Assert.All(DragonTable.OwnedSlots, slot => Assert.InRange(DragonTable.GetIdnr(slot), 120, 124));
