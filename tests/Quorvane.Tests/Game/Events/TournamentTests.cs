@@ -141,6 +141,25 @@ public sealed class TournamentTests
         Assert.Equal(15, ClaimAfter(game, Define.MaxSettlementTime));
     }
 
+    [Fact]
+    public void After_its_end_the_arena_tells_what_comes_next_and_shows_no_stopped_clock()
+    {
+        using var game = Registered(CardDay with { Now = CardDay.Now.AddSeconds(SecondsToEnd - 20) });
+        game.Back();
+        game.Wait(30);
+        Assert.DoesNotContain("00:00", game.Labels);
+        Assert.Contains(Localization.Get("ArenaEnded"), game.Labels);
+        game.OpenTournament();
+        Assert.Contains(Localization.Get("RankingRewardLater"), game.Labels);
+
+        game.ComeBackAfter(Define.MaxSettlementTime);
+        Assert.Contains(Localization.Get("ArenaClaim"), game.Labels);
+        game.OpenTournament();
+        Assert.DoesNotContain(game.Labels, label => label.StartsWith(Localization.Get("InSettlement"), StringComparison.Ordinal));
+        Assert.Contains(Localization.Get("RankingClaimNow"), game.Labels);
+        Assert.True(game.CanTap("m_btnGetReward"));
+    }
+
     static HeadlessGame Registered(GameSetup day, Action<SaveBuilder>? save = null)
     {
         var game = TestGame.InLobby(player => player.BestStage(101).With(() => save?.Invoke(player)), day);

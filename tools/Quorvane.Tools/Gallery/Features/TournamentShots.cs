@@ -15,6 +15,13 @@ static class TournamentShots
         }),
         Cards("PanelRankingBattleList-settling", game => Finish(game, Define.MaxSettlementTime / 3)),
         Cards("PanelRankingBattleList-reward", game => Finish(game, Define.MaxSettlementTime)),
+        Ending("PanelRankingBattleList-ended", _ => { }),
+        Ending("PanelMain-arena-ended", game => game.Back()),
+        Cards("PanelMain-arena-claim", game =>
+        {
+            Finish(game, Define.MaxSettlementTime);
+            game.Back();
+        }),
         Cards("GameRankingCard-start", game => game.SitDownToCards()),
         Cards("GameRankingCard", game => FindPairs(game, 3)) with { SettleSeconds = 0.3 },
         Cards("GameRankingCard-turning", game => FindPairs(game, 2)) with { SettleSeconds = 0.03 },
@@ -35,6 +42,13 @@ static class TournamentShots
     static Shot Boss(string name, Action<HeadlessGame> play) => FromWindow(name, play) with { Setup = Tournaments.BossDay };
 
     static Shot Cards(string name, Action<HeadlessGame> play) => FromWindow(name, play) with { Setup = Tournaments.CardDay };
+
+    /// <summary>The tournament runs out while the window is open.</summary>
+    static Shot Ending(string name, Action<HeadlessGame> play) => FromWindow(name, game =>
+    {
+        game.Wait(30);
+        play(game);
+    }) with { Setup = Tournaments.CardDay with { Now = Tournaments.CardDay.Now.AddSeconds(Tournaments.SecondsToEnd - 20) } };
 
     static Shot FromWindow(string name, Action<HeadlessGame> play) => Shot.InLobby(name, save => save.BestStage(301).FullTeam(110), game =>
     {
