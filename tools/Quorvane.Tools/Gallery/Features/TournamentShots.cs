@@ -48,7 +48,9 @@ static class TournamentShots
     {
         game.Wait(30);
         play(game);
-    }) with { Setup = Tournaments.CardDay with { Now = Tournaments.CardDay.Now.AddSeconds(Tournaments.SecondsToEnd - 20) } };
+    }) with { Setup = LastSeconds };
+
+    static readonly GameSetup LastSeconds = Tournaments.CardDay with { Now = Tournaments.CardDay.Now.AddSeconds(Tournaments.SecondsToEnd - 20) };
 
     static Shot FromWindow(string name, Action<HeadlessGame> play) => Shot.InLobby(name, save => save.BestStage(301).FullTeam(110), game =>
     {
