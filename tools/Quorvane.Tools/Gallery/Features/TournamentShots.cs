@@ -44,13 +44,15 @@ static class TournamentShots
     static Shot Cards(string name, Action<HeadlessGame> play) => FromWindow(name, play) with { Setup = Tournaments.CardDay };
 
     /// <summary>The tournament runs out while the window is open.</summary>
-    static Shot Ending(string name, Action<HeadlessGame> play) => FromWindow(name, game =>
+    static Shot Ending(string name, Action<HeadlessGame> play) => FromWindow(name, game => RunOut(game, play)) with { Setup = LastSeconds };
+
+    static readonly GameSetup LastSeconds = Tournaments.CardDay with { Now = Tournaments.CardDay.Now.AddSeconds(Tournaments.SecondsToEnd - 20) };
+
+    static void RunOut(HeadlessGame game, Action<HeadlessGame> play)
     {
         game.Wait(30);
         play(game);
-    }) with { Setup = LastSeconds };
-
-    static readonly GameSetup LastSeconds = Tournaments.CardDay with { Now = Tournaments.CardDay.Now.AddSeconds(Tournaments.SecondsToEnd - 20) };
+    }
 
     static Shot FromWindow(string name, Action<HeadlessGame> play) => Shot.InLobby(name, save => save.BestStage(301).FullTeam(110), game =>
     {
