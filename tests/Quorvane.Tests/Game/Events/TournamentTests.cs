@@ -160,6 +160,33 @@ public sealed class TournamentTests
         Assert.True(game.CanTap("m_btnGetReward"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_result_that_comes_after_the_end_shows_the_points_that_stand_and_why(bool isBoss)
+    {
+        using var game = Registered(isBoss ? BossDay : CardDay, save => save.Dragons(14, DragonTable.Instance.GetDataLast().ID));
+        Play();
+        int standing = Define._tournamentPoint;
+        game.ReturnToStandings();
+        game.WaitUntil(() => game.CanTap("m_btnBattleStart"), BattleWait);
+
+        Define._tournamentTime = 5;
+        Play(memory: 0);
+        Assert.Contains($"{standing:#,##0}", game.Labels);
+        Assert.False(isBoss && game.Labels.Contains("0"));
+        Assert.Equal(standing, Define._tournamentPoint);
+        Assert.Contains(Localization.Get("RankingTooLate"), game.Labels);
+
+        void Play(int memory = 20)
+        {
+            if (isBoss)
+                game.FightBosses();
+            else
+                game.PlayCards(memory, pace: 0.4);
+        }
+    }
+
     static HeadlessGame Registered(GameSetup day, Action<SaveBuilder>? save = null)
     {
         var game = TestGame.InLobby(player => player.BestStage(101).With(() => save?.Invoke(player)), day);

@@ -33,6 +33,8 @@ static class TournamentShots
             game.Visit("m_btnRetryConnect");
             game.Tap("PanelMessagebox/m_btnExit");
         }),
+        Boss("PanelRankingBattleResult-refused", game => TooLate(game, _ => game.FightBosses())),
+        Cards("PanelRankingBattleResult-cards-refused", game => TooLate(game, memory => game.PlayCards(memory, pace: 0.4))),
         Shot.OnEmptyScene("RankingRows", _ => Kit.Overlay<UIPanelBasic>(Depth.Hud, LayOutRows).Object.SetParent(Scene.Root)),
     ];
 
@@ -59,6 +61,18 @@ static class TournamentShots
         game.OpenTournament();
         play(game);
     });
+
+    /// <summary>A good battle that counts, and a poor one that outlasts the tournament.</summary>
+    /// <param name="battle">Plays a battle with the memory of a card player.</param>
+    static void TooLate(HeadlessGame game, Action<int> battle)
+    {
+        battle(20);
+        game.ReturnToStandings();
+        game.WaitUntil(() => game.CanTap("m_btnBattleStart"), 600);
+        Define._tournamentTime = 5;
+        battle(0);
+        game.Tap("PanelMessagebox/m_btnExit");
+    }
 
     static void Finish(HeadlessGame game, double secondsPastEnd)
     {
