@@ -10,5 +10,5 @@ public sealed class RuneTable() : RowTable<RuneTable, iRune>("BDRune", row => ne
     public const int Claws = 8;
 
     /// <summary>A row's factor at the player's level; 1 until it is bought.</summary>
-    public static double Factor(int row) => Define._runeLv.At(row) is >= 1 and var level ? Instance.GetInfo[row].GetPoint(level) : 1;
+    public static double Factor(int row) => Instance.GetInfo[row].FactorAt(Define._runeLv.At(row));
 }

@@ -17,7 +17,7 @@ public sealed class UIPanelMailBoxContent : Component
         bool isAvailable = mail.isAvaliable(), isClaimed = isReceivedMail(mail.Id);
         Object.Name = $"{index:000}";
         m_strTitle.ShowPlain(mail.strTitle);
-        m_strValidTime.Text = $"{Localization.Get("txtValidTime")}(UTC) {expiry.Year}.{expiry.Month}.{expiry.Day} {expiry.Hour:00}:{expiry.Minute:00}";
+        m_strValidTime.Text = Localization.Format("txtValidTime", $"{expiry.Year}.{expiry.Month}.{expiry.Day} {expiry.Hour:00}:{expiry.Minute:00}");
         m_strTitle.Colour = m_strValidTime.Colour = Colour.Grey(isAvailable ? 1 : 0.5f);
         m_background.SpriteName = Kit.SpriteOf(isAvailable ? Surface.Plate : Surface.Well);
         m_envelope.SpriteName = isClaimed ? "MailOpened" : "MailSealed";

@@ -9,9 +9,9 @@ static class PuzzleBonusPage
     public static readonly string[] BonusIcons = ["IconAttack", Icons.Gold, Icons.FoodEnergy];
     public static readonly string[] BonusCaptions = ["StatAttack", "StatGold", "FieldEnergy"];
 
-    public static string Attack(int level) => Factor(CommonDefine.GetPuzzleBonusAtt(level));
+    public static string Attack(int level) => Factor(level, CommonDefine.GetPuzzleBonusAtt);
 
-    public static string Gold(int level) => Factor(CommonDefine.GetPuzzleBonusCoin(level));
+    public static string Gold(int level) => Factor(level, CommonDefine.GetPuzzleBonusCoin);
 
     public static string FieldEnergy(int level) => $"+{CommonDefine.GetPuzzleBonusFieldEnergy(level)}";
 
@@ -40,5 +40,6 @@ static class PuzzleBonusPage
 
     static float Column(int index) => Placement.Spread(index, 4, ColumnPitch) + 4;
 
-    static string Factor(double factor) => "x" + BigInteger.TwoDecimals(factor);
+    /// <summary>A board below level 1 multiplies by 1.</summary>
+    static string Factor(int level, Func<int, double> factorAt) => "x" + BigInteger.TwoDecimals(level >= 1 ? factorAt(level) : 1);
 }

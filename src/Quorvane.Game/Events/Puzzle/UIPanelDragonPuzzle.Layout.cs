@@ -32,8 +32,8 @@ public sealed partial class UIPanelDragonPuzzle
             if (kind == 0)
                 continue;
             var cover = face.Group(72, 72).Add(new Block { Colour = Theme.Shade, CornerRadius = 16 }).Object.As(m_lockKind, kind - 1);
-            cover.Picture("IconLock", 40).At(0, 8);
-            cover.Text(Theme.Tag, 100, 22, Localization.Format("PuzzleOpensAt", new PuzzleBoard(kind).OpeningStage)).At(0, -28);
+            cover.Picture("IconLock", 32).At(0, 16);
+            cover.Text(Theme.Tag, 94, 44, StageToClear(new PuzzleBoard(kind).OpeningStage - 1)).At(0, -20);
         }
     }
 

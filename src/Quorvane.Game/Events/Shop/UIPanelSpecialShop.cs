@@ -79,7 +79,7 @@ public sealed partial class UIPanelSpecialShop : UIPanelBasic
         GoogleAnalytics.SendEvent("BuyProduct", "Mineral", $"Lv {Cost / PriceBand:00}");
 
         PlayWave(Sounds.Dig);
-        CurrentScene.ShowNoticMessagebox(Localization.Get("Buy") + Localization.Get("Complete"));
+        Tell("MineralBought");
         OnOut(false);
     }
 

@@ -28,9 +28,21 @@ public sealed partial class UIPanelRankingBattleList : UIPanelBasic
     /// <summary>None in a new lobby, where the kept list is from before the battle, and after a request that failed.</summary>
     double? m_lastUpdateTime;
 
+    /// <summary>Where a tournament stands, as far as this game has been told.</summary>
+    public enum Phase { Running, Ended, Settling, Claimable, Over }
+
     static bool IsSettlementBegun => Define._tournamentInSettlementTime != 0;
 
-    static int SettlementLeft => Define.MaxSettlementTime - Math.Clamp(CommonDefine.GetSettlementTime(), 0, Define.MaxSettlementTime);
+    public static int SettlementLeft => Define.MaxSettlementTime - Math.Clamp(CommonDefine.GetSettlementTime(), 0, Define.MaxSettlementTime);
+
+    /// <summary>Only a login tells of the settlement, so a tournament that ends while the game runs stays ended until the next start.</summary>
+    public static Phase CurrentPhase => (Define._tournamentTime > 0, IsSettlementBegun) switch
+    {
+        (true, false) => Phase.Running,
+        (false, false) => Phase.Ended,
+        _ when SettlementLeft > 0 => Phase.Settling,
+        _ => Define._tournamentReward > 0 ? Phase.Claimable : Phase.Over,
+    };
 
     public override void Show()
     {
@@ -74,17 +86,23 @@ public sealed partial class UIPanelRankingBattleList : UIPanelBasic
 
     void UpdateLabel()
     {
-        bool isRunning = Define._tournamentTime > 0 && !IsSettlementBegun, isWaiting = Define._tournamentBattleRemainTime > 0;
+        var phase = CurrentPhase;
+        bool isRunning = phase == Phase.Running, isWaiting = Define._tournamentBattleRemainTime > 0;
         m_btnBattleStart.SetActive(isRunning && !isWaiting);
         m_obWait.SetActive(isRunning && isWaiting);
         m_strEndOfBattle.SetActive(!isRunning);
         m_strWaitBattleTime.Text = Define.GetDeltaTimeToString((int)Define._tournamentBattleRemainTime);
         m_strRankingRemainTime.Text = isRunning ? Define.GetDeltaTimeToString((int)Define._tournamentTime) : "00:00:00";
 
-        // Only a login tells of the settlement.
         int left = SettlementLeft;
-        m_strInSettlementTime.Text = IsSettlementBegun ? $"{Localization.Get("InSettlement")} {left / 60:00}:{left % 60:00}" : Localization.Get("RankingRewardLater");
-        Define.SetButtonEnable(m_btnGetReward, IsSettlementBegun && left == 0 && Define._tournamentReward > 0, true);
+        m_strInSettlementTime.Text = phase switch
+        {
+            Phase.Settling => $"{Localization.Get("InSettlement")} {left / 60:00}:{left % 60:00}",
+            Phase.Claimable => Localization.Get("RankingClaimNow"),
+            Phase.Over => Localization.Get("RankingNoReward"),
+            _ => Localization.Get("RankingRewardLater"),
+        };
+        Define.SetButtonEnable(m_btnGetReward, phase == Phase.Claimable, true);
     }
 
     void RankingViewInfoCallback(bool is_success, int error_code, string responcse_data)

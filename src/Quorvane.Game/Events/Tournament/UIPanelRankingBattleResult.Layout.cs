@@ -8,6 +8,8 @@ public sealed partial class UIPanelRankingBattleResult
     {
         var stage = popup.Body.Showcase(LineWidth, 250).At(0, popup.Top - 139);
         stage.Picture("RankingTrophy");
+        panel.m_obRefused = stage.Surface(Surface.Well, LineWidth - 28, 104).At(0, -58).Object;
+        panel.m_obRefused.Caption("RankingTooLate", Theme.OnPicture, LineWidth - 60, 92);
 
         var boss = popup.Body.Group().As(panel.m_obType, BossView);
         Line(boss, 28, "IconAttack", "RankingGained").As(out panel.m_strCurrScore);

@@ -15,6 +15,12 @@ public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
     Particles m_confetti = null!;
     int m_type, m_failures;
 
+    /// <summary>The points that the server held before this battle: they still stand when its result is refused.</summary>
+    int m_pointsBefore;
+
+    /// <summary>Says why a result did not count; it covers the trophy.</summary>
+    SceneObject m_obRefused = null!;
+
     /// <summary>The hundreds count the bosses beaten, and the rest is the percent taken from the one still standing.</summary>
     public static int PointsWithWound(int points, double health, double maxHealth)
     {
@@ -27,6 +33,7 @@ public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
     public void ShowBossBattleResult()
     {
         m_strCurrScore.Text = m_strTotalScore.Text = "0";
+        m_pointsBefore = GamePlay._tournamentBeginPoint;
         if (GamePlay.get.m_rankingEnemy is { Object.IsLive: true, healthPoint: > 0 } boss)
             Define._tournamentPoint = PointsWithWound(Define._tournamentPoint, boss.healthPoint, boss.healthPointMax);
         Open(BossView);
@@ -34,6 +41,7 @@ public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
 
     public void ShowCardMatchResult(int point, int timeBonus)
     {
+        m_pointsBefore = Define._tournamentPoint;
         Define._tournamentPoint = point + timeBonus;
         m_strCurrScore02.Text = point.ToString(CultureInfo.InvariantCulture);
         m_strCurrTimeScore02.Text = timeBonus.ToString(CultureInfo.InvariantCulture);
@@ -54,6 +62,7 @@ public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
         m_type = type;
         for (int i = 0; i < m_obType.Length; i++)
             m_obType[i].SetActive(i == type);
+        m_obRefused.SetActive(false);
         Define._isAppReady = false;
         Offer(retry: false, close: false);
         OnIn();
@@ -73,7 +82,7 @@ public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
         if (Define._tournamentTime <= 0)
         {
             Tell("eErrorCode_NotBattleEventTime");
-            Offer(retry: false, close: true);
+            ShowRefusal();
             return;
         }
         CurrentScene.ShowLoadingBar(true);
@@ -92,12 +101,30 @@ public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
             return;
 
         CurrentScene.ShowLoadingBar(false);
+        // The server's clock may end the tournament a moment before ours does, and sending again would not help.
+        if (error_code == (int)eErrorCode.eErrorCode_NotBattleEventTime)
+        {
+            Tell("eErrorCode_NotBattleEventTime");
+            ShowRefusal();
+            return;
+        }
         // A failure that lasts must not keep the player here, so a second one offers the way out too.
         Offer(retry: !is_success, close: is_success || ++m_failures > 1);
         if (is_success)
             ShowStoredPoints();
         else
             Tell("eErrorCode_NetworkDisable");
+    }
+
+    /// <summary>The battle's own figures stay, the total goes back to the points that count, and a line says why.</summary>
+    void ShowRefusal()
+    {
+        if (m_type == BossView)
+            m_strCurrScore.Text = Grouped(Define._tournamentPoint - m_pointsBefore);
+        Define._tournamentPoint = m_pointsBefore;
+        (m_type == BossView ? m_strTotalScore : m_strTotalScore02).Text = Grouped(m_pointsBefore);
+        m_obRefused.SetActive(true);
+        Offer(retry: false, close: true);
     }
 
     void ShowStoredPoints()

@@ -44,6 +44,7 @@ public sealed partial class UIPanelBigwheel
         {
             float turned = 360 * Turns * (1 - MathF.Pow(1 - share, 3));
             spinner.Rotation = -turned;
+            KeepLabelsUpright();
             pointer.Follow(turned);
         }
 
@@ -59,6 +60,19 @@ public sealed partial class UIPanelBigwheel
         var segment = m_obRotation.Group();
         segment.Rotation = -(int)prize;
         segment.Picture(IconOf(prize), 104).At(0, 126);
-        return segment.Text(Theme.Amount.Sized(26), 184, 40).At(0, 198);
+        var label = segment.Text(Theme.Amount.Sized(26), 184, 40).At(0, 198);
+        m_segmentLabels.Add(label);
+        return label;
+    }
+
+    /// <summary>A label on the lower half of the wheel turns half a turn about itself, so that none reads upside down.</summary>
+    void KeepLabelsUpright()
+    {
+        foreach (var label in m_segmentLabels)
+        {
+            var segment = label.Object.Parent!;
+            var reading = segment.ToWorld(Vector2.UnitX) - segment.ToWorld(Vector2.Zero);
+            label.Object.Rotation = reading.X < 0 ? 180 : 0;
+        }
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
     Label m_strSpinRemainTime = null!, m_strVideoRemainCount = null!;
     Label m_strGemCount = null!, m_strPieceCount = null!, m_strCoin = null!, m_strMineEnergy = null!;
     SceneObject m_obRotation = null!;
+    readonly List<Label> m_segmentLabels = [];
     Animator m_animSpin = null!;
     WheelPrize m_angle;
     float m_timerRotat;
@@ -56,6 +57,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
     {
         if (m_timerRotat > 0 && (m_timerRotat -= Clock.SmoothDelta) <= 0)
             m_obRotation.Rotation = (int)m_angle;
+        KeepLabelsUpright();
     }
 
     /// <summary>The game may never come back from a pause, so a spin under way pays at once.</summary>

@@ -18,7 +18,7 @@ public sealed class UIPanelPopupDragonEquip : DragonPopup
         m_strStoneAtt.Text = mineral?.AttackText ?? NoPercent;
         m_strStoneCri.Text = mineral?.CriticalText ?? NoPercent;
 
-        float factor = claw > 0 ? (float)ClawTable.Instance.GetData(claw - 1).GetAttPoint() : 0;
+        float factor = claw > 0 ? (float)ClawTable.Instance.GetData(claw - 1).GetAttPoint() : 1;
         m_claw.SpriteName = Icons.Claw(claw);
         m_strClawAtt.Text = string.Create(BigInteger.NumberFormat, $"x{factor:F2}");
     }

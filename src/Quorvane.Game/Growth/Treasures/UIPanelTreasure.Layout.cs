@@ -18,7 +18,7 @@ public sealed partial class UIPanelTreasure
         var cover = tabs.Picture(KitButton.SpriteOf(ButtonRole.Inert), TabsWidth / 2 - 8, 64).At(TabsWidth / 4, 0).Object.As(out panel.m_obUnlockRune);
         cover.Picture("IconLock", 40).At(-68, 3);
         cover.Caption("RuneTabTitle", Theme.Tag.Sized(20), 132, 22).At(20, 15);
-        cover.Text(Theme.Tag, 132, 22, Localization.Format("HomeOpensAt", Define.RuneUnlockStage - 1)).At(20, -8);
+        cover.Text(Theme.Tag, 132, 22, StageToClear(Define.RuneUnlockStage - 1)).At(20, -8);
 
         sheet.Body.Counter(Icons.RunePiece, Theme.RowWidth / 2 - 75, y + 2, 150).As(out panel.m_strRunePieceCount);
     });

@@ -61,5 +61,5 @@ public sealed class UIPanelTreasureContent : BonusRow
         : BigInteger.TwoDecimals(treasure.GetPoint(level)) + Unit(treasure.Type));
 
     void intiWithRune(iRune rune) =>
-        ShowBonus(rune.ID, $"RuneName{rune.ID}", $"RuneDesc{rune.ID}", level => "x" + rune.GetPoint(level).ToString("N4", BigInteger.NumberFormat));
+        ShowBonus(rune.ID, $"RuneName{rune.ID}", $"RuneDesc{rune.ID}", level => "x" + rune.FactorAt(level).ToString("N4", BigInteger.NumberFormat));
 }

@@ -26,7 +26,7 @@ public abstract class BonusRow : UpgradeRow
         ShowUpgrade(upgrade, id, nameKey);
         m_strDesc.Text = upgrade.MissingDragon is { } dragon ? DragonLooks.OpensWith(dragon) : Localization.Get(descriptionKey);
         m_strDesc.Object.Y = upgrade.MissingDragon is null ? DescriptionY : BodyY;
-        m_strPoint.Text = upgrade.MissingStage is { } stage ? $"Unlock Stage {stage}" : upgrade.IsLocked ? "" : upgrade.Progression(valueAt);
+        m_strPoint.Text = upgrade.MissingStage is { } stage ? UIPanelBasic.StageToClear(stage - 1) : upgrade.IsLocked ? "" : upgrade.Progression(valueAt);
         m_strPoint.Colour = upgrade.IsLocked ? Theme.WarningInk : Theme.GainInk;
     }
 }

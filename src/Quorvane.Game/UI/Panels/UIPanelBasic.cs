@@ -60,6 +60,9 @@ public class UIPanelBasic : Component
     /// <summary>Answers a tap on something that opens once a stage is cleared.</summary>
     protected static void TellOpensAfter(int stage) => CurrentScene.ShowNoticMessagebox(Localization.Format("UnlockRandombox", stage));
 
+    /// <summary>What every lock says: the stage to clear before it opens.</summary>
+    public static string StageToClear(int stage) => Localization.Format("StageToClear", stage);
+
     /// <summary>What nearly every close button does.</summary>
     protected void Close()
     {

@@ -83,6 +83,19 @@ public sealed class EventRepliesTests : IDisposable
         Assert.Equal((0, 3, canTryAgain), (Define._gemCount, Define._tournamentGroup, game.CanTap("m_btnGetReward")));
     }
 
+    [Fact]
+    public void A_result_that_the_server_calls_too_late_keeps_the_points_that_stand_and_is_not_sent_again()
+    {
+        replies[Ranking] = """{"result":1,"RemainBattleTime":0,"Point":300}""";
+        replies["/rankingbattleended"] = $$"""{"result":{{(int)eErrorCode.eErrorCode_NotBattleEventTime}}}""";
+        using var game = InLobby();
+        game.OpenTournament();
+        game.PlayCards(memory: 0, pace: 0.4);
+        game.Tap("PanelMessagebox/m_btnExit");
+        Assert.Equal((300, true, false), (Define._tournamentPoint, game.Labels.Contains("300"), game.CanTap("m_btnRetryConnect")));
+        Assert.Contains(Localization.Get("RankingTooLate"), game.Labels);
+    }
+
     [Theory]
     [InlineData(0, 2599, 1, 2599, 0, 0)]
     [InlineData(0, 2600, 1, 2600, 0, 100)]

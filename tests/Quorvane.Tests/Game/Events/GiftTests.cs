@@ -102,7 +102,7 @@ public sealed class GiftTests
         // Monday's gift, in the last minute of the week.
         using var game = TestGame.InLobby(null, new() { Now = GameSetup.QuietDay.AddDays(4.5).AddMinutes(-1) });
         game.OpenMailbox();
-        Assert.Contains($"{Localization.Get("txtValidTime")}(UTC) 2030.3.11 00:00", game.Labels);
+        Assert.Contains("Expires 2030.3.11 00:00 UTC", game.Labels);
         Assert.True(game.CanTap("001/m_btnShow"));
         game.Back();
         game.Wait(60);

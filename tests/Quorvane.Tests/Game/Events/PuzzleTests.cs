@@ -126,6 +126,15 @@ public sealed class PuzzleTests
         Assert.Equal([boardPlayed], Enumerable.Range(0, PuzzleBoard.Kinds).Where(kind => !new PuzzleBoard(kind).IsBare));
     }
 
+    [Theory]
+    [InlineData("", "x1.00")]
+    [InlineData("oooooooooooooooo", "x1.28")]
+    public void A_board_shows_the_factor_that_it_applies_from_level_0(string cells, string factor)
+    {
+        using var game = AtPuzzle(save => save.Puzzles(cells));
+        Assert.Equal(2, game.Labels.Count(label => label == factor));
+    }
+
     static HeadlessGame AtPuzzle(Action<SaveBuilder> describe)
     {
         var game = TestGame.InLobby(save => describe(save.BestStage(201)));

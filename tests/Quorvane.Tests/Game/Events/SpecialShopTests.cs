@@ -21,6 +21,7 @@ public sealed class SpecialShopTests
         Assert.Subset(game.Labels.ToHashSet(), new HashSet<string> { $"#j {Dragon.MineCost2}", $"#j {Price}", StoneDb.NameOf(Dragon.MineTier + 1) });
         game.Tap(Buy);
         Assert.Equal(freePlaces < 2, game.Labels.Contains(Localization.Get("eErrorCode_MaxMineral")));
+        Assert.Equal(isSold, game.Labels.Contains("Bought!\nThe mineral is in your mine."));
 
         game.Restart();
         game.WaitForScene(SceneNames.Lobby);

@@ -193,6 +193,52 @@ public sealed class TournamentTests
         game.WaitUntil(() => !game.IsOpen("PanelRestReward"));
     }
 
+    [Fact]
+    public void After_its_end_the_arena_tells_what_comes_next_and_shows_no_stopped_clock()
+    {
+        using var game = Registered(CardDay with { Now = CardDay.Now.AddSeconds(SecondsToEnd - 20) });
+        game.Back();
+        game.Wait(30);
+        Assert.DoesNotContain("00:00", game.Labels);
+        Assert.Contains(Localization.Get("ArenaEnded"), game.Labels);
+        game.OpenTournament();
+        Assert.Contains(Localization.Get("RankingRewardLater"), game.Labels);
+
+        game.ComeBackAfter(Define.MaxSettlementTime);
+        Assert.Contains(Localization.Get("ArenaClaim"), game.Labels);
+        game.OpenTournament();
+        Assert.DoesNotContain(game.Labels, label => label.StartsWith(Localization.Get("InSettlement"), StringComparison.Ordinal));
+        Assert.Contains(Localization.Get("RankingClaimNow"), game.Labels);
+        Assert.True(game.CanTap("m_btnGetReward"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_result_that_comes_after_the_end_shows_the_points_that_stand_and_why(bool isBoss)
+    {
+        using var game = Registered(isBoss ? BossDay : CardDay, save => save.Dragons(14, DragonTable.Instance.GetDataLast().ID));
+        Play();
+        int standing = Define._tournamentPoint;
+        game.ReturnToStandings();
+        game.WaitUntil(() => game.CanTap("m_btnBattleStart"), BattleWait);
+
+        Define._tournamentTime = 5;
+        Play(memory: 0);
+        Assert.Contains($"{standing:#,##0}", game.Labels);
+        Assert.False(isBoss && game.Labels.Contains("0"));
+        Assert.Equal(standing, Define._tournamentPoint);
+        Assert.Contains(Localization.Get("RankingTooLate"), game.Labels);
+
+        void Play(int memory = 20)
+        {
+            if (isBoss)
+                game.FightBosses();
+            else
+                game.PlayCards(memory, pace: 0.4);
+        }
+    }
+
     static HeadlessGame Registered(GameSetup day, Action<SaveBuilder>? save = null)
     {
         var game = TestGame.InLobby(player => player.BestStage(101).With(() => save?.Invoke(player)), day);

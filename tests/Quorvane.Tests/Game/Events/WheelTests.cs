@@ -46,6 +46,32 @@ public sealed class WheelTests
     }
 
     [Theory]
+    [MemberData(nameof(Prizes))]
+    public void Every_label_on_the_wheel_reads_upright_however_it_turns(WheelPrize prize)
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(10000).NextSpin(prize));
+        game.Tap("m_btnRoulette");
+        AssertUpright();
+        game.Tap("m_btnSpin");
+        for (int frame = 0; !game.Sounds.Contains("wheel_win"); frame++)
+        {
+            game.Wait(0.37);
+            AssertUpright();
+        }
+
+        static void AssertUpright()
+        {
+            var labels = Scene.Root.GetAll<Label>().Where(label => label.Object.GetInParents<Image>()?.SpriteName == "WheelDisc").ToList();
+            Assert.Equal(Enum.GetValues<WheelPrize>().Length, labels.Count);
+            foreach (var label in labels)
+            {
+                var reading = label.Object.ToWorld(Vector2.UnitX) - label.Object.ToWorld(Vector2.Zero);
+                Assert.True(reading.X > 0, $"\"{label.Text}\" reads {reading}");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(1, 4, 5)]
     [InlineData(25, 6, 6)]
     [InlineData(75, 8, 9)]

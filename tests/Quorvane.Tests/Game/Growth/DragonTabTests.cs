@@ -171,7 +171,7 @@ public sealed class DragonTabTests
     {
         using var game = InTab(save => save.Team([]).Dragon(Kind).Dragon(Kind, 4, mineral: 5, claw: 3));
         game.Tap("Dragons/00");
-        Assert.Equal(["0.00%", "0.00%", "x0.00"], game.Labels.Where(text => text.Contains("0.00")).TakeLast(3));
+        Assert.Equal(["0.00%", "0.00%", "x1.00"], game.Labels.Where(text => text.Contains(".00")).TakeLast(3));
 
         game.Back();
         game.Tap("Dragons/01");

@@ -250,6 +250,17 @@ public sealed class UpgradeTabTests
     }
 
     [Fact]
+    public void A_rune_not_yet_bought_reads_as_the_factor_of_one_that_it_is()
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(Define.RuneUnlockStage));
+        game.Tap(TreasureTab);
+        game.Tap(RuneList);
+        string next = RuneTable.Instance.GetInfo[RuneTable.Attack].GetPoint(1).ToString("N4", BigInteger.NumberFormat);
+        Assert.Contains($"x1.0000 #a x{next}", game.Labels);
+        Assert.DoesNotContain(game.Labels, label => label.StartsWith("x0.", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_other_list_starts_at_its_top_and_is_the_one_that_comes_back()
     {
         using var game = TestGame.InLobby(save => save.BestStage(Define.RuneUnlockStage).Gold(1e300));

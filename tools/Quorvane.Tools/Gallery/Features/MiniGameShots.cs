@@ -13,6 +13,11 @@ static class MiniGameShots
             game.Tap("m_btnRoulette");
             game.Tap("m_btnSpin");
         }) with { SettleSeconds = 4.5 },
+        Shot.InLobby("PanelBigwheel-late", save => save.BestStage(10000).NextSpin(WheelPrize.FoodEnergy), game =>
+        {
+            game.Tap("m_btnRoulette");
+            game.Tap("m_btnSpin");
+        }) with { SettleSeconds = 4.5 },
         Wheel("PanelBigwheel-offline", WheelPrize.Gems, game => game.Tap("m_btnRoulette")) with { Setup = new() { IsNetworkOn = false } },
         Wheel("PanelBigwheelResult", WheelPrize.Gold, game => game.SpinWheel()),
         Wheel("PanelBigwheelResult-game", WheelPrize.DoubleUp, game => game.SpinWheel()),

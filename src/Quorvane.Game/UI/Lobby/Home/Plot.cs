@@ -79,7 +79,7 @@ sealed class Plot
     /// <param name="keepsButton">The closed place leaves taps to its own button.</param>
     public void OpenAfter(int stage, bool keepsButton = false)
     {
-        SetOpen(Define._stageNo > stage, Localization.Format("HomeOpensAt", stage), isFarOff: Define._stageNo <= stage - InSight);
+        SetOpen(Define._stageNo > stage, UIPanelBasic.StageToClear(stage), isFarOff: Define._stageNo <= stage - InSight);
         Button.SetActive(Button.Object.IsActive || keepsButton);
         closed.Enabled = !keepsButton;
     }

@@ -99,7 +99,7 @@ public sealed partial class UIPanelMain
         timer.Text(Theme.Tag, 94, 26).At(0, -1).As(out m_strRandmBoxTime);
         var name = face.Picture("HomeSign", 116, 32).At(0, -32).Object.As(out m_obRandomBoxName);
         name.Caption("HomeRandomBox", Theme.Tag.Sized(19), 102, 26).At(0, 1);
-        Plot.LockedStrip(face.Group().At(0, -60).As(out m_obLockRandombox), 120).Text = Localization.Format("HomeOpensAt", BoxStage);
+        Plot.LockedStrip(face.Group().At(0, -60).As(out m_obLockRandombox), 120).Text = StageToClear(BoxStage);
         KeepColours(face);
 
         var gift = face.Text(Theme.Highlight, 200, 40).At(0, 50).As(out m_strRandomBoxReward).Object;

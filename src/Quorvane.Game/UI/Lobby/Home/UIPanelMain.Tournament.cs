@@ -1,4 +1,5 @@
 using System.Globalization;
+using Phase = Quorvane.Game.UIPanelRankingBattleList.Phase;
 
 namespace Quorvane.Game;
 
@@ -41,12 +42,17 @@ public sealed partial class UIPanelMain
 
     void UpdateTournament()
     {
-        int seconds = (int)Define._tournamentTime;
-        bool isRunning = seconds > 0 && Define._tournamentInSettlementTime == 0;
-        var (minutes, rest) = Math.DivRem(Math.Clamp(Define.MaxSettlementTime - CommonDefine.GetSettlementTime(), 0, Define.MaxSettlementTime), 60);
-        m_strRankingRemainTime.Text = isRunning ? Define.GetDeltaTimeToString(seconds) : $"{minutes:00}:{rest:00}";
-        m_strRankingRemainTime.Colour = isRunning ? Colour.White : SettlingColour;
-        m_obRankingNewNotic.SetActive(isRunning && Define._tournamentBattleRemainTime <= 0);
+        var phase = UIPanelRankingBattleList.CurrentPhase;
+        var (minutes, rest) = Math.DivRem(UIPanelRankingBattleList.SettlementLeft, 60);
+        m_strRankingRemainTime.Text = phase switch
+        {
+            Phase.Running => Define.GetDeltaTimeToString((int)Define._tournamentTime),
+            Phase.Settling => $"{minutes:00}:{rest:00}",
+            Phase.Claimable => Localization.Get("ArenaClaim"),
+            _ => Localization.Get("ArenaEnded"),
+        };
+        m_strRankingRemainTime.Colour = phase is Phase.Settling or Phase.Claimable ? SettlingColour : Colour.White;
+        m_obRankingNewNotic.SetActive(phase == Phase.Running && Define._tournamentBattleRemainTime <= 0);
     }
 
     void onClickRankingTournament()

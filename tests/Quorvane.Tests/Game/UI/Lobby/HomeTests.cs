@@ -74,11 +74,31 @@ public sealed class HomeTests
         Assert.False(game.IsOpen("PanelMessagebox"));
     }
 
+    [Theory]
+    [InlineData(20, "", "Clear 20")]
+    [InlineData(5000, "m_btnTab3", "Clear 5000")]
+    [InlineData(5001, "m_btnTab3 m_btnToggle1 scroll", "Clear 7000")]
+    [InlineData(7001, "m_btnTab3 m_btnToggle1 scroll", "Clear 8000")]
+    [InlineData(1000, "m_btnPuzzle", "Clear 1000")]
+    public void Every_lock_names_the_stage_to_clear_in_the_same_words(int bestStage, string taps, string lockText)
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(bestStage));
+        foreach (string tap in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (tap == "scroll")
+                game.Scroll(new(320, 800), -30);
+            else
+                game.Tap(tap);
+            game.Wait(0.5);
+        }
+        Assert.Contains(lockText, game.Labels);
+    }
+
     [Fact]
     public void A_place_that_is_far_off_names_its_stage_only_when_tapped()
     {
         using var game = TestGame.InLobby();
-        string plate = Localization.Format("HomeOpensAt", 200);
+        string plate = UIPanelBasic.StageToClear(200);
         Assert.DoesNotContain(plate, game.Labels);
         game.Tap("HomePuzzle/closed");
         Assert.Contains(plate, game.Labels);
