@@ -43,6 +43,7 @@ public sealed partial class UIPanelDragonContent : Component
         Define.AddPressEventListener(m_btnReinforce, onPressReinforce);
         Define.AddClickEventListener(m_btnReinforceExt, onClickReinforceExt);
         Define.AddClickEventListener(m_btnBuy, onClickBuy);
+        Define.AddClickEventListener(m_btnLock, onClickLock);
         if (Object.Get<UIEventListener>() is { } card)
             Define.AddClickEventListener(card, onClickInfo);
     }

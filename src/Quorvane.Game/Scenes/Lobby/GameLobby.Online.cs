@@ -11,18 +11,25 @@ public sealed partial class GameLobby
     /// <summary>Has the next fixed step ask for the server time, which renews the login.</summary>
     public void BeginLoginTimeCheck() => m_timerLastUTCTime = MaxUTCGetTime;
 
-    /// <summary>The reconnect button of the home tab, the field and the mine.</summary>
+    /// <summary>The reconnect button of the home tab, the field, the mine and the wheel. Without a network it is turned down at once.</summary>
     public static void onClickRefreshDisconnect()
     {
         if (Define._isLogined)
             return;
+        if (!Runtime.Services.Web.IsReachable)
+        {
+            UIPanelBasic.PlayWave(Sounds.Refusal);
+            get.ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"));
+            return;
+        }
         UIPanelBasic.PlayWave(Sounds.Button);
         get.Reconnect();
     }
 
-    /// <summary>The loading bar stays up until the server has answered, or has not.</summary>
+    /// <summary>The loading bar stays up until the server has answered, or has not; the player is told if it has not.</summary>
     public void Reconnect()
     {
+        m_isConnecttingUTCTimeMessage = true;
         ShowLoadingBar(true);
         BeginLoginTimeCheck();
     }
@@ -101,11 +108,7 @@ public sealed partial class GameLobby
         onGenerateDataSave("", onGenerateDataSaveCallback);
     }
 
-    void MessageNeedNetConnect()
-    {
-        m_isConnecttingUTCTimeMessage = true;
-        Reconnect();
-    }
+    void MessageNeedNetConnect() => Reconnect();
 
     void MessageNeedLoginCallback()
     {
