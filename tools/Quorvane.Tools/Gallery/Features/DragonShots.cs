@@ -9,6 +9,7 @@ static class DragonShots
     [
         InTab("PanelDragon", Young),
         InTab("PanelDragon-egg", save => save.Dragons(2, 100)),
+        InTab("PanelDragon-locked", save => save.Dragons(3, 100), game => game.Tap("m_btnLock")),
         InTab("PanelDragon-late", Late),
         InTab("PanelDragon-max", save => Grown(save.Dragons(13, 458, level: 12), 459), game => game.Scroll(new(320, 800), -30)),
         InTab("PanelDragon-bulk", Young, game => game.Hold("00/m_btnReinforce", 0.8)) with { SettleSeconds = 0.15 },
