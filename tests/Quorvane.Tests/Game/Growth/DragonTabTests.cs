@@ -48,6 +48,26 @@ public sealed class DragonTabTests
         Assert.Equal(0.5, Define._coin / Price(4), 4);
     }
 
+    [Fact]
+    public void The_bulk_offer_hides_none_of_the_figures_that_a_player_compares()
+    {
+        using var game = InTab(save => save.Team([]).Dragon(Kind, mineral: 3, claw: 2).Gold(1000 * Price(MaxLevel)));
+        game.Hold(LevelUp, 0.7);
+        var offer = Part(Bulk);
+        Assert.True(offer.IsActive);
+        foreach (string covered in new[] { "m_strName", "m_strAttPoint", "m_strMpPoint", "m_stone", "m_claw", "m_btnReinforce" })
+            Assert.False(Overlaps(offer, Part(covered)), $"The offer covers {covered}.");
+
+        static SceneObject Part(string name) => Sight.LiveObjects().Single(part => part.Path.Contains("Dragons/00/", StringComparison.Ordinal) && part.Name == name);
+
+        static bool Overlaps(SceneObject one, SceneObject other)
+        {
+            var (a, b) = (one.ToWorld(-one.Size / 2), one.ToWorld(one.Size / 2));
+            var (c, d) = (other.ToWorld(-other.Size / 2), other.ToWorld(other.Size / 2));
+            return a.X < d.X && c.X < b.X && a.Y < d.Y && c.Y < b.Y;
+        }
+    }
+
     [Theory]
     [InlineData(0.8, true)]
     [InlineData(1.1, false)]
