@@ -82,7 +82,8 @@ sealed partial class HeadlessGame
     {
         AwaitClickLock();
         (UIEventListener, Vector2)? found = null;
-        TryWaitUntil(() => (found = Buttons.Reach(Matches().Where(button => button.WouldAnswer || !mustAnswer))) is not null, setup.IsPatient ? PatienceSeconds : 0);
+        TryWaitUntil(() => (found = Buttons.Reach(Matches().Where(button => (button.WouldAnswer && !button.IsResting) || !mustAnswer))) is not null,
+            setup.IsPatient ? PatienceSeconds : 0);
         return found ?? throw new ToolException($"Cannot tap \"{name}\"{(index is null ? "" : $" number {index}")}: {Buttons.Obstacle(Matches().FirstOrDefault())}. {Whereabouts}");
 
         IEnumerable<UIEventListener> Matches() => index is { } skipped ? Buttons.Named(name).Skip(skipped).Take(1) : Buttons.Named(name);

@@ -68,6 +68,35 @@ public sealed class DragonTabTests
         }
     }
 
+    [Fact]
+    public void A_button_that_has_just_become_another_waits_until_the_tapping_stops()
+    {
+        using var game = InTab(save => Fed(save.Dragons(1, Kind, MaxLevel - 2).Gold(1000 * Price(MaxLevel)))
+            .With(() => Define._highestDragon = Kind + 1));
+        game.Wait(0.5);
+        var row = Sight.LiveObjects().Single(part => part.Path.EndsWith("Dragons/00", StringComparison.Ordinal));
+        var (place, finger) = (row.WorldPosition, game.PointOf(LevelUp));
+        int food = Define._foodCount.Sum();
+
+        // A quick player goes on tapping where Level up was, past the last level.
+        for (int tap = 0; tap < 8; tap++)
+        {
+            game.Tap(finger.X, finger.Y);
+            game.Wait(0.05);
+            Assert.Equal(place, row.WorldPosition);
+        }
+        Assert.Equal((Kind, MaxLevel, food), (DragonTable.GetIdnr(0), Level, Define._foodCount.Sum()));
+        Assert.Equal(Sounds.Refusal, game.Sounds[^1]);
+
+        // Once the tapping has stopped, the new button does what it says, and so does the one after it.
+        game.Tap("m_btnEvolution");
+        Assert.Equal((Kind + 1, 1), (DragonTable.GetIdnr(0), Level));
+        game.Tap(finger.X, finger.Y);
+        Assert.Equal(1, Level);
+        game.Tap(LevelUp);
+        Assert.Equal(2, Level);
+    }
+
     [Theory]
     [InlineData(0.8, true)]
     [InlineData(1.1, false)]

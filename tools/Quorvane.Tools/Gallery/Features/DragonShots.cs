@@ -18,6 +18,8 @@ static class DragonShots
             CommonDefine._setting.superUpgradeProb = 100;
             game.Tap("01/m_btnReinforce");
         }) with { SettleSeconds = 0.3 },
+        InTab("PanelDragon-resting", save => Young(save).Dragon(105, DragonTable.Instance.GetData(105).MaxLv - 1).Gold(1e6),
+            game => game.Tap("04/m_btnReinforce")) with { SettleSeconds = 0.3 },
         InTab("PanelDragon-evolving", save => Fed(Young(save)), game => game.Tap("m_btnEvolution")) with { SettleSeconds = 0.35 },
         InTab("PanelDragon-hatching", save => Fed(save.Dragons(2, 100)), game => game.Tap("m_btnBuy")),
         InTab("PanelPopupCost", save => Grown(save.Team([]), 120), game => game.Tap("m_btnEvolution")),
