@@ -18,6 +18,10 @@ public class UIEventListener : Component
     /// <summary>This listener's own lock, when above zero.</summary>
     public float clickMaxTime;
 
+    // A button that has just changed what it does turns taps away until none has come for a while.
+    double restsUntil;
+    float restSeconds;
+
     static UIEventListener() => FreshStart.OnBoot(() => (_OnClickEnabledTime, _HookObject, IsSuspended) = (0, null, false));
 
     /// <summary>No clicks or presses are delivered: the scene is changing.</summary>
@@ -25,8 +29,18 @@ public class UIEventListener : Component
 
     public event Action? Clicked;
 
+    /// <summary>A click came while the button was resting, and did nothing.</summary>
+    public event Action? Refused;
+
     /// <summary>True when a press starts on this object, false when it ends, wherever that is.</summary>
     public event Action<bool>? Pressed;
+
+    /// <summary>It turns taps away, having just changed what it does.</summary>
+    public bool IsResting => Clock.RealTime < restsUntil;
+
+    /// <summary>Turns taps away until none has come for <paramref name="seconds"/>, so that a finger still tapping at what the
+    /// button was does not do what it has become.</summary>
+    public void Rest(float seconds) => (restSeconds, restsUntil) = (seconds, Clock.RealTime + seconds);
 
     /// <summary>A tap would reach a handler, the lock aside.</summary>
     public bool WouldAnswer => (Clicked is not null || Pressed is not null) && IsListening && HasFocus;
@@ -54,7 +68,14 @@ public class UIEventListener : Component
                 return;
             _OnClickEnabledTime = clickMaxTime > 0 ? clickMaxTime : _ClickMaxTime;
         }
-        if (HasFocus)
-            Clicked();
+        if (!HasFocus)
+            return;
+        if (IsResting)
+        {
+            restsUntil = Clock.RealTime + restSeconds;
+            Refused?.Invoke();
+            return;
+        }
+        Clicked();
     }
 }

@@ -82,9 +82,12 @@ sealed partial class HeadlessGame
     {
         AwaitClickLock();
         (UIEventListener, Vector2)? found = null;
-        TryWaitUntil(() => (found = Buttons.Reach(Matches().Where(button => button.WouldAnswer || !mustAnswer))) is not null, setup.IsPatient ? PatienceSeconds : 0);
+        TryWaitUntil(() => (found = Buttons.Reach(Matches().Where(IsReady))) is not null, setup.IsPatient ? PatienceSeconds : 0);
         return found ?? throw new ToolException($"Cannot tap \"{name}\"{(index is null ? "" : $" number {index}")}: {Buttons.Obstacle(Matches().FirstOrDefault())}. {Whereabouts}");
 
         IEnumerable<UIEventListener> Matches() => index is { } skipped ? Buttons.Named(name).Skip(skipped).Take(1) : Buttons.Named(name);
+
+        // A patient player also waits for a button that has just changed its role; a hasty one taps it and is turned away.
+        bool IsReady(UIEventListener button) => !mustAnswer || (button.WouldAnswer && !(setup.IsPatient && button.IsResting));
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
         Define.AddClickEventListener(m_btnExit, onClickExit);
         Define.AddClickEventListener(m_btnSpin, onClickSpin);
         Define.AddClickEventListener(m_btnVideoAd, onClickVideoAd);
-        Define.AddClickEventListener(m_btnRefreshDisconnect, onClickRefreshDisconnect);
+        Define.AddClickEventListener(m_btnRefreshDisconnect, GameLobby.onClickRefreshDisconnect);
     }
 
     protected override void OnBecomeActive() => Every(RefreshSeconds, UpdateLabel);
@@ -70,14 +70,6 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
     static string FreeSpinWait() => Define._rouletteSpinFreeTime == 0
         ? "Free"
         : Define.GetDeltaTimeToString(Math.Max((int)(CommonDefine.GetLastMaxRouletteTime() - Define.SecondsSince(Define._rouletteSpinFreeTime)), 0));
-
-    static void onClickRefreshDisconnect()
-    {
-        if (Define._isLogined)
-            return;
-        PlayWave(Sounds.Button);
-        GameLobby.get.Reconnect();
-    }
 
     void UpdateLabel()
     {

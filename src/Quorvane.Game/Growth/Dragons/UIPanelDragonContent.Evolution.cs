@@ -74,6 +74,14 @@ public sealed partial class UIPanelDragonContent
         Tab.GetLastContent().ShowHatchEffect();
     }
 
+    /// <summary>The row names the dragon that opens the egg; a tap on the lock says it in full.</summary>
+    static void onClickLock()
+    {
+        UIPanelBasic.PlayWave(Sounds.Refusal);
+        if (DragonGrowth.EggRequirement is int id)
+            GameBasic.Current.ShowNoticMessagebox(Localization.Format("EggLocked", DragonLooks.RankedName(id)));
+    }
+
     void ShowHatchEffect()
     {
         UIPanelBasic.PlayWave(Sounds.SuperUpgrade);

@@ -4,25 +4,38 @@ public sealed partial class UIPanelDragonContent
 {
     static readonly TextStyle NameStyle = Theme.Heading.Sized(24).Left;
 
+    /// <summary>The bulk offer sits beside the mana, under the attack, where it hides no figure.</summary>
+    const float OfferWidth = 140, OfferHeight = 64, OfferGap = 6, AttackY = 8, LineHeight = 28;
+
     internal static UIPanelDragonContent Build() => Kit.Row<UIPanelDragonContent>((content, row) =>
     {
-        const float Indent = 32, Socket = 38;
-        float left = row.TextLeft, right = left + row.TextWidth;
+        const float Indent = 32, Socket = 36, ManaY = -31;
+        float left = row.TextLeft;
         var card = row.Card;
 
         card.Add<UIEventListener>();
-        DragonPortrait.On(card).At(left - 64, 2).As(out content.m_portrait);
+        var portrait = DragonPortrait.On(card).At(left - 64, 2).As(out content.m_portrait).Object;
+
+        // The mineral and the claw are worn in the portrait's lower corners, each on a badge of its own.
+        float corner = portrait.Size.X / 2 - Socket / 2 + 4;
+        Socketed(-corner).As(out content.m_stone);
+        Socketed(corner).As(out content.m_claw);
+
         row.Title().As(out content.m_strName);
-        Value("IconAttack", Theme.Gain, row.TextWidth - Indent, 3).As(out content.m_strAttPoint);
-        Value("IconMana", Theme.Note, row.TextWidth - Indent - 2 * Socket - 8, -31).As(out content.m_strMpPoint);
-        card.Picture("", Socket).At(right - Socket * 1.5f - 4, -32).As(out content.m_stone);
-        card.Picture("", Socket).At(right - Socket / 2, -32).As(out content.m_claw);
+        Value("IconAttack", Theme.Gain, row.TextWidth - Indent, AttackY).As(out content.m_strAttPoint);
+        Value("IconMana", Theme.Note, row.TextWidth - Indent - OfferWidth - OfferGap, ManaY).As(out content.m_strMpPoint);
         content.LayOutButtons(row);
+
+        Image Socketed(float x)
+        {
+            portrait.Surface(Surface.Inset, Socket + 4, Socket + 4).At(x, -corner);
+            return portrait.Picture("", Socket - 4).At(x, -corner);
+        }
 
         Label Value(string icon, TextStyle style, float width, float y)
         {
             card.Picture(icon, 28).At(left + 13, y);
-            return card.Text(style.Left, width, 28).At(left + Indent + width / 2, y);
+            return card.Text(style.Left, width, LineHeight).At(left + Indent + width / 2, y);
         }
     });
 
@@ -45,7 +58,8 @@ public sealed partial class UIPanelDragonContent
         row.Button(ButtonRole.Inert, "Max").As(out m_btnLvMax);
         row.PriceButton(ButtonRole.Confirm, "Hatch").As(out m_btnBuy);
         row.PriceButton(ButtonRole.Inert, "Locked").As(out m_btnLock);
-        row.Card.PriceButton(ButtonRole.Gold, "", 160, 78).At(row.TextLeft + row.TextWidth - 78, -21).Hidden().As(out m_btnReinforceExt);
+        row.Card.PriceButton(ButtonRole.Gold, "", OfferWidth, OfferHeight)
+            .At(row.TextLeft + row.TextWidth - OfferWidth / 2, AttackY - LineHeight / 2 - OfferHeight / 2).Hidden().As(out m_btnReinforceExt);
         m_btnReinforceExt.Caption.As(out m_strReinforceCostExtName);
         m_btnReinforceExt.Price.As(out m_strReinforceCostExt);
     }

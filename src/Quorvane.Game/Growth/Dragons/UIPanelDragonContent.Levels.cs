@@ -4,6 +4,7 @@ namespace Quorvane.Game;
 public sealed partial class UIPanelDragonContent
 {
     const double DoublePressSeconds = 1, HoldSeconds = 0.6, OfferSeconds = 3;
+    const float RestingOpacity = 0.55f;
 
     /// <summary>When the level-up button went down, in real time; none while it is not held.</summary>
     double? m_timePressReinforce;
@@ -24,6 +25,10 @@ public sealed partial class UIPanelDragonContent
 
     protected override void OnLateFrame()
     {
+        // A resting button is drawn faded, so that a refused tap is no surprise.
+        if (m_shownButton is { } shown)
+            shown.Object.Opacity = shown.IsResting ? RestingOpacity : 1;
+
         if (IsOfferShown && (m_timerShowReinforceExt += Clock.SmoothDelta) >= OfferSeconds)
             HideReinforceExt();
         else if (InputHelper.IsPress && Clock.RealTime - m_timePressReinforce >= HoldSeconds)

@@ -5,6 +5,9 @@ public sealed partial class UIPanelDragonContent : Component
 {
     const int EggRow = -1;
 
+    /// <summary>Seconds without taps after which a button that has changed its role takes them again.</summary>
+    const float RoleChangeRest = 0.8f;
+
     KitButton m_btnEvolution = null!, m_btnReinforce = null!, m_btnReinforceExt = null!, m_btnLvMax = null!, m_btnTranscend = null!;
     KitButton m_btnBuy = null!, m_btnLock = null!;
     DragonPortrait m_portrait = null!;
@@ -14,6 +17,9 @@ public sealed partial class UIPanelDragonContent : Component
 
     /// <summary>The slot shown.</summary>
     int m_index = EggRow;
+
+    /// <summary>The button that the row offers now; they share one place.</summary>
+    KitButton? m_shownButton;
 
     UIPanelDragon Tab => Object.GetInParents<UIPanelDragon>()!;
     iDragon Dragon => DragonGrowth.DragonIn(m_index);
@@ -43,6 +49,9 @@ public sealed partial class UIPanelDragonContent : Component
         Define.AddPressEventListener(m_btnReinforce, onPressReinforce);
         Define.AddClickEventListener(m_btnReinforceExt, onClickReinforceExt);
         Define.AddClickEventListener(m_btnBuy, onClickBuy);
+        Define.AddClickEventListener(m_btnLock, onClickLock);
+        foreach (var button in RoleButtons)
+            button.Refused += () => UIPanelBasic.PlayWave(Sounds.Refusal);
         if (Object.Get<UIEventListener>() is { } card)
             Define.AddClickEventListener(card, onClickInfo);
     }
@@ -64,11 +73,17 @@ public sealed partial class UIPanelDragonContent : Component
     string Attack(iDragon dragon, int level) => BigInteger.DoubleToExpAlphabet(
         CommonDefine.GetLastAttPoint(dragon.GetAttPoint(level, true), DragonTable.GetStone(m_index), DragonTable.GetWeapon(m_index)));
 
-    /// <summary>The buttons share one place on the row.</summary>
+    KitButton[] RoleButtons => [m_btnReinforce, m_btnEvolution, m_btnTranscend, m_btnLvMax, m_btnBuy, m_btnLock];
+
+    /// <summary>The buttons share one place on the row. One that takes another's place waits for the finger to stop tapping there:
+    /// a quick series of level-ups would otherwise run on into an evolution, and the evolution into more level-ups.</summary>
     void ShowOnly(KitButton shown)
     {
-        foreach (var button in new[] { m_btnReinforce, m_btnEvolution, m_btnTranscend, m_btnLvMax, m_btnBuy, m_btnLock })
+        foreach (var button in RoleButtons)
             button.SetActive(button == shown);
+        if (m_shownButton is not null && m_shownButton != shown)
+            shown.Rest(RoleChangeRest);
+        m_shownButton = shown;
         if (shown != m_btnReinforce)
             HideReinforceExt();
     }

@@ -61,7 +61,10 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
         m_strTime.Text = Define._isLogined ? Define.GetDeltaTimeToString(remaining) : "Unknown";
         m_progress.Value = Define._isLogined ? 1 - (float)remaining / regrowth : 0;
         m_strState.Text = Localization.Get(IsRipe ? "TreeRipe" : "TreeGrowing");
-        Define.SetButtonEnable(m_btnMineralGet, IsRipe, isCollider: true);
+        Define.SetButtonEnable(m_btnMineralGet, IsRipe && Define._isLogined);
+
+        // A growing tree's button takes no taps; a ripe one offline answers, to say why it cannot harvest.
+        m_btnMineralGet.Enabled = IsRipe;
     }
 
     /// <summary>Either lock buys the next slot.</summary>
@@ -82,7 +85,12 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
     void onClickGetMineral()
     {
         if (!Define._isLogined || !IsRipe)
+        {
+            PlayWave(Sounds.Refusal);
+            if (IsRipe)
+                Tell("TreeNeedsServer");
             return;
+        }
         if (!HasRoom)
         {
             Tell("eErrorCode_MineralTreeFull");

@@ -27,11 +27,17 @@ public sealed partial class UIPanelRelic() : GrowthTab(eTabWindow.Relic)
 
     public override void Show()
     {
+        Refill();
+        OnIn();
+    }
+
+    /// <summary>Fills the tab anew where it stands, without its entrance.</summary>
+    void Refill()
+    {
         m_arrContent.Show(RelicTable.OwnedSlots.Count(), (row, slot) => row.initialize(slot));
         m_obAltar.SetActive(m_arrContent.Count == 0);
         UpdateButtonAllContent();
         ShowFieldBoost();
-        OnIn();
     }
 
     /// <summary>Follows a transcendence, which changes one row and one balance.</summary>
@@ -99,7 +105,7 @@ public sealed partial class UIPanelRelic() : GrowthTab(eTabWindow.Relic)
         int id = RelicTable.Instance.AddRandomRelic();
         Energy.Field.RestartClock();
         CurrentScene.GetPanel<UIPanelRelicPopup>().Show(id);
-        Show();
+        Refill();
         m_list.Reveal(m_arrContent[RelicTable.GetIndex(id)].Object);
     }
 }

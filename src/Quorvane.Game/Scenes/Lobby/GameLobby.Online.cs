@@ -8,23 +8,41 @@ public sealed partial class GameLobby
 
     bool m_isConnecttingSave;
 
+    /// <summary>The player asked for the save, and is told how it went.</summary>
+    bool m_isSaveAsked;
+
     /// <summary>Has the next fixed step ask for the server time, which renews the login.</summary>
     public void BeginLoginTimeCheck() => m_timerLastUTCTime = MaxUTCGetTime;
 
-    /// <summary>The reconnect button of the home tab, the field and the mine.</summary>
+    /// <summary>The reconnect button of the home tab, the field, the mine and the wheel. Without a network it is turned down at once.</summary>
     public static void onClickRefreshDisconnect()
     {
         if (Define._isLogined)
             return;
+        if (!Runtime.Services.Web.IsReachable)
+        {
+            UIPanelBasic.PlayWave(Sounds.Refusal);
+            get.ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"));
+            return;
+        }
         UIPanelBasic.PlayWave(Sounds.Button);
         get.Reconnect();
     }
 
-    /// <summary>The loading bar stays up until the server has answered, or has not.</summary>
+    /// <summary>The loading bar stays up until the server has answered, or has not; the player is told if it has not.</summary>
     public void Reconnect()
     {
+        m_isConnecttingUTCTimeMessage = true;
         ShowLoadingBar(true);
         BeginLoginTimeCheck();
+    }
+
+    /// <summary>The options' cloud save: the loading bar stays up until the server has answered, and then the player is told.</summary>
+    public void AskForCloudSave()
+    {
+        m_isSaveAsked = true;
+        ShowLoadingBar(true);
+        _isDataSaveToServer = true;
     }
 
     public void ShowMessageNeedNetConnect() => ShowTwoButtonMessagebox(Localization.Get("eErrorCode_AskNetwork"), MessageNeedNetConnect);
@@ -48,6 +66,17 @@ public sealed partial class GameLobby
     {
         m_isConnecttingSave = false;
         TakeServerTime(is_success, responcse_data);
+        if (m_isSaveAsked && this.Exists())
+            TellSave(is_success, new Reply(responcse_data));
+    }
+
+    /// <summary>A failed save leaves the game offline, so the player hears that too. A reply without a result never came from the server.</summary>
+    void TellSave(bool isSaved, Reply reply)
+    {
+        m_isSaveAsked = false;
+        ShowNoticMessagebox(isSaved ? Localization.Get("CloudSaved")
+            : reply.Has(PacketKey.Result) ? Localization.Format("CloudSaveRefused", reply.Code)
+            : Localization.Get("CloudSaveNoAnswer"));
     }
 
     static bool CanSave => Runtime.Services.Web.IsReachable && Define.isLogined();
@@ -91,21 +120,18 @@ public sealed partial class GameLobby
 
         // Whoever wanted the save may have put the loading bar up, and no reply will come to take it down.
         if (!Define._isLogined || !CanSave)
-            ShowLoadingBar(false);
-        if (!Define._isLogined)
         {
-            ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"));
+            ShowLoadingBar(false);
+            if (!Define._isLogined || m_isSaveAsked)
+                ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"));
+            m_isSaveAsked = false;
             return;
         }
         Server._isMessageboxError = false;
         onGenerateDataSave("", onGenerateDataSaveCallback);
     }
 
-    void MessageNeedNetConnect()
-    {
-        m_isConnecttingUTCTimeMessage = true;
-        Reconnect();
-    }
+    void MessageNeedNetConnect() => Reconnect();
 
     void MessageNeedLoginCallback()
     {

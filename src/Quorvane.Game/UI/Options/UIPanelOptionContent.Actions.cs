@@ -83,11 +83,7 @@ public sealed partial class UIPanelOptionContent
         if (!IsOnline(otherwise: "eErrorCode_NoNetwork"))
             return;
 
-        OnceSignedIn(Runtime.Services.Games.SignIn, LoginFailed, lobby =>
-        {
-            lobby.ShowLoadingBar(true);
-            GameLobby._isDataSaveToServer = true;
-        });
+        OnceSignedIn(Runtime.Services.Games.SignIn, LoginFailed, lobby => lobby.AskForCloudSave());
     }
 
     static void WriteToSupport() => Define.ConnectSupportMail(

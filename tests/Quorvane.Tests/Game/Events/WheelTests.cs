@@ -179,5 +179,16 @@ public sealed class WheelTests
         game.WaitUntil(() => game.IsOpen(Result));
     }
 
+    [Fact]
+    public void A_reconnect_that_the_server_does_not_answer_says_so()
+    {
+        using var web = new LoopbackServer { Answer = _ => LoopbackServer.Says("not a reply") };
+        using var game = TestGame.InLobby(save => save.BestStage(140), new() { Settings = new() { ["serverUrl"] = web.Address } });
+        game.Tap("m_btnRoulette");
+        game.Tap("PanelBigwheel/m_btnRefreshDisconnect");
+        game.WaitUntil(() => game.Labels.Contains(Localization.Get("eErrorCode_NoNetwork")));
+        Assert.False(Define._isLogined || game.IsOpen(GameBasic.LoadingPanel));
+    }
+
     static SaveBuilder SkippingVideos(SaveBuilder save) => save.With(() => Define._videoSkipPermission = RewardedVideo.SkipPermission);
 }

@@ -48,6 +48,55 @@ public sealed class DragonTabTests
         Assert.Equal(0.5, Define._coin / Price(4), 4);
     }
 
+    [Fact]
+    public void The_bulk_offer_hides_none_of_the_figures_that_a_player_compares()
+    {
+        using var game = InTab(save => save.Team([]).Dragon(Kind, mineral: 3, claw: 2).Gold(1000 * Price(MaxLevel)));
+        game.Hold(LevelUp, 0.7);
+        var offer = Part(Bulk);
+        Assert.True(offer.IsActive);
+        foreach (string covered in new[] { "m_strName", "m_strAttPoint", "m_strMpPoint", "m_stone", "m_claw", "m_btnReinforce" })
+            Assert.False(Overlaps(offer, Part(covered)), $"The offer covers {covered}.");
+
+        static SceneObject Part(string name) => Sight.LiveObjects().Single(part => part.Path.Contains("Dragons/00/", StringComparison.Ordinal) && part.Name == name);
+
+        static bool Overlaps(SceneObject one, SceneObject other)
+        {
+            var (a, b) = (one.ToWorld(-one.Size / 2), one.ToWorld(one.Size / 2));
+            var (c, d) = (other.ToWorld(-other.Size / 2), other.ToWorld(other.Size / 2));
+            return a.X < d.X && c.X < b.X && a.Y < d.Y && c.Y < b.Y;
+        }
+    }
+
+    [Fact]
+    public void A_button_that_has_just_become_another_waits_until_the_tapping_stops()
+    {
+        using var game = InTab(save => Fed(save.Dragons(1, Kind, MaxLevel - 2).Gold(1000 * Price(MaxLevel)))
+            .With(() => Define._highestDragon = Kind + 1));
+        game.Wait(0.5);
+        var row = Sight.LiveObjects().Single(part => part.Path.EndsWith("Dragons/00", StringComparison.Ordinal));
+        var (place, finger) = (row.WorldPosition, game.PointOf(LevelUp));
+        int food = Define._foodCount.Sum();
+
+        // A quick player goes on tapping where Level up was, past the last level.
+        for (int tap = 0; tap < 8; tap++)
+        {
+            game.Tap(finger.X, finger.Y);
+            game.Wait(0.05);
+            Assert.Equal(place, row.WorldPosition);
+        }
+        Assert.Equal((Kind, MaxLevel, food), (DragonTable.GetIdnr(0), Level, Define._foodCount.Sum()));
+        Assert.Equal(Sounds.Refusal, game.Sounds[^1]);
+
+        // Once the tapping has stopped, the new button does what it says, and so does the one after it.
+        game.Tap("m_btnEvolution");
+        Assert.Equal((Kind + 1, 1), (DragonTable.GetIdnr(0), Level));
+        game.Tap(finger.X, finger.Y);
+        Assert.Equal(1, Level);
+        game.Tap(LevelUp);
+        Assert.Equal(2, Level);
+    }
+
     [Theory]
     [InlineData(0.8, true)]
     [InlineData(1.1, false)]

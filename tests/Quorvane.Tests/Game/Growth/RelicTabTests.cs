@@ -72,6 +72,19 @@ public sealed class RelicTabTests
         Assert.False(game.CanTap("m_btnAddRelicGem") || game.CanTap("m_btnAddRelicPiece"));
     }
 
+    [Fact]
+    public void A_draw_refreshes_the_tab_where_it_stands()
+    {
+        using var game = OnRelics("ID=800 MaxLv=50", level: 3);
+        var sheet = UIPanelLobby.get.GetTabPanel<UIPanelRelic>(eTabWindow.Relic)!.Object.Children.Single(child => child.Name == "Body");
+        float settled = sheet.Y;
+
+        game.Tap("m_btnAddRelicGem");
+        game.Step();
+        Assert.Equal(settled, sheet.Y);
+        Assert.Equal(4, RelicTable.GetLv(0));
+    }
+
     [Theory]
     [InlineData(9, 5, 0)]
     [InlineData(10, 5, 1)]

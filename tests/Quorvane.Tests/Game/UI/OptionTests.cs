@@ -130,6 +130,26 @@ public sealed class OptionTests
         Assert.Equal((false, isRemembered), (game.IsOpen(GameBasic.LoadingPanel), GamesService.LastSignInFailed));
     }
 
+    [Theory]
+    [InlineData(200, """{"result":1,"CurrentUTCTime":"now"}""", true)]
+    [InlineData(200, """{"result":5}""", false)]
+    [InlineData(200, """{"result":0}""", false)]
+    [InlineData(503, "", false)]
+    public void The_cloud_save_says_whether_it_was_saved_and_if_not_why(int status, string reply, bool isSaved)
+    {
+        using var web = new LoopbackServer();
+        var working = web.Answer;
+        web.Answer = path => path == "/savegamedatanew" ? (status, status == 200 ? LoopbackServer.Encipher(reply) : reply) : working(path);
+        using var game = InOptions(new() { Settings = new() { ["serverUrl"] = web.Address } });
+        game.Tap(ButtonOf(OptionRow.CloudSave));
+        game.Wait(2);
+
+        string told = isSaved ? Localization.Get("CloudSaved") : status == 200 ? Localization.Format("CloudSaveRefused", new Reply(reply).Code) : Localization.Get("CloudSaveNoAnswer");
+        Assert.Contains(told, game.Labels);
+        Assert.Equal(isSaved, Define._isLogined);
+        Assert.False(game.IsOpen(GameBasic.LoadingPanel));
+    }
+
     [Fact]
     public void The_contact_mail_names_the_version_and_the_player()
     {

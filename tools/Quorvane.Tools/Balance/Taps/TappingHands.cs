@@ -194,7 +194,8 @@ sealed partial class TappingHands(HeadlessGame game) : IHands
         if (Clock.UtcNow > giveUpTime)
             throw new ToolException($"The player is going round in circles at \"{button}\": {game.Dump()}");
         game.WaitUntil(() => IsTouchable);
-        if (Buttons.Reach(Buttons.Named(button).Where(found => found.WouldAnswer)) is not var (_, point))
+        // A button that has just changed its role is left to rest, as a player leaves one that has faded.
+        if (Buttons.Reach(Buttons.Named(button).Where(found => found.WouldAnswer && !found.IsResting)) is not var (_, point))
             return false;
         game.Tap(point.X, point.Y);
         game.Wait(TapPause);

@@ -9,6 +9,7 @@ static class DragonShots
     [
         InTab("PanelDragon", Young),
         InTab("PanelDragon-egg", save => save.Dragons(2, 100)),
+        InTab("PanelDragon-locked", save => save.Dragons(3, 100), game => game.Tap("m_btnLock")),
         InTab("PanelDragon-late", Late),
         InTab("PanelDragon-max", save => Grown(save.Dragons(13, 458, level: 12), 459), game => game.Scroll(new(320, 800), -30)),
         InTab("PanelDragon-bulk", Young, game => game.Hold("00/m_btnReinforce", 0.8)) with { SettleSeconds = 0.15 },
@@ -17,6 +18,8 @@ static class DragonShots
             CommonDefine._setting.superUpgradeProb = 100;
             game.Tap("01/m_btnReinforce");
         }) with { SettleSeconds = 0.3 },
+        InTab("PanelDragon-resting", save => Young(save).Dragon(105, DragonTable.Instance.GetData(105).MaxLv - 1).Gold(1e6),
+            game => game.Tap("04/m_btnReinforce")) with { SettleSeconds = 0.3 },
         InTab("PanelDragon-evolving", save => Fed(Young(save)), game => game.Tap("m_btnEvolution")) with { SettleSeconds = 0.35 },
         InTab("PanelDragon-hatching", save => Fed(save.Dragons(2, 100)), game => game.Tap("m_btnBuy")),
         InTab("PanelPopupCost", save => Grown(save.Team([]), 120), game => game.Tap("m_btnEvolution")),

@@ -61,6 +61,8 @@ static class MineShots
             game => game.Tap("m_btnMineralTree")),
         Shot.InLobby("PanelMineralTree", Midway, game => game.Tap("m_btnMineralTree")),
         Shot.InLobby("PanelMineralTree-max", Finished, game => game.Tap("m_btnMineralTree")),
+        Shot.InLobby("PanelMineralTree-offline", Midway, game => game.Tap("m_btnMineralTree")) with { Setup = new() { IsNetworkOn = false } },
+        Shot.InLobby("PanelMineralTree-offline-refused", Midway, game => Taps(game, "m_btnMineralTree", "m_btnMineralGet")) with { Setup = new() { IsNetworkOn = false } },
         Shot.InLobby("PanelMineralTreeResult", save => save.BestStage(201).Dragons(3, 125).With(() => Define._mineralTreeCount = 5), game =>
         {
             Taps(game, "m_btnMineralTree", "m_btnMineralGet");

@@ -19,6 +19,11 @@ static class MiniGameShots
             game.Tap("m_btnSpin");
         }) with { SettleSeconds = 4.5 },
         Wheel("PanelBigwheel-offline", WheelPrize.Gems, game => game.Tap("m_btnRoulette")) with { Setup = new() { IsNetworkOn = false } },
+        Wheel("PanelBigwheel-offline-refused", WheelPrize.Gems, game =>
+        {
+            game.Tap("m_btnRoulette");
+            game.Tap("PanelBigwheel/m_btnRefreshDisconnect");
+        }) with { Setup = new() { IsNetworkOn = false } },
         Wheel("PanelBigwheelResult", WheelPrize.Gold, game => game.SpinWheel()),
         Wheel("PanelBigwheelResult-game", WheelPrize.DoubleUp, game => game.SpinWheel()),
         Wheel("PanelBigwheelResult-energy", WheelPrize.FoodEnergy, game =>

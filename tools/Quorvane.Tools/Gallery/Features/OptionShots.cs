@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Quorvane.Game;
 
 namespace Quorvane.Tools;
@@ -10,9 +11,28 @@ static class OptionShots
         InOptions("PanelOption", _ => { }),
         InOptions("PanelOption-end", UpgradeShots.ScrollToEnd),
         InOptions("PanelLanguage", game => game.Tap("04/m_btnButton")),
+        InOptions("PanelOption-saved", game =>
+        {
+            game.Tap(CloudSave);
+            game.Wait(1);
+        }),
+        InOptions("PanelOption-save-failed", game =>
+        {
+            // The server has lost the table that it keeps the saves in.
+            using (var store = new SqliteConnection($"Data Source={Path.Combine(game.Folder, "server.db")};Pooling=False"))
+            {
+                store.Open();
+                using var damage = new SqliteCommand("DROP TABLE cloud_save", store);
+                damage.ExecuteNonQuery();
+            }
+            game.Tap(CloudSave);
+            game.Wait(1);
+        }),
         Shot.InLobby("PanelDebug", save => save.EverythingAtMaximum(), _ => GameBasic.Current.GetPanel<UIPanelDebug>().Show()),
         Shot.InLobby("PanelCheat", null, _ => GameBasic.Current.GetPanel<UIPanelCheat>().OnIn()),
     ];
+
+    static readonly string CloudSave = $"PanelOption/{(int)OptionRow.CloudSave:00}/m_btnButton";
 
     static Shot InOptions(string name, Action<HeadlessGame> play) => Shot.InLobby(name, null, game =>
     {

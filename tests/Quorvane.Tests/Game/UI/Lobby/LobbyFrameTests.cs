@@ -89,7 +89,7 @@ public sealed class LobbyFrameTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_foremost_popup_and_then_offers_to_quit()
+    public void The_back_key_closes_the_foremost_popup_and_then_offers_to_quit_even_from_a_tab()
     {
         using var game = TestGame.InLobby();
         GameLobby.get.ShowNoticMessagebox("first loaded, yet foremost");
@@ -99,6 +99,8 @@ public sealed class LobbyFrameTests
         game.Back();
         Assert.False(game.IsOpen("PanelMapSelect"));
 
+        // A tab is part of the lobby's frame, and asks the same.
+        game.Tap("m_btnTab0");
         game.Back();
         Assert.Contains(Localization.Get("eDemand_GameExit"), game.Labels);
         game.Tap("m_btnOK");
