@@ -47,9 +47,7 @@ static void Play(Options options)
     {
         // An exception that nothing catches ends the process on the spot, before the profile is flushed.
         Log.Error("The game crashed.", crash);
-        throw new StartException($"The game had to stop; \"{profile.LogFile}\" says why.", Localization.Find("GameStopped") is { } text
-            ? string.Format(CultureInfo.CurrentCulture, text, profile.LogFile)
-            : null);
+        throw StartException.GameStopped(profile.LogFile);
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvane.Desktop;
 
 /// <summary>
@@ -8,4 +10,9 @@ sealed class StartException(string message, string? shown = null) : Exception(me
 {
     /// <summary>What the message box says.</summary>
     public string Shown { get; } = shown ?? message;
+
+    /// <summary>The game stopped on a fault, which it has written to <paramref name="logFile"/>.</summary>
+    public static StartException GameStopped(string logFile) => new(
+        $"The game had to stop; \"{logFile}\" says why.",
+        Localization.Find("GameStopped") is { } text ? string.Format(CultureInfo.CurrentCulture, text, logFile) : null);
 }
