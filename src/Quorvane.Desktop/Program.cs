@@ -3,18 +3,35 @@ using Quorvane.Desktop;
 using Quorvane.Game;
 using Quorvane.StandIns;
 
+Options options;
 try
 {
-    var options = Options.Parse(args);
-    if (options.ShowHelp)
-        Console.WriteLine(Options.Help);
-    else
-        Play(options);
+    options = Options.Parse(args);
+}
+catch (StartException wrongOptions)
+{
+    // Options come from a command line, so there is a terminal to read this.
+    Terminal.Complain(wrongOptions.Message);
+    return 1;
+}
+
+if (options.ShowHelp)
+{
+    Terminal.Say(Options.Help);
+    return 0;
+}
+
+try
+{
+    Play(options);
     return 0;
 }
 catch (Exception fault) when (fault is StartException or ProfileException)
 {
-    Console.Error.WriteLine(fault.Message);
+    Terminal.Complain(fault.Message);
+
+    // A player who started the game from a desktop has no terminal.
+    ErrorBox.Show((fault as StartException)?.Shown ?? fault.Message);
     return 1;
 }
 
@@ -30,7 +47,7 @@ static void Play(Options options)
     {
         // An exception that nothing catches ends the process on the spot, before the profile is flushed.
         Log.Error("The game crashed.", crash);
-        throw new StartException($"The game had to stop; \"{profile.LogFile}\" says why.");
+        throw StartException.GameStopped(profile.LogFile);
     }
 }
 

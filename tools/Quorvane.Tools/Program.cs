@@ -9,6 +9,7 @@ Verb[] verbs =
     new("kill", "[--times N]", "Kills the game's process while it saves, and checks what each next start has lost.", KillVerb.Run),
     new("balance", "[--only pace,growth,battles,taps] [--seed N] [--seeds N] [--plot FILE] [--diary FILE]", "Plays the whole game and holds its pace to the targets.", BalanceVerb.Run),
     new("bench", "[--only tables,launch,battle,memory,panels] [--seconds N] [--panel TEXT] [--program FILE]", "Holds the game's speed and memory to their limits.", BenchVerb.Run),
+    new("icons", "DIR", "Draws the program's icons for Windows and macOS.", IconsVerb.Run),
 ];
 
 bool wantsHelp = args.Contains("--help") || args.Contains("-h");

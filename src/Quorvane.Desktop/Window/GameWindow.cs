@@ -7,7 +7,7 @@ namespace Quorvane.Desktop;
 /// <summary>The resizable portrait window, with the game's screen letterboxed in it.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    const string Title = "Quorvane";
+    public const string Title = "Quorvane";
     const int IconSize = 256;
 
     /// <summary>How much of the display's free height the window takes at first, leaving room for its title bar.</summary>

@@ -25,6 +25,9 @@ public static class Localization
         return key;
     }
 
+    /// <summary>The text, or null while the texts are not loaded.</summary>
+    public static string? Find(string key) => texts.GetValueOrDefault(key);
+
     /// <summary>The text with its "{0}" placeholders filled in.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, Get(key), values);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quorvane.Desktop;
+using Quorvane.Game;
 using SkiaSharp;
 
 namespace Quorvane.Tests;
@@ -76,6 +77,16 @@ public sealed class DesktopTests
 
         Assert.Equal(1, code);
         Assert.Matches("^The game is already running[^\n]*$", output);
+    }
+
+    [Fact]
+    public void A_stop_shows_in_the_players_language_and_goes_to_the_terminal_in_english()
+    {
+        using var game = TestGame.InLobby(setup: new() { Language = eLanguage.German });
+
+        var stop = StartException.GameStopped("game.log");
+
+        Assert.Equal(("The game had to stop; \"game.log\" says why.", "Das Spiel musste anhalten; „game.log“ nennt den Grund."), (stop.Message, stop.Shown));
     }
 
     static (int ExitCode, string Output) RunWithNoDisplay(string profile, params string[] options)
