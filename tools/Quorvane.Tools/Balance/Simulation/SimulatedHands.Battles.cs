@@ -40,10 +40,7 @@ sealed partial class SimulatedHands
     {
         Act(Place.Temple, 2 * TapTime + EntryTime);
         if (TempleKeys.Left == 0)
-        {
-            CommonDefine.AddedGemCount(-UIPanelMapSelectTemple.GetTicketBuyCost());
-            TempleKeys.AddBought();
-        }
+            UIPanelMapSelectTemple.TryBuyKey();
         TempleKeys.Spend();
 
         var team = new TeamEstimate();
@@ -57,7 +54,7 @@ sealed partial class SimulatedHands
             if (!isWon)
                 break;
         }
-        CommonDefine.AddedHeartPiece(UIPanelResult.HeartsFor(difficulty, cleared));
+        UIPanelResult.PayHearts(difficulty, cleared);
         Return();
         return cleared;
     }
@@ -91,7 +88,7 @@ sealed partial class SimulatedHands
         {
             if (foe.Health > 0 && !isBoss)
                 return;
-            CommonDefine.AddedCoin(isBoss ? GEnemy.PassBossMarks(gold, foe.Health, foe.Kind.HealthPoint, ref marksPaid) : gold / enemies.Count);
+            CommonDefine.AddedCoin(Loot.GoldFor(gold, enemies.Count, isBoss, foe.Health, foe.Kind.HealthPoint, ref marksPaid));
             Loot.RollMonsterCoins(stage);
             Loot.RollRunePieces(stage);
             if (foe.Health > 0)

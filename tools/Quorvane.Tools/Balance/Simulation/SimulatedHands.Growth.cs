@@ -75,14 +75,7 @@ sealed partial class SimulatedHands
     public void Dig()
     {
         Act(Place.Mine, StrikeTime);
-        int count = Math.Min(Define._mineEnergy, Math.Min(BatchMode.Mine.UnitsPerTap, Floor.Mine.Room));
-        UIPanelMine.SpendEnergy(count);
-        Define._miningCount += count;
-        for (int i = 0; i < count; i++)
-        {
-            Lay(Floor.Mine, UIMineral.TierOfRoll(Chance.Rules.Range(0f, 100f)) + UIMineral.DigBonus);
-            QuestManager.get().ProgressStep(eQuestType.MineCount);
-        }
+        UIPanelMine.Dig(Floor.Mine.Room, (tier, _) => Lay(Floor.Mine, tier));
     }
 
     public void Forge()
@@ -134,8 +127,7 @@ sealed partial class SimulatedHands
     public void BuyFruitSlot()
     {
         Act(Place.Tree);
-        CommonDefine.AddedGemCount(-UIPanelMineralTree.NextSlotPrice);
-        Define._mineralTreeCount++;
+        UIPanelMineralTree.TryBuySlot();
     }
 
     public void SpinPuzzle(PuzzleBoard board)

@@ -13,7 +13,8 @@ sealed partial class SimulatedHands : IHands
     const double TimerPeriod = 3;
 
     readonly HeadlessGame game;
-    DateTime lastMail;
+    readonly HashSet<long> claimedMail = [];
+    long? joinedAt;
     Place place;
     double sinceTimers;
 
@@ -44,13 +45,14 @@ sealed partial class SimulatedHands : IHands
 
     public void ClaimMail()
     {
-        var today = Clock.UtcNow.Date;
-        var monday = today.AddDays(-((int)today.DayOfWeek + 6) % 7);
-        if (monday == lastMail)
+        var now = new DateTimeOffset(Clock.UtcNow);
+        joinedAt ??= now.ToUnixTimeMilliseconds();
+        var waiting = GameServer.MailFor(joinedAt.Value, now).Where(mail => claimedMail.Add(mail.Start)).ToList();
+        if (waiting.Count == 0)
             return;
-        Act(Place.Options, 3 * PopupTime);
-        CommonDefine.AddedGemCount(GameServer.WeeklyGems + (lastMail == default ? GameServer.WelcomeGems : 0));
-        lastMail = monday;
+        Act(Place.Options, (1 + 2 * waiting.Count) * PopupTime);
+        foreach (var mail in waiting)
+            Prize.Gems(mail.Gems).Grant();
     }
 
     public void ClaimAttendance()
@@ -94,8 +96,8 @@ sealed partial class SimulatedHands : IHands
     public void SpinWheel()
     {
         Act(Place.Wheel, WheelTime);
-        Define._rouletteSpinFreeTime = Define.GetCurrentStamp();
-        Define._roulettePlayCount++;
+        UIPanelBigwheel.TakeFreeSpin();
+        UIPanelBigwheel.CountSpin();
         UIPanelBigwheelResult.Grant(UIPanelBigwheel.DrawPrize());
     }
 
