@@ -62,8 +62,7 @@ sealed partial class SimulatedHands
         Act(Place.Relics, PopupTime);
         if (!price.TryPay())
             return;
-        RelicTable.Instance.AddRandomRelic();
-        Energy.Field.RestartClock();
+        UIPanelRelic.DrawRelic();
     }
 
     public void Transcend(OwnedRelic relic, Price price)
@@ -155,9 +154,10 @@ sealed partial class SimulatedHands
             UIPanelForge.Practise(UIPanelForge.PractisedByMerge(tier + 1));
             return;
         }
-        Lay(floor, tier + (UIPanelMine.RollsSuperMerge(tier) ? 2 : 1));
-        Define._mineMixCount++;
         DayQuestTable.AddCount(DayQuestTable.Mining, 1);
+        int made = tier + (UIPanelMine.RollsSuperMerge(tier) ? 2 : 1);
+        Lay(floor, made);
+        UIPanelMine.CountMerge(made);
     }
 
     /// <summary>Puts an item on the floor. A tier never seen before is announced.</summary>

@@ -65,8 +65,7 @@ sealed partial class SimulatedHands : IHands
     public void ClaimQuest()
     {
         Act(Place.Home);
-        Prize.Gems(UIQuest.RewardGems).Grant();
-        QuestManager.get().SaveQuest(QuestManager.get().Number + 1, 0);
+        UIQuest.TakeReward().Grant();
     }
 
     public void ClaimDayQuest(int row)
