@@ -132,9 +132,9 @@ static class BalanceVerb
         foreach (var target in Target.Opening)
             card.Row(target, tapped);
         var expected = simulated.Days[TappedVisits / Schedule.Keen.VisitsPerDay - 1];
-        card.Row("best stage, against the simulated player's (%)", -MostPercentApart, MostPercentApart, [PercentApart(tapped.BestStage, expected.BestStage)],
+        card.Row("best stage, against the simulated (%)", -MostPercentApart, MostPercentApart, [PercentApart(tapped.BestStage, expected.BestStage)],
             $"{tapped.BestStage} against {expected.BestStage}");
-        card.Row("gold from runs, against the simulated player's (%)", -MostGoldApart, MostGoldApart,
+        card.Row("gold from runs, against the simulated (%)", -MostGoldApart, MostGoldApart,
             [PercentApart(tapped.RunGold, expected.RunGold)], $"{Amount(tapped.RunGold)} against {Amount(expected.RunGold)} stages' gold");
         card.Row("days with every daily quest done", 1, TappedVisits / Schedule.Keen.VisitsPerDay, [tapped.Days.Count(day => day.AreQuestsDone)]);
     }
