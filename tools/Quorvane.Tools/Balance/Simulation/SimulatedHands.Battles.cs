@@ -67,12 +67,10 @@ sealed partial class SimulatedHands
 
     static void CatchBonus()
     {
-        int slots = Enum.GetValues<UIBonus.eType>().Length - (Define._stageNo > UIPanelBattle.HeartSlotStage ? 0 : 1);
-        var type = UIBonusFly.GetSelectType(slots);
-        DayQuestTable.AddCount(DayQuestTable.BonusFlies, 1);
-        Define._playBonusCount.SetAt((int)type, (Define._playBonusCount.At((int)type) + 1) % UIBonus.FullCount);
-        if (Define._playBonusCount.At((int)type) == 0)
-            UIBonus.GrantReward(type);
+        var type = UIBonusFly.GetSelectType(Enum.GetValues<UIBonus.eType>().Length - (UIPanelBattle.ShowsHeartSlot ? 0 : 1));
+        UIBonusFly.CountCatch();
+        UIBonus.AddPiece(type);
+        UIBonus.TakeReward(type);
     }
 
     (bool IsWon, double Seconds) FightStage(TeamEstimate team, int stage)

@@ -80,10 +80,9 @@ sealed partial class SimulatedHands
     public void Forge()
     {
         Act(Place.Forge, StrikeTime);
-        int row = UIPanelForge.BestSelectable;
-        CommonDefine.AddedHeartPiece(-ClawTable.Instance.GetData(row).HeartNum);
-        UIPanelForge.Practise(row + 1);
-        Lay(Floor.Forge, row + 1);
+        int tier = UIPanelForge.PayForClaw(UIPanelForge.BestSelectable);
+        UIPanelForge.Practise(tier);
+        Lay(Floor.Forge, tier);
     }
 
     public void Merge(Floor floor, int tier)
@@ -111,10 +110,8 @@ sealed partial class SimulatedHands
         if (floor.Worn(slot) is > 0 and var replaced)
             Lay(floor, replaced);
         floor.Wear(slot, tier);
-        if (floor != Floor.Mine)
-            return;
-        Define._highestMineral = Math.Max(Define._highestMineral, tier);
-        QuestManager.get().ProgressStep(eQuestType.MineralEquip);
+        if (floor == Floor.Mine)
+            QuestManager.get().ProgressStep(eQuestType.MineralEquip);
     }
 
     public void PickFruit()
@@ -160,15 +157,12 @@ sealed partial class SimulatedHands
         UIPanelMine.CountMerge(made);
     }
 
-    /// <summary>Puts an item on the floor. A tier never seen before is announced.</summary>
+    /// <summary>Puts an item on the floor. A tier never seen before may be announced.</summary>
     void Lay(Floor floor, int tier)
     {
         tier = Math.Min(tier, floor.Counts.Count);
         floor.Counts.AddValue(tier - 1, 1);
-        ref int highest = ref floor == Floor.Mine ? ref Define._highestMineral : ref Define._highestClaw;
-        if (tier <= highest)
-            return;
-        highest = tier;
-        Pass(PopupTime);
+        if (floor == Floor.Mine ? UIMineral.NoteTier(tier) : UIClaw.NoteTier(tier))
+            Pass(PopupTime);
     }
 }

@@ -36,7 +36,8 @@ sealed partial class SimulatedHands : IHands
         UIPanelLobby.GenerateDayEvent();
         if (TempleKeys.IsRefillDue)
             TempleKeys.Refill();
-        CommonDefine.AddedCoin(GameLobby.RestReward(secondsAway).Gold);
+        if (GameLobby.RestReward(secondsAway) is var (_, gold))
+            CommonDefine.AddedCoin(gold);
         Pass(Define._dragonCount == 0 ? LessonTime : PopupTime);
         place = Place.Home;
     }
@@ -58,8 +59,7 @@ sealed partial class SimulatedHands : IHands
     public void ClaimAttendance()
     {
         Act(Place.Attendance, PopupTime);
-        (Define._rollbookCount, Define._rollbookGetTime) = (Define._rollbookCount % AttendanceGifts.Days + 1, Define.GetCurrentStamp());
-        AttendanceGifts.Grant(Define._rollbookCount);
+        UIPanelRollbook.Claimed(GameServer.CardDay(Define._rollbookCount + 1), new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds());
     }
 
     public void ClaimQuest()
