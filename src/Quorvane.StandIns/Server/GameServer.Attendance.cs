@@ -16,10 +16,13 @@ sealed partial class GameServer
         return reply;
     }
 
+    /// <summary>The day of the card that the last of so many claims took, or 0 before the first.</summary>
+    internal static int CardDay(int claims) => claims == 0 ? 0 : (claims - 1) % DaysPerCard + 1;
+
     void AddAttendance(JsonObject reply, string player)
     {
         var claims = store.Query("SELECT claimed_at FROM attendance WHERE player = $1 ORDER BY rowid", row => row.GetInt64(0), player);
-        reply["RbookCnt"] = claims.Count == 0 ? 0 : (claims.Count - 1) % DaysPerCard + 1;
+        reply["RbookCnt"] = CardDay(claims.Count);
         reply["RbookTime"] = claims.LastOrDefault();
     }
 }

@@ -12,7 +12,7 @@ sealed partial class GameServer
     static readonly TimeSpan MailLife = TimeSpan.FromDays(7);
 
     /// <param name="Start">Unix milliseconds; also the mail's id.</param>
-    sealed record Mail(long Start, string TitleKey, string TextKey, int Gems)
+    internal sealed record Mail(long Start, string TitleKey, string TextKey, int Gems)
     {
         public string Id => Start.ToString(CultureInfo.InvariantCulture);
     }
@@ -38,15 +38,18 @@ sealed partial class GameServer
         return new() { ["ReceivedMail"] = ClaimedMail(request.Player) };
     }
 
-    IEnumerable<Mail> CurrentMail(string player)
+    IEnumerable<Mail> CurrentMail(string player) => MailFor(JoinedAt(player), Now);
+
+    /// <summary>The mail that a player who joined at that time, in Unix milliseconds, has at <paramref name="now"/>.</summary>
+    internal static IEnumerable<Mail> MailFor(long joinedAt, DateTimeOffset now)
     {
         Mail[] mails =
         [
             // An odd millisecond, so that it never shares its id with a gift sent at midnight.
-            new(JoinedAt(player) | 1, "MailWelcomeTitle", "MailWelcomeText", WelcomeGems),
-            new(Calendar.StartOfWeek(Calendar.Week(Now)).ToUnixTimeMilliseconds(), "MailWeeklyTitle", "MailWeeklyText", WeeklyGems),
+            new(joinedAt | 1, "MailWelcomeTitle", "MailWelcomeText", WelcomeGems),
+            new(Calendar.StartOfWeek(Calendar.Week(now)).ToUnixTimeMilliseconds(), "MailWeeklyTitle", "MailWeeklyText", WeeklyGems),
         ];
-        return mails.Where(mail => Now <= DateTimeOffset.FromUnixTimeMilliseconds(mail.Start) + MailLife);
+        return mails.Where(mail => now <= DateTimeOffset.FromUnixTimeMilliseconds(mail.Start) + MailLife);
     }
 
     long JoinedAt(string player)

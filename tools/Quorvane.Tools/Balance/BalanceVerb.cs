@@ -8,10 +8,22 @@ static class BalanceVerb
     const int MostDays = 450, TappedVisits = 8;
     const double LeastPercentLonger = 10, MostStagesApart = 10, MostPercentApart = 20;
 
+    /// <summary>Percent. Over four seeds a day's gold of runs came within 7 % of the other hands', and the minerals dug within 18 %.</summary>
+    const double MostGoldApart = 15, MostDugApart = 25;
+
     /// <summary>A player who does without something is stopped after this many times the usual length of the game.</summary>
     const double Patience = 1.5;
 
-    static readonly string[] Parts = ["pace", "growth", "battles", "taps"];
+    static readonly string[] Parts = ["pace", "light", "growth", "battles", "taps"];
+
+    /// <summary>What a later day brings, simulated against tapped, and how many percent apart the two may be.</summary>
+    static readonly (string Name, Func<Snapshot.DayOutcome, double> Measure, double Most)[] DayMeasures =
+    [
+        ("gold from runs", day => day.Gold, MostGoldApart),
+        ("stages gained", day => day.Stages, MostPercentApart),
+        ("minerals dug", day => day.Dug, MostDugApart),
+        ("enemies defeated", day => day.Kills, MostPercentApart),
+    ];
 
     /// <summary>The best stages at which the team is kept for a real battle, each in the middle of a map; two also play a day by taps.</summary>
     static readonly int[] SnapshotStages = [40, 840, 3040, 6040, 9940];
@@ -38,6 +50,13 @@ static class BalanceVerb
             foreach (var target in Target.All)
                 card.Row(target, games);
         }
+        if (parts.Contains("light"))
+        {
+            Chronicle[] light = [.. seedList.Select(seed => Simulate(seed, MostDays, schedule: Schedule.Light))];
+            Scorecard.Heading("A light player: three visits of five minutes a day", seedList.Select(seed => $"seed {seed}"));
+            foreach (var target in Target.ForLight)
+                card.Row(target, light);
+        }
         var others = parts.Contains("growth") ? DoWithout(card, firstSeed, games[0]) : [];
         if (parts.Contains("battles"))
             CompareBattles(card, snapshots);
@@ -54,10 +73,10 @@ static class BalanceVerb
         Console.WriteLine("\nEvery target is met.");
     }
 
-    static Chronicle Simulate(int seed, double days, GrowthKind? without = null, List<Snapshot>? snapshots = null)
+    static Chronicle Simulate(int seed, double days, GrowthKind? without = null, List<Snapshot>? snapshots = null, Schedule? schedule = null)
     {
         using var game = TestGame.OnEmptyScene(Player.Setup(seed));
-        var player = new Player(new SimulatedHands(game, Define.reset_information), without);
+        var player = new Player(new SimulatedHands(game, Define.reset_information), without, schedule);
         while (!player.Chronicle.IsGameWon && player.Chronicle.End.Days < days)
         {
             player.Visit();
@@ -83,6 +102,8 @@ static class BalanceVerb
     }
 
     static double? PercentApart(double value, double reference) => 100 * (value / reference - 1);
+
+    static string Amount(double value) => value < 1e6 ? Scorecard.Figure(value) : BigInteger.DoubleToExpAlphabet(value);
 
     static void CompareBattles(Scorecard card, List<Snapshot> snapshots)
     {
@@ -110,10 +131,12 @@ static class BalanceVerb
         Scorecard.Heading("The first two hours of the real game, by taps", "real");
         foreach (var target in Target.Opening)
             card.Row(target, tapped);
-        int expected = simulated.Days[TappedVisits / Player.VisitsPerDay - 1].BestStage;
-        card.Row("best stage, against the simulated player's (%)", -MostPercentApart, MostPercentApart, [PercentApart(tapped.BestStage, expected)],
-            $"{tapped.BestStage} against {expected}");
-        card.Row("days with every daily quest done", 1, TappedVisits / Player.VisitsPerDay, [tapped.Days.Count(day => day.AreQuestsDone)]);
+        var expected = simulated.Days[TappedVisits / Schedule.Keen.VisitsPerDay - 1];
+        card.Row("best stage, against the simulated (%)", -MostPercentApart, MostPercentApart, [PercentApart(tapped.BestStage, expected.BestStage)],
+            $"{tapped.BestStage} against {expected.BestStage}");
+        card.Row("gold from runs, against the simulated (%)", -MostGoldApart, MostGoldApart,
+            [PercentApart(tapped.RunGold, expected.RunGold)], $"{Amount(tapped.RunGold)} against {Amount(expected.RunGold)} stages' gold");
+        card.Row("days with every daily quest done", 1, TappedVisits / Schedule.Keen.VisitsPerDay, [tapped.Days.Count(day => day.AreQuestsDone)]);
     }
 
     static void TapLaterDays(Scorecard card, IEnumerable<Snapshot> snapshots)
@@ -122,9 +145,11 @@ static class BalanceVerb
         foreach (var snapshot in snapshots)
         {
             var (simulated, tapped) = (snapshot.PlayDay(byTaps: false), snapshot.PlayDay(byTaps: true));
-            card.Row($"a day from stage {snapshot.BestStage}: enemies defeated (%)", -MostPercentApart, MostPercentApart,
-                [PercentApart(simulated.Kills, tapped.Kills)],
-                $"{simulated.Kills} against {tapped.Kills}; {simulated.Stages} stages gained against {tapped.Stages}");
+            foreach (var (name, measure, most) in DayMeasures)
+            {
+                card.Row($"a day from stage {snapshot.BestStage}: {name} (%)", -most, most, [PercentApart(measure(simulated), measure(tapped))],
+                    $"{Amount(measure(simulated))} against {Amount(measure(tapped))}");
+            }
         }
     }
 }

@@ -28,15 +28,15 @@ sealed class Snapshot
         return (Mean(EstimatedRuns, Estimate), Mean(RealRuns, () => FightInEarnest(game)));
     }
 
-    /// <summary>The enemies defeated and the stages gained on the next day, which show whether the simulated hands keep honest time.</summary>
-    public (long Kills, int Stages) PlayDay(bool byTaps)
+    /// <summary>What the next day brings, which shows whether the simulated hands keep honest time and earn what the game pays.</summary>
+    public DayOutcome PlayDay(bool byTaps)
     {
         var setup = new GameSetup { Now = new(time.Date.AddDays(1) + Player.FirstVisit) };
         using var game = byTaps ? TestGame.WithSave(builder => builder.With(Restore), setup) : TestGame.OnEmptyScene(setup);
         var player = new Player(byTaps ? new TappingHands(game) : new SimulatedHands(game, Restore));
-        for (int visit = 0; visit < Player.VisitsPerDay; visit++)
+        for (int visit = 0; visit < Schedule.Keen.VisitsPerDay; visit++)
             player.Visit();
-        return (Define._enemyKilledCount - kills, Define._stageNo - BestStage);
+        return new(Define._enemyKilledCount - kills, Define._stageNo - BestStage, player.Chronicle.RunGold, player.Chronicle.Dug);
     }
 
     void Restore()
@@ -83,4 +83,8 @@ sealed class Snapshot
     }
 
     public readonly record struct Outcome(double Stage, double SecondsPerStage);
+
+    /// <param name="Gold">What the runs brought, as <see cref="Chronicle.RunGold"/>.</param>
+    /// <param name="Dug">The <see cref="Floor.Worth"/> of what the mine dug.</param>
+    public readonly record struct DayOutcome(long Kills, int Stages, double Gold, double Dug);
 }

@@ -67,6 +67,13 @@ public sealed partial class UIPanelRollbook : UIPanelBasic
         Server.Instance.ReqGetRollbookReward(Define.GetGameIdnr(), GetRollbookRewardCallback);
     }
 
+    /// <summary>The server has taken a claim for that day of the card, at that time in Unix milliseconds: its gifts are granted.</summary>
+    internal static void Claimed(int day, long time)
+    {
+        (Define._rollbookCount, Define._rollbookGetTime) = (day, Define.GetMillisecondsToBinary(time).ToBinary());
+        AttendanceGifts.Grant(day);
+    }
+
     void GetRollbookRewardCallback(bool is_success, int error_code, string responcse_data)
     {
         var reply = new Reply(responcse_data);
@@ -79,8 +86,7 @@ public sealed partial class UIPanelRollbook : UIPanelBasic
             return;
         }
 
-        (Define._rollbookCount, Define._rollbookGetTime) = (day, Define.GetMillisecondsToBinary(time).ToBinary());
-        AttendanceGifts.Grant(day);
+        Claimed(day, time);
         if (!this.Exists())
             return;
         // The popup first: when the server's day is not this machine's, the card takes a seventh day for the start of a new one.

@@ -48,12 +48,18 @@ public sealed partial class UIQuest : Component
         m_obDoing.SetActive(!isReached);
     }
 
+    /// <summary>Moves the chain on to the next quest, and tells the reward of the one done, which is the caller's to grant.</summary>
+    internal static Prize TakeReward()
+    {
+        Chain.SaveQuest(Chain.Number + 1, 0);
+        return Prize.Gems(RewardGems);
+    }
+
     void onClickRewardGet()
     {
         if (Chain.Current is not { } quest || Chain.Progress < quest.Target)
             return;
-        Prize.Gems(RewardGems).Claim(m_btnReward.Object);
-        Chain.SaveQuest(Chain.Number + 1, 0);
+        TakeReward().Claim(m_btnReward.Object);
         m_strDesc.Object.Pop();
         UpdateWindow();
     }

@@ -83,15 +83,23 @@ public sealed partial class UIPanelMapSelectTemple : UIPanelBasic
     {
         if (!IsSelectionOpen || TempleKeys.Bought >= TempleKeys.ForSale)
             return;
-        if (Define._gemCount < GetTicketBuyCost())
+        if (!TryBuyKey())
         {
             Tell("eErrorCode_NotEnoughGem");
             return;
         }
         PlayWave(Sounds.Purchase);
+        onClickBattleStart();
+    }
+
+    /// <summary>Pays for a key in gems, if one is still for sale today and the gems are there.</summary>
+    internal static bool TryBuyKey()
+    {
+        if (TempleKeys.Bought >= TempleKeys.ForSale || Define._gemCount < GetTicketBuyCost())
+            return false;
         CommonDefine.AddedGemCount(-GetTicketBuyCost());
         TempleKeys.AddBought();
-        onClickBattleStart();
+        return true;
     }
 
     void onClickExit() => Close();

@@ -91,9 +91,22 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
         PlayWave(CanSpinFree ? Sounds.Button : Sounds.Refusal);
         if (!CanSpinFree)
             return;
+        TakeFreeSpin();
+        RunSpinRoulette();
+    }
+
+    /// <summary>The free spin is used, and comes back once the wheel's time has passed.</summary>
+    internal static void TakeFreeSpin()
+    {
         Define._rouletteSpinFreeTime = Define.GetCurrentStamp();
         Define.Save(Define.Key_RouletteSpinFreeTime);
-        RunSpinRoulette();
+    }
+
+    /// <summary>A spin has stopped, whatever paid for it.</summary>
+    internal static void CountSpin()
+    {
+        Define._roulettePlayCount = Saturating.Add(Define._roulettePlayCount, 1);
+        Define.Save(Define.Key_RoulettePlayCount);
     }
 
     void onClickVideoAd()
@@ -137,8 +150,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
         m_isSpin = false;
         m_animSpin.Play(IdleState);
         m_obRotation.Rotation = (int)m_angle;
-        Define._roulettePlayCount = Saturating.Add(Define._roulettePlayCount, 1);
-        Define.Save(Define.Key_RoulettePlayCount);
+        CountSpin();
         CurrentScene.GetPanel<UIPanelBigwheelResult>().Show(m_angle);
     }
 

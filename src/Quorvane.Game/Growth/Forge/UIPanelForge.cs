@@ -145,9 +145,16 @@ public sealed partial class UIPanelForge : FloorPanel
         if (!CanMake)
             return;
         PlayWave("forge");
-        CommonDefine.AddedHeartPiece(-Selected.HeartNum);
-        IncreasedMakeLevel(m_select + 1);
-        CreateClaw(m_select + 1);
+        int tier = PayForClaw(m_select);
+        IncreasedMakeLevel(tier);
+        CreateClaw(tier);
+    }
+
+    /// <summary>Pays the hearts for a claw of the row, and tells the claw's tier.</summary>
+    internal static int PayForClaw(int row)
+    {
+        CommonDefine.AddedHeartPiece(-ClawTable.Instance.GetData(row).HeartNum);
+        return row + 1;
     }
 
     void CreateClaw(int genTier) => Toss(genTier, m_sprClaw.Object.WorldPosition);

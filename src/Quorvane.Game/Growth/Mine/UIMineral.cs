@@ -26,13 +26,19 @@ public sealed class UIMineral : FloorItem
 
     public override string GetSpriteName() => Icons.Mineral(tier);
 
-    protected override void RecordBest()
+    /// <summary>Notes a tier that the player has never had before, and tells whether it is worth a notice.</summary>
+    internal static bool NoteTier(int tier)
     {
         if (tier <= Define._highestMineral)
-            return;
+            return false;
         Define._highestMineral = tier;
         Define.Save(Define.Key_HighestMineral);
-        if (tier >= FirstAnnouncedTier)
+        return tier >= FirstAnnouncedTier;
+    }
+
+    protected override void RecordBest()
+    {
+        if (NoteTier(tier))
             AnnounceFind(PictureOfNone + tier, StoneDb.NameOf(tier));
     }
 }

@@ -28,11 +28,17 @@ public sealed partial class UIPanelMine
         Define.Save(Define.Key_DayQuestCount);
     }
 
-    protected override void OnMerged(int tier, bool isSuper)
+    /// <summary>Counts a merge that has made a mineral of that tier.</summary>
+    internal static void CountMerge(int tier)
     {
         Define._mineMixCount = Saturating.Add(Define._mineMixCount, 1);
         Define.Save(Define.Key_MineMixCount);
         CommonDefine.AddLeaderboardPointWithMine(tier);
+    }
+
+    protected override void OnMerged(int tier, bool isSuper)
+    {
+        CountMerge(tier);
         if (!isSuper)
             return;
         m_isAtOnceMixSuper = true;

@@ -43,7 +43,24 @@ public sealed partial class UIPanelMine : FloorPanel
     }
 
     /// <summary>The minerals that the next dig brings, at one energy each.</summary>
-    public int GetUseMineEnergy() => Math.Clamp(Define._mineEnergy, 0, Math.Min(BatchMode.Mine.UnitsPerTap, Room));
+    public int GetUseMineEnergy() => DigCount(Room);
+
+    /// <summary>The minerals that a strike of the pick brings onto a floor with so much room.</summary>
+    public static int DigCount(int room) => Math.Clamp(Define._mineEnergy, 0, Math.Min(BatchMode.Mine.UnitsPerTap, room));
+
+    /// <summary>A strike of the pick: spends its energy and hands each mineral dug to <paramref name="lay"/>, with its tier and whether luck raised it.</summary>
+    public static void Dig(int room, Action<int, bool> lay)
+    {
+        int count = DigCount(room);
+        SpendEnergy(count);
+        for (int i = 0; i < count; i++)
+        {
+            int rolled = UIMineral.TierOfRoll(Chance.Rules.Range(0f, 100f));
+            lay(rolled + UIMineral.DigBonus, rolled > 1);
+            CountMineral(rolled + UIMineral.DigBonus);
+            QuestManager.get().ProgressStep(eQuestType.MineCount);
+        }
+    }
 
     /// <summary>Adds a mineral if there is room for it.</summary>
     /// <param name="isMine">It was dug rather than bought.</param>
@@ -52,11 +69,15 @@ public sealed partial class UIPanelMine : FloorPanel
     {
         if (Room == 0)
             return false;
-        var mineral = CreateMineral(isMine, ForceTire);
+        CountMineral(CreateMineral(isMine, ForceTire).tier);
+        return true;
+    }
+
+    static void CountMineral(int tier)
+    {
         Define._miningCount = Saturating.Add(Define._miningCount, 1);
         Define.Save(Define.Key_MiningCount);
-        CommonDefine.AddLeaderboardPointWithMine(mineral.tier);
-        return true;
+        CommonDefine.AddLeaderboardPointWithMine(tier);
     }
 
     protected override FloorItem BuildItem() => FloorItem.Build<UIMineral>(_object_idnr++);
@@ -104,13 +125,7 @@ public sealed partial class UIPanelMine : FloorPanel
     void onAnimationEvent()
     {
         m_isMineObtain = false;
-        int count = GetUseMineEnergy();
-        SpendEnergy(count);
-        for (int i = 0; i < count; i++)
-        {
-            AddNewMineral(true, 1);
-            QuestManager.get().ProgressStep(eQuestType.MineCount);
-        }
+        Dig(Room, (tier, isLucky) => Toss(tier, OrePosition, isLucky));
     }
 
     void onClickMineBook()

@@ -16,6 +16,16 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
 
     internal static int NextSlotPrice => SlotPrice(BoughtSlots);
 
+    /// <summary>Pays for the next slot in gems, if there is one and the gems are there.</summary>
+    internal static bool TryBuySlot()
+    {
+        if (Slots == MaxSlots || !new Price(Currency.Gems, NextSlotPrice).TryPay())
+            return false;
+        Define._mineralTreeCount++;
+        Define.Save(Define.Key_MineralTreeCount);
+        return true;
+    }
+
     /// <summary>The mine's floor takes a harvest.</summary>
     internal static bool HasRoom => CommonDefine.HasRoomForMinerals(Slots);
 
@@ -71,10 +81,8 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
     void onClickBuyNewSlot()
     {
         int extra = BoughtSlots;
-        if (Slots == MaxSlots || !new Price(Currency.Gems, NextSlotPrice).TryPay())
+        if (!TryBuySlot())
             return;
-        Define._mineralTreeCount++;
-        Define.Save(Define.Key_MineralTreeCount);
         GoogleAnalytics.SendEvent("BuyProduct", "MineralTree", $"{extra}");
         CurrentScene.PlayEffectOver(FloorEffects.SuperMergeName, m_sprFruit[FreeSlots + extra].Object);
         PlayWave(Sounds.SuperMerge);

@@ -100,10 +100,17 @@ public sealed partial class UIPanelRelic() : GrowthTab(eTabWindow.Relic)
             AddRelicAfter();
     }
 
-    void AddRelicAfter()
+    /// <summary>Adds a relic that has been paid for, and tells its id.</summary>
+    internal static int DrawRelic()
     {
         int id = RelicTable.Instance.AddRandomRelic();
         Energy.Field.RestartClock();
+        return id;
+    }
+
+    void AddRelicAfter()
+    {
+        int id = DrawRelic();
         CurrentScene.GetPanel<UIPanelRelicPopup>().Show(id);
         Refill();
         m_list.Reveal(m_arrContent[RelicTable.GetIndex(id)].Object);

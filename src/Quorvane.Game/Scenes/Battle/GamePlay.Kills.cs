@@ -22,17 +22,17 @@ public sealed partial class GamePlay
 
         if (_typeCombat == StageRun)
         {
-            AddedEnemyKilledCoin(mob, stageTotalCoin / m_enemyCountTotal);
+            AddedEnemyKilledCoin(mob);
             RollPieces(mob.localPosition);
         }
         if (m_enemyCountRemain == 0 && HasDragonInPlay)
             Run(NextStageMove(StageMoveTime));
     }
 
-    /// <summary>Pays what is due of the share <paramref name="dd"/> and rolls the rare drops: at a kill, and at each hit on a boss.</summary>
-    public void AddedEnemyKilledCoin(GEnemy mob, double dd)
+    /// <summary>Pays the gold due and rolls the rare drops: at a kill, and at each hit on a boss.</summary>
+    public void AddedEnemyKilledCoin(GEnemy mob)
     {
-        if (mob.ComputeBossCoin(dd) is > 0 and var coin)
+        if (mob.ComputeBossCoin(stageTotalCoin, m_enemyCountTotal) is > 0 and var coin)
         {
             m_obtainCoin = Saturating.Add(m_obtainCoin, coin);
             CommonDefine.AddedCoin(coin);

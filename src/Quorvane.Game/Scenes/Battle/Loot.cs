@@ -8,6 +8,13 @@ public static class Loot
 
     const int EasyStageGap = 30, StagesPerRunePiece = 1000;
 
+    /// <summary>
+    /// The gold that a blow on a stage run earns: at a kill, an even share of the stage's gold; from a boss, at every hit, what the
+    /// marks that its health has just passed are worth.
+    /// </summary>
+    public static double GoldFor(double stageGold, int enemies, bool isBoss, double health, double fullHealth, ref int marksPaid) =>
+        isBoss ? GEnemy.PassBossMarks(stageGold, health, fullHealth, ref marksPaid) : stageGold / enemies;
+
     public static void CountKill()
     {
         QuestManager.get().ProgressStep(eQuestType.KillEnemy);

@@ -124,18 +124,18 @@ public sealed partial class GameLobby
         }
     }
 
-    /// <summary>The part of an absence that counts, and its gold.</summary>
-    internal static (double Seconds, double Gold) RestReward(double secondsAway)
+    /// <summary>The part of an absence that counts, and its gold; none for an absence too short to be offered anything.</summary>
+    internal static (double Seconds, double Gold)? RestReward(double secondsAway)
     {
         double seconds = Math.Min(secondsAway, CommonDefine._setting.maxRestCoinTime);
-        return (seconds, seconds / 60 * CommonDefine.GetStageTotalCoin(Define._stageNo) * RestGoldPerMinute);
+        return seconds >= MinRestTime ? (seconds, seconds / 60 * CommonDefine.GetStageTotalCoin(Define._stageNo) * RestGoldPerMinute) : null;
     }
 
     void OfferOfflineGold()
     {
-        var (seconds, gold) = RestReward(SecondsAway());
+        var rest = RestReward(SecondsAway());
         Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
-        if (seconds >= MinRestTime)
+        if (rest is var (seconds, gold))
             GetPanel<UIPanelRestReward>().Show(seconds, gold);
     }
 

@@ -20,15 +20,7 @@ public sealed partial class UIBonus : Component
     Image m_sprPortrait = null!;
     Animator m_anim = null!;
 
-    int Count
-    {
-        get => Math.Clamp(Define._playBonusCount.At((int)m_type), 0, FullCount);
-        set
-        {
-            Define._playBonusCount.SetAt((int)m_type, value);
-            Define.Save(Define.Key_PlayBonusCount);
-        }
-    }
+    int Count => CountOf(m_type);
 
     string RewardText => m_type switch
     {
@@ -57,12 +49,30 @@ public sealed partial class UIBonus : Component
         }
     }
 
+    /// <summary>One more piece in the slot of that kind, which a full slot loses. Tells whether it was kept.</summary>
+    internal static bool AddPiece(eType type)
+    {
+        if (CountOf(type) == FullCount)
+            return false;
+        SetCount(type, CountOf(type) + 1);
+        return true;
+    }
+
+    /// <summary>Empties a full slot and grants its reward. Tells whether the slot was full.</summary>
+    internal static bool TakeReward(eType type)
+    {
+        if (CountOf(type) < FullCount)
+            return false;
+        SetCount(type, 0);
+        GrantReward(type);
+        return true;
+    }
+
     /// <summary>One more piece, which a full slot loses.</summary>
     public void IncreaseReward()
     {
-        if (Count == FullCount)
+        if (!AddPiece(m_type))
             return;
-        Count++;
         UpdateCurrentState();
         Object.Pop();
     }
@@ -80,18 +90,23 @@ public sealed partial class UIBonus : Component
         m_anim.Set(BonusState, isFull ? Full : Collecting);
     }
 
+    static int CountOf(eType type) => Math.Clamp(Define._playBonusCount.At((int)type), 0, FullCount);
+
+    static void SetCount(eType type, int count)
+    {
+        Define._playBonusCount.SetAt((int)type, count);
+        Define.Save(Define.Key_PlayBonusCount);
+    }
+
     void onClickGetReward()
     {
-        if (Count < FullCount)
-            return;
-        Count = 0;
-        Run(GetReward());
+        if (TakeReward(m_type))
+            Run(GetReward());
     }
 
     IEnumerable<Wait> GetReward()
     {
         GameBasic.Current.play_wave("Minigame1_choice");
-        GrantReward(m_type);
         m_anim.Set(BonusState, Taken);
         m_effect.SetActive(false);
         GameBasic.Current.CreateUI2DEffect(BattleResources.RewardEffect, m_btnGet.Object, Vector2.Zero);

@@ -85,14 +85,20 @@ public sealed class UIBonusFly : Component
         GamePlay.get.GetPanel<UIPanelTutorialBonus>(UIPanelTutorialBonus.FlyingBonus).Show();
     }
 
+    /// <summary>A bonus has been caught, which the daily quests count.</summary>
+    internal static void CountCatch()
+    {
+        DayQuestTable.AddCount(DayQuestTable.BonusFlies, 1);
+        Define.Save(Define.Key_DayQuestCount);
+    }
+
     void onClickReward()
     {
         if (!IsPlaying || !IsFree)
             return;
         m_anim.Set(UIBonus.BonusState, Tapped);
         After(1, InvokeObtain);
-        DayQuestTable.AddCount(DayQuestTable.BonusFlies, 1);
-        Define.Save(Define.Key_DayQuestCount);
+        CountCatch();
         GamePlay.get.play_wave(Sounds.TakeGem);
         GamePlay.get.CreateUI2DEffect(BattleResources.RewardEffect, Object, Vector2.Zero);
     }

@@ -27,6 +27,9 @@ public sealed partial class UIPanelBattle : UIPanelBasic
 
     public UIBonus GetBonusObject(int index) => m_bonusObject[index];
 
+    /// <summary>Whether a run started now shows the heart's slot among the bonuses.</summary>
+    internal static bool ShowsHeartSlot => Define._stageNo > HeartSlotStage;
+
     public int GetBonusObjectCount() => m_bonusObject.Length - (GetBonusObject((int)UIBonus.eType.Heart).Object.IsActive ? 0 : 1);
 
     /// <summary>The icon of the gold or the piece counter.</summary>
@@ -41,7 +44,7 @@ public sealed partial class UIPanelBattle : UIPanelBasic
         m_obTypeCombat[1].SetActive(GamePlay.IsTournament);
         m_btnExit.SetActive(!isTemple);
         foreach (var slot in m_bonusObject)
-            slot.SetActive(!isTemple && (slot.m_type != UIBonus.eType.Heart || Define._stageNo > HeartSlotStage));
+            slot.SetActive(!isTemple && (slot.m_type != UIBonus.eType.Heart || ShowsHeartSlot));
         UpdateLabel();
         Every(0.25f, UpdateLabel);
     }

@@ -22,7 +22,13 @@ public sealed partial class UIPanelResult : UIPanelBasic
 
     static bool IsTemple => GamePlay._typeCombat == GamePlay.Temple;
 
-    public static int ComputeHeartCount(int stgNo) => HeartsFor(GamePlay._typeEvent, cleared: Math.Max(stgNo - 1, 0));
+    /// <summary>Pays the hearts of a temple run, and tells how many they were.</summary>
+    public static int PayHearts(int diff, int cleared)
+    {
+        int hearts = HeartsFor(diff, cleared);
+        CommonDefine.AddedHeartPiece(hearts);
+        return hearts;
+    }
 
     /// <summary>Hearts for a temple run: a rate per stage cleared, and a bonus for clearing all of them.</summary>
     public static int HeartsFor(int diff, int cleared)
@@ -45,8 +51,7 @@ public sealed partial class UIPanelResult : UIPanelBasic
         (m_isShowed, Define._isAppReady) = (true, false);
         if (IsTemple)
         {
-            int hearts = ComputeHeartCount(stgNo);
-            CommonDefine.AddedHeartPiece(hearts);
+            int hearts = PayHearts(GamePlay._typeEvent, Math.Max(stgNo - 1, 0));
             (m_strWeekStageNo.Text, m_strWeekKilledEnemyCount.Text) = (Icons.Numbered(stgNo - 1), Icons.Numbered(killCnt));
             m_strWeekHeartCount.Text = "#h " + Icons.Numbered(hearts);
         }

@@ -31,7 +31,10 @@ sealed partial class Player
     {
         int furthest = Battles.CheckpointBefore(Define._stageNo);
         int checkpoint = Math.Max(furthest - (wasRunShort ? 1 : 0), 0);
-        int cleared = hands.Run(checkpoint, until) - 1 - RewardTable.Instance.GetInfo[checkpoint].StageNo;
+        double gold = Define._coinTotal;
+        int reached = hands.Run(checkpoint, until);
+        Chronicle.NoteRunGold(Define._coinTotal - gold, reached);
+        int cleared = reached - 1 - RewardTable.Instance.GetInfo[checkpoint].StageNo;
         wasRunShort = cleared < WorthwhileStages && checkpoint == furthest && Now < until;
     }
 

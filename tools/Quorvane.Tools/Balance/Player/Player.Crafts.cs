@@ -26,7 +26,14 @@ sealed partial class Player
             hands.PickFruit();
         if (BatchMode.Mine.IsOffered && !BatchMode.Mine.IsOn)
             hands.TurnOnBatches(Place.Mine);
-        Craft(Floor.Mine, () => Define._mineEnergy > 0, hands.Dig);
+        Craft(Floor.Mine, () => Define._mineEnergy > 0, Dig);
+    }
+
+    void Dig()
+    {
+        double worth = Floor.Mine.Worth;
+        hands.Dig();
+        Chronicle.NoteDug(Floor.Mine.Worth - worth);
     }
 
     void WorkForge()

@@ -3,18 +3,17 @@ using Quorvane.Game;
 namespace Quorvane.Tools;
 
 /// <summary>
-/// Someone who visits four times a day for a quarter of an hour, takes no product, watches no video, and buys whatever is
-/// cheapest. The player only reads the game's state and decides; the hands are simulated, or tap the real game.
+/// Someone who visits on a schedule, four times a day for a quarter of an hour unless told otherwise, takes no product, watches
+/// no video, and buys whatever is cheapest. The player only reads the game's state and decides; the hands are simulated, or tap
+/// the real game.
 /// </summary>
 /// <param name="without">A kind of growth that the player never touches.</param>
-sealed partial class Player(IHands hands, GrowthKind? without = null)
+sealed partial class Player(IHands hands, GrowthKind? without = null, Schedule? schedule = null)
 {
-    public const int VisitsPerDay = 4;
-
     /// <summary>The time of day, in UTC.</summary>
     public static readonly TimeSpan FirstVisit = TimeSpan.FromHours(8);
 
-    static readonly TimeSpan VisitLength = TimeSpan.FromMinutes(15), VisitInterval = TimeSpan.FromHours(4.5);
+    readonly Schedule schedule = schedule ?? Schedule.Keen;
 
     /// <summary>A run is not worth starting with less time than this.</summary>
     static readonly TimeSpan ShortestRun = TimeSpan.FromSeconds(15);
@@ -34,9 +33,9 @@ sealed partial class Player(IHands hands, GrowthKind? without = null)
     /// <summary>Plays the next visit.</summary>
     public void Visit()
     {
-        var (day, visit) = Math.DivRem(Chronicle.Visits, VisitsPerDay);
-        var start = firstDay.AddDays(day) + FirstVisit + visit * VisitInterval;
-        var end = start + VisitLength;
+        var (day, visit) = Math.DivRem(Chronicle.Visits, schedule.VisitsPerDay);
+        var start = firstDay.AddDays(day) + FirstVisit + visit * schedule.Interval;
+        var end = start + schedule.Length;
         Chronicle.BeginVisit(start);
         hands.Arrive(start);
         hands.ClaimMail();
@@ -54,7 +53,7 @@ sealed partial class Player(IHands hands, GrowthKind? without = null)
         // The daily quest for an hour's play can be claimed only once the hour is full.
         hands.Idle(Math.Max((end - Now).TotalSeconds, 0) + 2);
         ClaimGoals();
-        Chronicle.EndVisit(isLastOfDay: visit == VisitsPerDay - 1);
+        Chronicle.EndVisit(isLastOfDay: visit == schedule.VisitsPerDay - 1);
     }
 
     static bool HasCleared(int stage) => Define._stageNo > stage;

@@ -10,6 +10,7 @@ sealed class Chronicle(DateTime firstLaunch)
     readonly List<DiaryEntry> diary = [];
     readonly Dictionary<int, int> templeWins = [];
     DateTime visitStart;
+    int bestAtVisitStart, stillVisits;
     double earlierMinutes, lastGain;
     (double Earned, double Held) goldAtDawn;
 
@@ -38,6 +39,12 @@ sealed class Chronicle(DateTime firstLaunch)
     /// <summary>The best stage at the first win, by difficulty.</summary>
     public IReadOnlyDictionary<int, int> TempleWins => templeWins;
 
+    /// <summary>The gold that runs of stages have brought, in stages' gold.</summary>
+    public double RunGold { get; private set; }
+
+    /// <summary>The <see cref="Floor.Worth"/> of all that the mine has dug.</summary>
+    public double Dug { get; private set; }
+
     public int Dragons { get; private set; }
 
     public int SkillsOpened { get; private set; }
@@ -52,19 +59,30 @@ sealed class Chronicle(DateTime firstLaunch)
         .Where(stall => stall.Stage >= fromStage && stall.Stage < belowStage)
         .Select(stall => stall.Days).Append(0).Max();
 
-    public void BeginVisit(DateTime start) => visitStart = start;
+    /// <summary>The most visits in a row that brought no new best stage, while it was below a stage and from it.</summary>
+    public (int Below, int From) LongestStillVisits { get; private set; }
+
+    public void BeginVisit(DateTime start) => (visitStart, bestAtVisitStart) = (start, BestStage);
 
     public void EndVisit(bool isLastOfDay)
     {
         NoteGain();
+        NoteStillVisit();
         End = Now;
         (earlierMinutes, Dragons, SkillsOpened) = (End.Minutes, Define._dragonCount, Define._skillLv.Count(level => level > 0));
         Visits++;
         if (!isLastOfDay)
             return;
         double earned = Define._coinTotal - goldAtDawn.Earned;
-        days.Add(new(BestStage, (earned + goldAtDawn.Held - Define._coin) / earned, DayQuestTable.isRewared(DayQuestTable.AllOthers)));
+        days.Add(new(BestStage, RunGold, (earned + goldAtDawn.Held - Define._coin) / earned, DayQuestTable.isRewared(DayQuestTable.AllOthers)));
         goldAtDawn = (Define._coinTotal, Define._coin);
+    }
+
+    void NoteStillVisit()
+    {
+        stillVisits = BestStage > bestAtVisitStart || IsGameWon ? 0 : stillVisits + 1;
+        var (below, from) = LongestStillVisits;
+        LongestStillVisits = BestStage < Target.LateStage ? (Math.Max(below, stillVisits), from) : (below, Math.Max(from, stillVisits));
     }
 
     public void NoteStage()
@@ -91,12 +109,18 @@ sealed class Chronicle(DateTime firstLaunch)
             LastDragon ??= Now;
     }
 
+    public void NoteDug(double worth) => Dug += worth;
+
+    /// <summary>Counts what a run brought, in stages' gold: as many times as the stage that it reached pays.</summary>
+    public void NoteRunGold(double gold, int reached) => RunGold += gold / CommonDefine.GetStageTotalCoin(Math.Min(reached, Define.MaxStage));
+
     public void NoteTempleWin(int difficulty) => templeWins.TryAdd(difficulty, Define._stageNo);
 
     /// <param name="Minutes">Of play.</param>
     /// <param name="Days">Since the first launch.</param>
     public readonly record struct Moment(double Minutes, double Days);
 
+    /// <param name="RunGold">Since the first launch, as <see cref="Chronicle.RunGold"/>.</param>
     /// <param name="GoldSpent">As a share of what the day brought.</param>
-    public readonly record struct Day(int BestStage, double GoldSpent, bool AreQuestsDone);
+    public readonly record struct Day(int BestStage, double RunGold, double GoldSpent, bool AreQuestsDone);
 }

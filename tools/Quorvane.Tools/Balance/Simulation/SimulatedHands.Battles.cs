@@ -40,10 +40,7 @@ sealed partial class SimulatedHands
     {
         Act(Place.Temple, 2 * TapTime + EntryTime);
         if (TempleKeys.Left == 0)
-        {
-            CommonDefine.AddedGemCount(-UIPanelMapSelectTemple.GetTicketBuyCost());
-            TempleKeys.AddBought();
-        }
+            UIPanelMapSelectTemple.TryBuyKey();
         TempleKeys.Spend();
 
         var team = new TeamEstimate();
@@ -57,7 +54,7 @@ sealed partial class SimulatedHands
             if (!isWon)
                 break;
         }
-        CommonDefine.AddedHeartPiece(UIPanelResult.HeartsFor(difficulty, cleared));
+        UIPanelResult.PayHearts(difficulty, cleared);
         Return();
         return cleared;
     }
@@ -70,12 +67,10 @@ sealed partial class SimulatedHands
 
     static void CatchBonus()
     {
-        int slots = Enum.GetValues<UIBonus.eType>().Length - (Define._stageNo > UIPanelBattle.HeartSlotStage ? 0 : 1);
-        var type = UIBonusFly.GetSelectType(slots);
-        DayQuestTable.AddCount(DayQuestTable.BonusFlies, 1);
-        Define._playBonusCount.SetAt((int)type, (Define._playBonusCount.At((int)type) + 1) % UIBonus.FullCount);
-        if (Define._playBonusCount.At((int)type) == 0)
-            UIBonus.GrantReward(type);
+        var type = UIBonusFly.GetSelectType(Enum.GetValues<UIBonus.eType>().Length - (UIPanelBattle.ShowsHeartSlot ? 0 : 1));
+        UIBonusFly.CountCatch();
+        UIBonus.AddPiece(type);
+        UIBonus.TakeReward(type);
     }
 
     (bool IsWon, double Seconds) FightStage(TeamEstimate team, int stage)
@@ -91,7 +86,7 @@ sealed partial class SimulatedHands
         {
             if (foe.Health > 0 && !isBoss)
                 return;
-            CommonDefine.AddedCoin(isBoss ? GEnemy.PassBossMarks(gold, foe.Health, foe.Kind.HealthPoint, ref marksPaid) : gold / enemies.Count);
+            CommonDefine.AddedCoin(Loot.GoldFor(gold, enemies.Count, isBoss, foe.Health, foe.Kind.HealthPoint, ref marksPaid));
             Loot.RollMonsterCoins(stage);
             Loot.RollRunePieces(stage);
             if (foe.Health > 0)

@@ -62,8 +62,7 @@ sealed partial class SimulatedHands
         Act(Place.Relics, PopupTime);
         if (!price.TryPay())
             return;
-        RelicTable.Instance.AddRandomRelic();
-        Energy.Field.RestartClock();
+        UIPanelRelic.DrawRelic();
     }
 
     public void Transcend(OwnedRelic relic, Price price)
@@ -75,23 +74,15 @@ sealed partial class SimulatedHands
     public void Dig()
     {
         Act(Place.Mine, StrikeTime);
-        int count = Math.Min(Define._mineEnergy, Math.Min(BatchMode.Mine.UnitsPerTap, Floor.Mine.Room));
-        UIPanelMine.SpendEnergy(count);
-        Define._miningCount += count;
-        for (int i = 0; i < count; i++)
-        {
-            Lay(Floor.Mine, UIMineral.TierOfRoll(Chance.Rules.Range(0f, 100f)) + UIMineral.DigBonus);
-            QuestManager.get().ProgressStep(eQuestType.MineCount);
-        }
+        UIPanelMine.Dig(Floor.Mine.Room, (tier, _) => Lay(Floor.Mine, tier));
     }
 
     public void Forge()
     {
         Act(Place.Forge, StrikeTime);
-        int row = UIPanelForge.BestSelectable;
-        CommonDefine.AddedHeartPiece(-ClawTable.Instance.GetData(row).HeartNum);
-        UIPanelForge.Practise(row + 1);
-        Lay(Floor.Forge, row + 1);
+        int tier = UIPanelForge.PayForClaw(UIPanelForge.BestSelectable);
+        UIPanelForge.Practise(tier);
+        Lay(Floor.Forge, tier);
     }
 
     public void Merge(Floor floor, int tier)
@@ -119,10 +110,8 @@ sealed partial class SimulatedHands
         if (floor.Worn(slot) is > 0 and var replaced)
             Lay(floor, replaced);
         floor.Wear(slot, tier);
-        if (floor != Floor.Mine)
-            return;
-        Define._highestMineral = Math.Max(Define._highestMineral, tier);
-        QuestManager.get().ProgressStep(eQuestType.MineralEquip);
+        if (floor == Floor.Mine)
+            QuestManager.get().ProgressStep(eQuestType.MineralEquip);
     }
 
     public void PickFruit()
@@ -134,8 +123,7 @@ sealed partial class SimulatedHands
     public void BuyFruitSlot()
     {
         Act(Place.Tree);
-        CommonDefine.AddedGemCount(-UIPanelMineralTree.NextSlotPrice);
-        Define._mineralTreeCount++;
+        UIPanelMineralTree.TryBuySlot();
     }
 
     public void SpinPuzzle(PuzzleBoard board)
@@ -163,20 +151,18 @@ sealed partial class SimulatedHands
             UIPanelForge.Practise(UIPanelForge.PractisedByMerge(tier + 1));
             return;
         }
-        Lay(floor, tier + (UIPanelMine.RollsSuperMerge(tier) ? 2 : 1));
-        Define._mineMixCount++;
         DayQuestTable.AddCount(DayQuestTable.Mining, 1);
+        int made = tier + (UIPanelMine.RollsSuperMerge(tier) ? 2 : 1);
+        Lay(floor, made);
+        UIPanelMine.CountMerge(made);
     }
 
-    /// <summary>Puts an item on the floor. A tier never seen before is announced.</summary>
+    /// <summary>Puts an item on the floor. A tier never seen before may be announced.</summary>
     void Lay(Floor floor, int tier)
     {
         tier = Math.Min(tier, floor.Counts.Count);
         floor.Counts.AddValue(tier - 1, 1);
-        ref int highest = ref floor == Floor.Mine ? ref Define._highestMineral : ref Define._highestClaw;
-        if (tier <= highest)
-            return;
-        highest = tier;
-        Pass(PopupTime);
+        if (floor == Floor.Mine ? UIMineral.NoteTier(tier) : UIClaw.NoteTier(tier))
+            Pass(PopupTime);
     }
 }

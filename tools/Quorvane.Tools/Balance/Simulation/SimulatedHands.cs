@@ -13,7 +13,8 @@ sealed partial class SimulatedHands : IHands
     const double TimerPeriod = 3;
 
     readonly HeadlessGame game;
-    DateTime lastMail;
+    readonly HashSet<long> claimedMail = [];
+    long? joinedAt;
     Place place;
     double sinceTimers;
 
@@ -35,7 +36,8 @@ sealed partial class SimulatedHands : IHands
         UIPanelLobby.GenerateDayEvent();
         if (TempleKeys.IsRefillDue)
             TempleKeys.Refill();
-        CommonDefine.AddedCoin(GameLobby.RestReward(secondsAway).Gold);
+        if (GameLobby.RestReward(secondsAway) is var (_, gold))
+            CommonDefine.AddedCoin(gold);
         Pass(Define._dragonCount == 0 ? LessonTime : PopupTime);
         place = Place.Home;
     }
@@ -44,27 +46,26 @@ sealed partial class SimulatedHands : IHands
 
     public void ClaimMail()
     {
-        var today = Clock.UtcNow.Date;
-        var monday = today.AddDays(-((int)today.DayOfWeek + 6) % 7);
-        if (monday == lastMail)
+        var now = new DateTimeOffset(Clock.UtcNow);
+        joinedAt ??= now.ToUnixTimeMilliseconds();
+        var waiting = GameServer.MailFor(joinedAt.Value, now).Where(mail => claimedMail.Add(mail.Start)).ToList();
+        if (waiting.Count == 0)
             return;
-        Act(Place.Options, 3 * PopupTime);
-        CommonDefine.AddedGemCount(GameServer.WeeklyGems + (lastMail == default ? GameServer.WelcomeGems : 0));
-        lastMail = monday;
+        Act(Place.Options, (1 + 2 * waiting.Count) * PopupTime);
+        foreach (var mail in waiting)
+            Prize.Gems(mail.Gems).Grant();
     }
 
     public void ClaimAttendance()
     {
         Act(Place.Attendance, PopupTime);
-        (Define._rollbookCount, Define._rollbookGetTime) = (Define._rollbookCount % AttendanceGifts.Days + 1, Define.GetCurrentStamp());
-        AttendanceGifts.Grant(Define._rollbookCount);
+        UIPanelRollbook.Claimed(GameServer.CardDay(Define._rollbookCount + 1), new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds());
     }
 
     public void ClaimQuest()
     {
         Act(Place.Home);
-        Prize.Gems(UIQuest.RewardGems).Grant();
-        QuestManager.get().SaveQuest(QuestManager.get().Number + 1, 0);
+        UIQuest.TakeReward().Grant();
     }
 
     public void ClaimDayQuest(int row)
@@ -94,8 +95,8 @@ sealed partial class SimulatedHands : IHands
     public void SpinWheel()
     {
         Act(Place.Wheel, WheelTime);
-        Define._rouletteSpinFreeTime = Define.GetCurrentStamp();
-        Define._roulettePlayCount++;
+        UIPanelBigwheel.TakeFreeSpin();
+        UIPanelBigwheel.CountSpin();
         UIPanelBigwheelResult.Grant(UIPanelBigwheel.DrawPrize());
     }
 

@@ -58,7 +58,13 @@ sealed partial class TappingHands
         Read("PanelRelicPopup");
     }
 
-    public void Dig() => Tap(Place.Mine, "m_btnMineralGet");
+    /// <summary>Waits for the pick to strike, so that what it digs is on the floor.</summary>
+    public void Dig()
+    {
+        long dug = Define._miningCount;
+        Tap(Place.Mine, "m_btnMineralGet");
+        game.WaitUntil(() => Define._miningCount > dug);
+    }
 
     public void Forge()
     {

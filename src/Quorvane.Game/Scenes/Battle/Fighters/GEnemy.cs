@@ -70,7 +70,7 @@ public sealed partial class GEnemy : GClient
         }
         else if (IsBossType)
         {
-            battle.AddedEnemyKilledCoin(this, battle.stageTotalCoin);
+            battle.AddedEnemyKilledCoin(this);
         }
         ShowHit();
         if (GamePlay.IsTournament)
@@ -78,8 +78,8 @@ public sealed partial class GEnemy : GClient
         return isKilled;
     }
 
-    /// <summary>The gold due out of the share <paramref name="t"/>: all of it, or from a boss what the marks just passed pay.</summary>
-    public double ComputeBossCoin(double t) => IsBossType ? PassBossMarks(t, m_chp, m_mhp, ref m_stepCoin) : t;
+    /// <summary>The gold due at a kill, or at a hit on a boss, out of a stage's gold shared by so many enemies.</summary>
+    public double ComputeBossCoin(double stageGold, int enemies) => Loot.GoldFor(stageGold, enemies, IsBossType, m_chp, m_mhp, ref m_stepCoin);
 
     /// <summary>The gold of the marks that a boss's health has passed since the first <paramref name="marksPaid"/>.</summary>
     public static double PassBossMarks(double stageGold, double health, double fullHealth, ref int marksPaid)

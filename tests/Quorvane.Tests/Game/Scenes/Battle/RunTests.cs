@@ -243,7 +243,7 @@ public sealed class RunTests
         var battle = game.StartBattle(GamePlay.StageRun, Battles.CheckpointBefore(stage));
         game.SkipTo(stage);
         for (int roll = 0; roll < 500 && Define._runePieceCount == 0; roll++)
-            battle.AddedEnemyKilledCoin((GEnemy)battle.AliveEnemies()[0], 0);
+            battle.AddedEnemyKilledCoin((GEnemy)battle.AliveEnemies()[0]);
         Assert.Equal(perDrop, Define._runePieceCount);
     }
 
