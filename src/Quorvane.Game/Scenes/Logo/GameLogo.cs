@@ -49,6 +49,7 @@ public sealed class GameLogo : GameBasic
     protected override void OnBegin()
     {
         GamePlay.RecordUnfinishedRun();
+        Absence.Launched();
         CloudSave.IsUnread |= !SaveRecovery.HasSave;
         m_strVersion.Text = Define.VersionText;
         if (NeedsConsent)
