@@ -17,7 +17,8 @@ public sealed class GameLogo : GameBasic
 
     static bool NeedsConsent => Define.GetSystemLanguage() == SystemLanguage.Korean && !Runtime.Preferences.HasKey(UIPanelPolicy.ConsentKey);
 
-    static bool NeedsRestore => Runtime.Services.Web.IsReachable && Define.isLogined() && Define.GetGameIdnr() != "" && CloudSave.IsUnread;
+    static bool NeedsRestore =>
+        Runtime.Services.Web.IsReachable && Define.isLogined() && Define.GetGameIdnr() != "" && CloudSave.IsUnread && !Define._isBlockAccount;
 
     /// <summary>The step after consent.</summary>
     public void InitializeGame()

@@ -123,6 +123,33 @@ public sealed class WebServerTests : IDisposable
     }
 
     [Fact]
+    public void A_blocked_account_is_asked_nothing_more_and_only_ok_answers_its_box_and_quits()
+    {
+        web.Answer = path => path == "/logingame" ? Says("""{"result":300}""") : Says("""{"result":1,"CurrentUTCTime":"now"}""");
+        using var game = TestGame.Launch(new() { Settings = new() { ["serverUrl"] = web.Address } });
+        Array.ForEach(Directory.GetFiles(game.Folder, "preferences*"), File.Delete);
+        game.WaitForScene(SceneNames.Lobby);
+        game.WaitUntil(() => game.Labels.Contains(Localization.Get("eErrorCode_BlockAccount")));
+        game.Wait(2);
+
+        game.Tap(4, 4);
+        game.Back();
+        if (game.CanTap("PanelMessagebox/m_btnExit"))
+            game.Tap("PanelMessagebox/m_btnExit");
+        game.Away(120);
+        game.Wait(5);
+        GameLobby._isDataSaveToServer = true;
+        game.Wait(1);
+        Assert.Contains(Localization.Get("eErrorCode_BlockAccount"), game.Labels);
+        Assert.Equal((false, false), (game.CanTap("m_btnBattle"), game.HasQuit));
+        Assert.Equal(["/logingame"], web.Visits.Select(visit => visit.Target));
+
+        game.Tap("m_btnCenterOK");
+        game.Wait(0.5);
+        Assert.True(game.HasQuit);
+    }
+
+    [Fact]
     public void A_direct_request_is_an_ordinary_form()
     {
         using var game = TestGame.OnEmptyScene();
