@@ -13,6 +13,10 @@ public sealed class GameLogo : GameBasic
     /// <summary>The server has said that it holds no save in the newer form.</summary>
     bool m_hasNoNewerSave;
 
+    /// <summary>News of a damaged save, to be told before the lobby; and whether the cloud copy has since taken its place.</summary>
+    (DamagedSave.Outcome Outcome, string Files) m_damage;
+    bool m_isRestored;
+
     public static GameLogo get => (GameLogo)m_instance!;
 
     static bool NeedsConsent => Define.GetSystemLanguage() == SystemLanguage.Korean && !Runtime.Preferences.HasKey(UIPanelPolicy.ConsentKey);
@@ -51,6 +55,7 @@ public sealed class GameLogo : GameBasic
     {
         GamePlay.RecordUnfinishedRun();
         Absence.Launched();
+        m_damage = DamagedSave.Pending;
         CloudSave.IsUnread |= !SaveRecovery.HasSave;
         m_strVersion.Text = Define.VersionText;
         if (NeedsConsent)
@@ -78,8 +83,24 @@ public sealed class GameLogo : GameBasic
 
     protected override void OnDrawOverlay(Painter painter)
     {
-        if (m_panelPolicy is null)
+        if (m_panelPolicy is null && !IsPanelOpen<UIPanelDamagedSave>())
             AutoFade.Instance.DrawFullLoadingScreen(painter);
+    }
+
+    /// <summary>The lobby, once the player has read any news of a damaged save.</summary>
+    void MoveOn()
+    {
+        if (m_damage.Outcome == DamagedSave.Outcome.None)
+        {
+            GoNextScene();
+            return;
+        }
+        bool mayBeOffered = CloudSave.IsUnread && Define.isLogined();
+        GetPanel<UIPanelDamagedSave>().Show(DamagedSave.Story(m_damage.Outcome, m_isRestored, mayBeOffered), Runtime.Host.Profile.Folder, m_damage.Files, () =>
+        {
+            DamagedSave.Told();
+            GoNextScene();
+        });
     }
 
     void SendLoginPacket()
@@ -104,7 +125,7 @@ public sealed class GameLogo : GameBasic
         if (NeedsRestore)
             Server.Instance.ReqLoadGameData(Define.GetGameIdnr(), onGenerateDataLoadCallback);
         else
-            GoNextScene();
+            MoveOn();
     }
 
     void onGenerateDataLoadCallback(bool is_success, int error_code, string responcse_data)
@@ -115,17 +136,17 @@ public sealed class GameLogo : GameBasic
             return;
         var reply = new Reply(responcse_data);
         if (CloudSave.IsAhead(reply.Text(PacketKey.GameData1)))
-            CloudSave.Restore(reply.Text(PacketKey.GameData1), reply.Text(PacketKey.GameData2));
+            m_isRestored = CloudSave.Restore(reply.Text(PacketKey.GameData1), reply.Text(PacketKey.GameData2));
         CloudSave.IsUnread = false;
-        GoNextScene();
+        MoveOn();
     }
 
     void onGenerateDataLoadLegacyCallback(bool is_success, int error_code, string responcse_data)
     {
         string? document = new Reply(responcse_data).Text(PacketKey.GameData);
         if (is_success && CloudSave.IsAhead(document))
-            CloudSave.RestoreLegacy(document);
+            m_isRestored = CloudSave.RestoreLegacy(document);
         CloudSave.IsUnread = !m_hasNoNewerSave || !CloudSave.IsAnswer(error_code);
-        GoNextScene();
+        MoveOn();
     }
 }
