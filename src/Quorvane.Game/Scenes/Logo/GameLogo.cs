@@ -83,7 +83,7 @@ public sealed class GameLogo : GameBasic
 
     protected override void OnDrawOverlay(Painter painter)
     {
-        if (m_panelPolicy is null && !IsPanelOpen<UIPanelDamagedSave>())
+        if (m_panelPolicy is null && !IsPanelOpen<UIPanelDamagedSave>() && !IsPanelOpen<UIPanelCloudChoice>())
             AutoFade.Instance.DrawFullLoadingScreen(painter);
     }
 
@@ -135,18 +135,51 @@ public sealed class GameLogo : GameBasic
         if (m_isLegacyDataLoad)
             return;
         var reply = new Reply(responcse_data);
-        if (CloudSave.IsAhead(reply.Text(PacketKey.GameData1)))
-            m_isRestored = CloudSave.Restore(reply.Text(PacketKey.GameData1), reply.Text(PacketKey.GameData2));
-        CloudSave.IsUnread = false;
-        MoveOn();
+        Settle(reply.Text(PacketKey.GameData1), () => CloudSave.Restore(reply.Text(PacketKey.GameData1), reply.Text(PacketKey.GameData2)), isUnread: false);
     }
 
     void onGenerateDataLoadLegacyCallback(bool is_success, int error_code, string responcse_data)
     {
         string? document = new Reply(responcse_data).Text(PacketKey.GameData);
-        if (is_success && CloudSave.IsAhead(document))
-            m_isRestored = CloudSave.RestoreLegacy(document);
-        CloudSave.IsUnread = !m_hasNoNewerSave || !CloudSave.IsAnswer(error_code);
+        bool isUnread = !m_hasNoNewerSave || !CloudSave.IsAnswer(error_code);
+        if (is_success)
+        {
+            Settle(document, () => CloudSave.RestoreLegacy(document), isUnread);
+            return;
+        }
+        CloudSave.IsUnread = isUnread;
+        MoveOn();
+    }
+
+    /// <summary>
+    /// Takes the cloud copy when it has come further, in place of a device with no game; over a game played here, only
+    /// when the player chooses it.
+    /// </summary>
+    /// <param name="isUnread">Whether the server has yet to say what it holds, once no choice is pending.</param>
+    void Settle(string? firstDocument, Func<bool> restore, bool isUnread)
+    {
+        if (CloudSave.IsAhead(firstDocument) && SaveRecovery.HasSave)
+        {
+            GetPanel<UIPanelCloudChoice>().Show(CloudSave.Summary.OfThisGame(), CloudSave.Summary.Of(firstDocument),
+                onKeep: () =>
+                {
+                    CloudSave.IsUnread = false;
+                    var (first, second) = CloudSave.Write();
+                    Server.Instance.ReqSaveGameData(Define.GetGameIdnr(), first, second, null);
+                    MoveOn();
+                },
+                onTake: () =>
+                {
+                    m_isRestored = restore();
+                    CloudSave.IsUnread &= !m_isRestored;
+                    MoveOn();
+                },
+                onLeave: MoveOn);
+            return;
+        }
+        if (CloudSave.IsAhead(firstDocument))
+            m_isRestored = restore();
+        CloudSave.IsUnread = isUnread;
         MoveOn();
     }
 }

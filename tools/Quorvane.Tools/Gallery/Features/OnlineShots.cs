@@ -29,6 +29,11 @@ static class OnlineShots
                 GamesService.ReportStageCleared(stage);
             Runtime.Services.Games.ShowAchievements();
         }),
+        Shot.InLobby("PanelCloudChoice", save => save.BestStage(31).Gold(48_200).Gems(15_120).Dragons(3, 104), game =>
+        {
+            var cloud = new CloudSave.Summary(452, 3.1e9, 840, 9, game.Time.GetUtcNow().UtcDateTime.AddDays(-12));
+            GameBasic.Current.GetPanel<UIPanelCloudChoice>().Show(CloudSave.Summary.OfThisGame(), cloud, () => { }, () => { }, () => { });
+        }),
         DamagedSave("PanelDamagedSave", withBackup: false),
         DamagedSave("PanelDamagedSave-mended", withBackup: true),
         Video("TipCard", seconds: 1.6),
