@@ -68,9 +68,11 @@ public sealed class NoticeTests
         game.Restart(closedSeconds: 600);
         game.WaitUntil(() => game.IsOpen("PanelTutorial"));
         game.Wait(900);
+        game.Away(300);
+        game.Wait(60);
         game.FollowLesson(() => !game.IsOpen("PanelTutorial"));
         game.WaitUntil(() => game.IsOpen(Rest));
-        Assert.Equal("10:00", OfferedTime());
+        Assert.Equal("15:00", OfferedTime());
     }
 
     [Fact]
