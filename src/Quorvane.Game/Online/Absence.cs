@@ -31,8 +31,21 @@ public static class Absence
         var entry => SecondsSince(entry),
     };
 
-    /// <summary>The window went to the background. A video or a leaderboard that the game sent the player to is no absence.</summary>
-    public static void Left() => s_leftAt = GameLobby._isExceptionTimeConnect ? null : Define.GetCurrentTime();
+    /// <summary>
+    /// The window went to the background, or the game is closing. A video or a leaderboard that the game sent the player to
+    /// is no absence. An absence still owed is stored as though it had begun that long before now, so that a close loses
+    /// none of it and counts none of the play since.
+    /// </summary>
+    public static void Left()
+    {
+        s_leftAt = GameLobby._isExceptionTimeConnect ? null : Define.GetCurrentTime();
+        if (Entry is not { } entry || entry != s_entry || s_leftAt is not { } now)
+            return;
+        long begun = now.AddSeconds(-s_secondsAway).ToBinary();
+        s_entry = Define.AES_Encrypt(begun.ToString(CultureInfo.InvariantCulture));
+        Store.SetString(Define.Key_OfflineGold, s_entry);
+        Store.Flush();
+    }
 
     /// <summary>The window is back. A second absence before the first was paid adds to it.</summary>
     public static void CameBack()

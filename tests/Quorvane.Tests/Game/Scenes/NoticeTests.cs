@@ -61,14 +61,20 @@ public sealed class NoticeTests
         Assert.False(game.IsOpen(Rest) || Runtime.Preferences.HasKey(Define.Key_OfflineGold));
     }
 
-    [Fact]
-    public void The_time_away_ends_when_the_game_comes_back_however_long_a_lesson_holds_the_offer()
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("closed")]
+    public void The_time_away_ends_when_the_game_comes_back_however_long_a_lesson_holds_the_offer(string secondAbsence)
     {
         using var game = TestGame.InLobby(save => save.BestStage(25).Tutorial(UIPanelTutorial.MineLessonDue));
         game.Restart(closedSeconds: 600);
         game.WaitUntil(() => game.IsOpen("PanelTutorial"));
         game.Wait(900);
-        game.Away(300);
+        if (secondAbsence == "closed")
+            game.Restart(closedSeconds: 300);
+        else
+            game.Away(300);
+        game.WaitUntil(() => game.IsOpen("PanelTutorial"));
         game.Wait(60);
         game.FollowLesson(() => !game.IsOpen("PanelTutorial"));
         game.WaitUntil(() => game.IsOpen(Rest));
