@@ -15,6 +15,9 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
     readonly string draftFile = Path.Combine(folder, DraftName);
     readonly List<string> damaged = [];
 
+    /// <summary>The names of the files set aside since the store was opened, in the order they were.</summary>
+    public List<string> SetAsideNames { get; } = [];
+
     /// <summary>The best state that the file and its backup give, and whether the file must be written anew to hold it.</summary>
     public (Dictionary<string, object> Entries, bool Recovered) Load()
     {
@@ -44,6 +47,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         string aside = Profile.NameForDamaged(mainFile);
         using var copy = File.Create(aside);
         PreferenceJson.Write(copy, entries);
+        SetAsideNames.Add(Path.GetFileName(aside));
         return Path.GetFileName(aside);
     }
 
@@ -101,7 +105,10 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         {
             string aside = Profile.NameForDamaged(file);
             if (File.Exists(file))
+            {
                 File.Move(file, aside);
+                SetAsideNames.Add(Path.GetFileName(aside));
+            }
             damaged.RemoveAt(0);
             Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(aside)}.");
         }

@@ -23,6 +23,9 @@ public sealed class PreferenceStore
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
+    /// <summary>The damaged files, and the copies of damaged saves, that were set aside beside the store since it was opened.</summary>
+    public IReadOnlyList<string> SetAside => file.SetAsideNames;
+
     public void DeleteKey(string key) => changed |= entries.Remove(key);
 
     public void DeleteAll()

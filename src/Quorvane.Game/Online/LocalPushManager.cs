@@ -19,10 +19,12 @@ public sealed class LocalPushManager : Component
         if (!isPause)
         {
             ClearPush();
+            Absence.CameBack();
             return;
         }
         AddPush();
         SaveOfflineGoldTime();
+        Absence.Left();
     }
 
     public static void ClearPush() => Notifications.CancelAll();

@@ -6,6 +6,7 @@ static class OnlineResources
     {
         Catalog.AddScene(SceneNames.Logo, GameLogo.Build);
         Catalog.AddPanel(UIPanelPolicy.Build);
+        Catalog.AddPanel(UIPanelDamagedSave.Build);
         AddService<AdsManager>();
         AddService<GoogleAnalytics>();
         AddService<LocalPushManager>();

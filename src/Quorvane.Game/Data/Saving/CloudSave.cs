@@ -36,7 +36,8 @@ public static partial class CloudSave
     ];
 
     /// <summary>The present state as the two packed documents.</summary>
-    public static (string GameData1, string GameData2) Write() => (Pack(Document1), Pack(Document2));
+    public static (string GameData1, string GameData2) Write() =>
+        (Pack(Document1, (SavedAtMember, GetCurrentStamp().ToString(CultureInfo.InvariantCulture))), Pack(Document2));
 
     /// <summary>
     /// Replaces the state and the whole preference store with two packed documents. Unless both are whole and
@@ -63,8 +64,8 @@ public static partial class CloudSave
         .. Optional(document, LaterAdditions),
     ]);
 
-    static string Pack(string[] keys) =>
-        GetCompressed(Json.Serialize(keys.ToDictionary(key => key, key => SavedFields[key].FormatForCloud())));
+    static string Pack(string[] keys, params (string Key, string Value)[] extra) =>
+        GetCompressed(Json.Serialize(keys.Select(key => (Key: key, Value: SavedFields[key].FormatForCloud())).Concat(extra).ToDictionary(member => member.Key, member => member.Value)));
 
     static Dictionary<string, object?>? Unpack(string? packed) => Json.Deserialize(GetUnCompressed(packed)) as Dictionary<string, object?>;
 

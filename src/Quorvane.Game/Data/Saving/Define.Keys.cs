@@ -82,6 +82,8 @@ public sealed partial class Define
     public const string Key_TutorialForge = "Ai";
     public const string Key_CloudUnread = "Aj";
     public const string Key_RunStage = "Ak";
+    public const string Key_DamagedSave = "Al";
+    public const string Key_DamagedFiles = "Am";
 
     /// <summary>The mission levels as older versions saved them.</summary>
     public const string Key_MissionLvPrev = "Df";

@@ -70,7 +70,7 @@ public sealed partial class Define
         Slots(Key_MissionLv, _missionLv),
         Slots(Key_DayQuestCount, _dayQuestCount).KeptInNewGame(),
         Whole(Key_EvolutionCount, () => ref _evolutionCount),
-        Whole(Key_GamePlayCount, () => ref _gamePlayCount),
+        Whole(Key_GamePlayCount, () => ref _gamePlayCount).KeptInNewGame(),
         Whole(Key_RandomBoxTime, () => ref _randomBoxTime),
         Whole(Key_HighestDragon, () => ref _highestDragon, start: DragonTable.FirstId),
         Fraction(Key_DayPlayTime, () => ref _dayPlayTime),

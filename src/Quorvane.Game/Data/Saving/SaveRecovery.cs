@@ -31,6 +31,7 @@ static class SaveRecovery
             InferLostEntries();
         else if (damaged.Length > 0)
             Store.DeleteKey(Key_TutorialComplete);
+        DamagedSave.Note(isLost: !HasSave);
     }
 
     static bool IsDamaged(string key) => Store.HasKey(key) && ReadEntry(SavedFields[key]) is null;

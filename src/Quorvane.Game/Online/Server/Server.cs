@@ -9,6 +9,7 @@ public sealed partial class Server
 
     const string NotReachable = "Network Not Reachable", UnknownFailure = "UknowFailed";
     const string EmptyReply = """{"result":0,"msg":"none response message"}""";
+    const string BlockedReply = """{"result":300}""";
 
     /// <summary>Whether the next failed transfer shows its error in a notice. Requests that the player did not ask for switch it off.</summary>
     public static bool _isMessageboxError;
@@ -47,6 +48,13 @@ public sealed partial class Server
         if (!Runtime.Services.Web.IsReachable)
         {
             callback?.Invoke(false, 0, NotReachable);
+            return;
+        }
+
+        // The server has refused the account; it is told nothing more.
+        if (Define._isBlockAccount)
+        {
+            callback?.Invoke(false, (int)eErrorCode.eErrorCode_BlockAccount, BlockedReply);
             return;
         }
         queueRequestInfos.Enqueue(new(type, dic_params, callback));

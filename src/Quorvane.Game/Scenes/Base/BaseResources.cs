@@ -7,6 +7,7 @@ static class BaseResources
         Catalog.AddScene(SceneNames.Relay, () => new SceneObject(SceneNames.Relay).Add<GameToChange>());
         Catalog.AddPanel(UIPanelMessagebox.Build);
         Catalog.AddPanel(UIPanelMessageboxUnlock.Build);
+        Catalog.AddPanel(UIPanelCloudChoice.Build);
         Catalog.AddPanel(GameBasic.LoadingPanel, UIPanelBasic.BuildLoadingBar);
     }
 }

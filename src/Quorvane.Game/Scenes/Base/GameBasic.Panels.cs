@@ -75,6 +75,9 @@ public abstract partial class GameBasic
 
     public void ShowOneButtonMessagebox(string msg, Define.voidDelegate? callback) => ShowMessagebox(UIPanelMessagebox.eType.OneButto, msg, callback, null);
 
+    /// <summary>A one-button box that only its OK answers.</summary>
+    public void ShowOkOnlyMessagebox(string msg, Define.voidDelegate callback) => (GetPanel(MessagePanel) as UIPanelMessagebox)?.ShowRequiringOk(msg, callback);
+
     public void ShowTwoButtonMessagebox(string msg, Define.voidDelegate? YesCallback, Define.voidDelegate? NoCallback = null) =>
         ShowMessagebox(UIPanelMessagebox.eType.TowButto, msg, YesCallback, NoCallback);
 

@@ -22,8 +22,14 @@ public abstract partial class GameBasic
     public void onGetCurrentUTCTimeCallback(bool is_success, int error_code, string responcse_data)
     {
         m_isConnecttingUTCTime = false;
-        Define._isBlockAccount |= error_code == (int)eErrorCode.eErrorCode_BlockAccount;
+        bool isNewlyBlocked = !Define._isBlockAccount && error_code == (int)eErrorCode.eErrorCode_BlockAccount;
+        Define._isBlockAccount |= isNewlyBlocked;
         TakeServerTime(is_success, responcse_data);
+        if (isNewlyBlocked)
+        {
+            m_instance?.ShowOkOnlyMessagebox(Localization.Get("eErrorCode_BlockAccount"), NativeBinding.ApplicationForceQuit);
+            return;
+        }
         if (m_isConnecttingUTCTimeMessage && !is_success)
             m_instance?.ShowNoticMessagebox(Localization.Get("eErrorCode_NoNetwork"));
         m_isConnecttingUTCTimeMessage = false;

@@ -25,6 +25,12 @@ public sealed partial class GamePlay : GameBasic
 
     readonly List<GDragon> m_arrDragon = [];
     DateTime m_realtimeSinceStartup;
+
+    /// <summary>The player left the battle minimised for so long that the game starts afresh.</summary>
+    bool m_isAbandonedWhileAway;
+
+    /// <summary>An absence that the lobby had yet to pay for when the battle began, as behind the first lesson.</summary>
+    (string Entry, double Seconds)? m_owedAbsence;
     float m_timerPowerSaving;
 
     static GamePlay() => FreshStart.OnBoot(() => (_typeCombat, _typeEvent, _idnr_gen, _tournamentBeginPoint) = (StageRun, 0, 1000, 0));
@@ -91,6 +97,7 @@ public sealed partial class GamePlay : GameBasic
         else if ((Define.GetCurrentTime() - m_realtimeSinceStartup).TotalSeconds > Define.MaxOfflineTime && !AutoFade.Fading)
         {
             BreakOff();
+            m_isAbandonedWhileAway = true;
             AutoFade.LoadSimpleLevel(SceneNames.Logo);
         }
     }
@@ -103,11 +110,20 @@ public sealed partial class GamePlay : GameBasic
         Define._isAppReady = false;
     }
 
-    /// <summary>Time away from a battle that was then played on earns no offline gold. Closing the window tears nothing down.</summary>
+    /// <summary>
+    /// Time away from a battle that was then played on earns no offline gold. Closing the window tears nothing down, and
+    /// a battle given up after a long absence leaves that absence to the lobby, as a close does. An absence that was
+    /// owed before the battle stays owed.
+    /// </summary>
     protected override void OnTeardown()
     {
         base.OnTeardown();
-        Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
+        if (m_isAbandonedWhileAway && Absence.Owed is { } latest)
+            Absence.Restore(latest, m_owedAbsence?.Seconds ?? 0);
+        else if (m_owedAbsence is { } owed)
+            Absence.Restore(owed);
+        else
+            Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
     }
 
     static int FirstStage()
@@ -121,6 +137,7 @@ public sealed partial class GamePlay : GameBasic
 
     void GameInitialize()
     {
+        m_owedAbsence = Absence.Owed;
         m_realtimeSinceStartup = Define.GetCurrentTime();
         if (UIPanelTutorial.isShouldProcee())
             GetPanel<UIPanelTutorial>();

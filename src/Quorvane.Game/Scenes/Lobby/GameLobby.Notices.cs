@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane.Game;
 
 // The queue of notices, which are shown one at a time, and what goes into it.
@@ -133,24 +131,9 @@ public sealed partial class GameLobby
 
     void OfferOfflineGold()
     {
-        var rest = RestReward(SecondsAway());
+        var rest = RestReward(Absence.Seconds);
         Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
         if (rest is var (seconds, gold))
             GetPanel<UIPanelRestReward>().Show(seconds, gold);
-    }
-
-    /// <summary>Zero when the time of leaving is missing or damaged, and less when it lies in the future.</summary>
-    static double SecondsAway()
-    {
-        try
-        {
-            string text = Define.AES_Decrypt(Runtime.Preferences.GetString(Define.Key_OfflineGold));
-            bool isStamp = long.TryParse(text, CultureInfo.InvariantCulture, out long stamp) && Define.DateOf(stamp) > DateTime.UnixEpoch;
-            return isStamp ? Define.SecondsSince(stamp) : 0;
-        }
-        catch (FormatException)
-        {
-            return 0;
-        }
     }
 }

@@ -96,23 +96,51 @@ public sealed partial class GameLobby
         Server.Instance.ReqSaveGameData(player, first, second, callback);
     }
 
-    /// <summary>A better game in the cloud is left as it is, and the start-up fetches it.</summary>
+    /// <summary>A game in the cloud that has come further is neither saved over nor taken unless the player says which.</summary>
     void SaveUnlessCloudIsAhead(string player, Server.ResponseCallback callback) => Server.Instance.ReqLoadGameData(player, (_, code, reply) =>
     {
+        var documents = new Reply(reply);
         if (!CloudSave.IsAnswer(code))
         {
             callback(false, code, reply);
         }
-        else if (!CloudSave.IsAhead(new Reply(reply).Text(PacketKey.GameData1)))
+        else if (!CloudSave.IsAhead(documents.Text(PacketKey.GameData1)))
         {
             CloudSave.IsUnread = false;
             SendSave(player, callback);
         }
         else if (this.Exists())
         {
-            AutoFade.LoadSimpleLevel(SceneNames.Logo);
+            GetPanel<UIPanelCloudChoice>().Show(CloudSave.Summary.OfThisGame(), CloudSave.Summary.Of(documents.Text(PacketKey.GameData1)),
+                onKeep: () =>
+                {
+                    CloudSave.IsUnread = false;
+                    SendSave(player, callback);
+                },
+                onTake: () => TakeCloudSave(documents.Text(PacketKey.GameData1), documents.Text(PacketKey.GameData2)),
+                onLeave: LeaveSaveUndecided);
         }
     });
+
+    /// <summary>The game starts afresh on the copy, as when the start-up restores it.</summary>
+    void TakeCloudSave(string? gameData1, string? gameData2)
+    {
+        if (!CloudSave.Restore(gameData1, gameData2))
+        {
+            LeaveSaveUndecided();
+            ShowNoticMessagebox(Localization.Get("eErrorCode_NetworkDisable"));
+            return;
+        }
+        CloudSave.IsUnread = false;
+        AutoFade.LoadSimpleLevel(SceneNames.Logo);
+    }
+
+    /// <summary>Nothing is sent, and the next save asks again.</summary>
+    void LeaveSaveUndecided()
+    {
+        m_isConnecttingSave = false;
+        ShowLoadingBar(false);
+    }
 
     void SendWantedSave()
     {

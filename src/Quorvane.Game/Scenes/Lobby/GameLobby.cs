@@ -139,7 +139,7 @@ public sealed partial class GameLobby : GameBasic
         AutoFade.Instance.StopLoadingProgress();
         After(0.5f, InvokeShowExtendWindow);
         if (Define._isBlockAccount)
-            ShowOneButtonMessagebox(Localization.Get("eErrorCode_BlockAccount"), NativeBinding.ApplicationForceQuit);
+            ShowOkOnlyMessagebox(Localization.Get("eErrorCode_BlockAccount"), NativeBinding.ApplicationForceQuit);
 
         static Wait ShowProgress(float percent)
         {

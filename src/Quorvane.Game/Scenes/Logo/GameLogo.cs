@@ -13,11 +13,16 @@ public sealed class GameLogo : GameBasic
     /// <summary>The server has said that it holds no save in the newer form.</summary>
     bool m_hasNoNewerSave;
 
+    /// <summary>News of a damaged save, to be told before the lobby; and whether the cloud copy has since taken its place.</summary>
+    (DamagedSave.Outcome Outcome, string Files) m_damage;
+    bool m_isRestored;
+
     public static GameLogo get => (GameLogo)m_instance!;
 
     static bool NeedsConsent => Define.GetSystemLanguage() == SystemLanguage.Korean && !Runtime.Preferences.HasKey(UIPanelPolicy.ConsentKey);
 
-    static bool NeedsRestore => Runtime.Services.Web.IsReachable && Define.isLogined() && Define.GetGameIdnr() != "" && CloudSave.IsUnread;
+    static bool NeedsRestore =>
+        Runtime.Services.Web.IsReachable && Define.isLogined() && Define.GetGameIdnr() != "" && CloudSave.IsUnread && !Define._isBlockAccount;
 
     /// <summary>The step after consent.</summary>
     public void InitializeGame()
@@ -49,6 +54,8 @@ public sealed class GameLogo : GameBasic
     protected override void OnBegin()
     {
         GamePlay.RecordUnfinishedRun();
+        Absence.Launched();
+        m_damage = DamagedSave.Pending;
         CloudSave.IsUnread |= !SaveRecovery.HasSave;
         m_strVersion.Text = Define.VersionText;
         if (NeedsConsent)
@@ -76,8 +83,24 @@ public sealed class GameLogo : GameBasic
 
     protected override void OnDrawOverlay(Painter painter)
     {
-        if (m_panelPolicy is null)
+        if (m_panelPolicy is null && !IsPanelOpen<UIPanelDamagedSave>() && !IsPanelOpen<UIPanelCloudChoice>())
             AutoFade.Instance.DrawFullLoadingScreen(painter);
+    }
+
+    /// <summary>The lobby, once the player has read any news of a damaged save.</summary>
+    void MoveOn()
+    {
+        if (m_damage.Outcome == DamagedSave.Outcome.None)
+        {
+            GoNextScene();
+            return;
+        }
+        bool mayBeOffered = CloudSave.IsUnread && Define.isLogined();
+        GetPanel<UIPanelDamagedSave>().Show(DamagedSave.Story(m_damage.Outcome, m_isRestored, mayBeOffered), Runtime.Host.Profile.Folder, m_damage.Files, () =>
+        {
+            DamagedSave.Told();
+            GoNextScene();
+        });
     }
 
     void SendLoginPacket()
@@ -101,7 +124,7 @@ public sealed class GameLogo : GameBasic
         if (NeedsRestore)
             Server.Instance.ReqLoadGameData(Define.GetGameIdnr(), onGenerateDataLoadCallback);
         else
-            GoNextScene();
+            MoveOn();
     }
 
     void onGenerateDataLoadCallback(bool is_success, int error_code, string responcse_data)
@@ -111,18 +134,51 @@ public sealed class GameLogo : GameBasic
         if (m_isLegacyDataLoad)
             return;
         var reply = new Reply(responcse_data);
-        if (CloudSave.IsAhead(reply.Text(PacketKey.GameData1)))
-            CloudSave.Restore(reply.Text(PacketKey.GameData1), reply.Text(PacketKey.GameData2));
-        CloudSave.IsUnread = false;
-        GoNextScene();
+        Settle(reply.Text(PacketKey.GameData1), () => CloudSave.Restore(reply.Text(PacketKey.GameData1), reply.Text(PacketKey.GameData2)), isUnread: false);
     }
 
     void onGenerateDataLoadLegacyCallback(bool is_success, int error_code, string responcse_data)
     {
         string? document = new Reply(responcse_data).Text(PacketKey.GameData);
-        if (is_success && CloudSave.IsAhead(document))
-            CloudSave.RestoreLegacy(document);
-        CloudSave.IsUnread = !m_hasNoNewerSave || !CloudSave.IsAnswer(error_code);
-        GoNextScene();
+        bool isUnread = !m_hasNoNewerSave || !CloudSave.IsAnswer(error_code);
+        if (is_success)
+        {
+            Settle(document, () => CloudSave.RestoreLegacy(document), isUnread);
+            return;
+        }
+        CloudSave.IsUnread = isUnread;
+        MoveOn();
+    }
+
+    /// <summary>
+    /// Takes the cloud copy when it has come further, in place of a device with no game; over a game played here, only
+    /// when the player chooses it.
+    /// </summary>
+    /// <param name="isUnread">Whether the server has yet to say what it holds, once no choice is pending.</param>
+    void Settle(string? firstDocument, Func<bool> restore, bool isUnread)
+    {
+        if (CloudSave.IsAhead(firstDocument) && SaveRecovery.HasSave)
+        {
+            GetPanel<UIPanelCloudChoice>().Show(CloudSave.Summary.OfThisGame(), CloudSave.Summary.Of(firstDocument),
+                onKeep: () =>
+                {
+                    CloudSave.IsUnread = false;
+                    var (first, second) = CloudSave.Write();
+                    Server.Instance.ReqSaveGameData(Define.GetGameIdnr(), first, second, null);
+                    MoveOn();
+                },
+                onTake: () =>
+                {
+                    m_isRestored = restore();
+                    CloudSave.IsUnread &= !m_isRestored;
+                    MoveOn();
+                },
+                onLeave: MoveOn);
+            return;
+        }
+        if (CloudSave.IsAhead(firstDocument))
+            m_isRestored = restore();
+        CloudSave.IsUnread = isUnread;
+        MoveOn();
     }
 }

@@ -122,6 +122,43 @@ public sealed class WebServerTests : IDisposable
         Assert.False(Define._isLogined);
     }
 
+    [Theory]
+    [InlineData("/logingame")]
+    [InlineData("/getcurrentutctimeext")]
+    public void A_blocked_account_is_asked_nothing_more_and_only_ok_answers_its_box_and_quits(string refusal)
+    {
+        bool isRefused = refusal == "/logingame";
+        web.Answer = path => isRefused && path == refusal ? Says("""{"result":300}""") : Says("""{"result":1,"CurrentUTCTime":"now"}""");
+        using var game = TestGame.Launch(new() { Settings = new() { ["serverUrl"] = web.Address } });
+        Array.ForEach(Directory.GetFiles(game.Folder, "preferences*"), File.Delete);
+        game.WaitForScene(SceneNames.Lobby);
+        if (!isRefused)
+        {
+            game.Wait(3);
+            isRefused = true;
+            web.Visits.Clear();
+            GameLobby.get.BeginLoginTimeCheck();
+        }
+        game.WaitUntil(() => game.Labels.Contains(Localization.Get("eErrorCode_BlockAccount")));
+        game.Wait(2);
+
+        game.Tap(4, 4);
+        game.Back();
+        if (game.CanTap("PanelMessagebox/m_btnExit"))
+            game.Tap("PanelMessagebox/m_btnExit");
+        game.Away(120);
+        game.Wait(5);
+        GameLobby._isDataSaveToServer = true;
+        game.Wait(1);
+        Assert.Contains(Localization.Get("eErrorCode_BlockAccount"), game.Labels);
+        Assert.Equal((false, false), (game.CanTap("m_btnBattle"), game.HasQuit));
+        Assert.Equal([refusal], web.Visits.Select(visit => visit.Target));
+
+        game.Tap("m_btnCenterOK");
+        game.Wait(0.5);
+        Assert.True(game.HasQuit);
+    }
+
     [Fact]
     public void A_direct_request_is_an_ordinary_form()
     {

@@ -61,6 +61,41 @@ public sealed class NoticeTests
         Assert.False(game.IsOpen(Rest) || Runtime.Preferences.HasKey(Define.Key_OfflineGold));
     }
 
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("closed")]
+    public void The_time_away_ends_when_the_game_comes_back_however_long_a_lesson_holds_the_offer(string secondAbsence)
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(25).Tutorial(UIPanelTutorial.MineLessonDue));
+        game.Restart(closedSeconds: 600);
+        game.WaitUntil(() => game.IsOpen("PanelTutorial"));
+        game.Wait(900);
+        if (secondAbsence == "closed")
+            game.Restart(closedSeconds: 300);
+        else
+            game.Away(300);
+        game.WaitUntil(() => game.IsOpen("PanelTutorial"));
+        game.Wait(60);
+        game.FollowLesson(() => !game.IsOpen("PanelTutorial"));
+        game.WaitUntil(() => game.IsOpen(Rest));
+        Assert.Equal("15:00", OfferedTime());
+    }
+
+    [Fact]
+    public void The_first_lesson_s_battle_keeps_an_absence_that_waits_behind_the_lesson()
+    {
+        using var game = TestGame.Launch();
+        game.WaitForScene(SceneNames.Lobby);
+        game.Wait(2);
+        game.Restart(closedSeconds: 600);
+        game.FollowLesson(() => Lesson.IsFirstDone);
+        game.Tap("m_btnExit");
+        game.Tap("m_btnOK");
+        game.WaitForScene(SceneNames.Lobby);
+        game.WaitUntil(() => game.IsOpen(Rest));
+        Assert.Equal("10:00", OfferedTime());
+    }
+
     [Fact]
     public void A_second_absence_waits_until_the_first_one_is_paid()
     {
@@ -107,6 +142,8 @@ public sealed class NoticeTests
         game.Away(600);
         game.WaitUntil(() => game.IsOpen(Rest));
     }
+
+    static string OfferedTime() => Sight.Labels().Single(label => label.Object.Path.Contains(Rest, StringComparison.Ordinal) && label.Text.Contains(':', StringComparison.Ordinal)).Text;
 
     static double GoldFor(double seconds) => seconds / 60 * CommonDefine.GetStageTotalCoin(Define._stageNo) * 0.08;
 

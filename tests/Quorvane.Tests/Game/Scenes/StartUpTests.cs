@@ -14,14 +14,20 @@ public sealed class StartUpTests
         Assert.Equal(2, Runtime.Preferences.GetInt(Define.Key_GameLogin));
     }
 
-    [Fact]
-    public void Every_launch_is_counted()
+    /// <summary>The first lesson starts a new game, and each launch before its end starts it again, but the launches still count.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_launch_is_counted(bool isFirstEver)
     {
-        using var game = TestGame.InLobby();
+        using var game = isFirstEver ? TestGame.Launch() : TestGame.InLobby();
+        game.WaitForScene(SceneNames.Lobby);
+        game.Wait(2);
         int launches = Define._gamePlayCount;
         game.Restart();
         game.WaitForScene(SceneNames.Lobby);
         Assert.Equal(launches + 1, Define._gamePlayCount);
+        Assert.True(launches >= 1);
     }
 
     [Fact]

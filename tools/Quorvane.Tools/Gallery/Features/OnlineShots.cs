@@ -29,12 +29,38 @@ static class OnlineShots
                 GamesService.ReportStageCleared(stage);
             Runtime.Services.Games.ShowAchievements();
         }),
+        Shot.InLobby("PanelCloudChoice", save => save.BestStage(31).Gold(48_200).Gems(15_120).Dragons(3, 104), game =>
+        {
+            var cloud = new CloudSave.Summary(452, 3.1e9, 840, 9, game.Time.GetUtcNow().UtcDateTime.AddDays(-12));
+            GameBasic.Current.GetPanel<UIPanelCloudChoice>().Show(CloudSave.Summary.OfThisGame(), cloud, () => { }, () => { }, () => { });
+        }),
+        DamagedSave("PanelDamagedSave", withBackup: false),
+        DamagedSave("PanelDamagedSave-mended", withBackup: true),
         Video("TipCard", seconds: 1.6),
         Video("TipCard-watched", seconds: 5.5),
     ];
 
     static Shot Consent(string name, GameSetup setup) =>
         new(name, given => TestGame.Launch(given with { Language = given.Language ?? eLanguage.English }), game => game.Tap("m_btnConfirm1")) { Setup = setup };
+
+    /// <summary>The next start after the save was spoilt on disk, offline so that no cloud copy takes its place.</summary>
+    static Shot DamagedSave(string name, bool withBackup) => new(name, setup =>
+    {
+        var game = TestGame.InLobby(save => save.BestStage(45), setup);
+        game.Quit();
+        game.IsNetworkOn = false;
+        game.Restart(whileClosed: () =>
+        {
+            File.WriteAllText(Path.Combine(game.Folder, "preferences.json"), "garbage");
+            if (!withBackup)
+                File.WriteAllText(Path.Combine(game.Folder, "preferences.json.bak"), "garbage");
+        });
+        return game;
+    }, game =>
+    {
+        game.WaitUntil(() => game.IsOpen("PanelDamagedSave"));
+        game.Wait(1);
+    });
 
     static Shot Video(string name, double seconds) => Shot.InLobby(name, null, game =>
     {

@@ -6,31 +6,75 @@ namespace Quorvane.Tests;
 public sealed class CloudSafetyTests
 {
     [Theory]
-    [InlineData("saves", 30, 450)]
-    [InlineData("restarts", 30, 450)]
-    [InlineData("saves", 500, 500)]
-    [InlineData("restarts", 500, 500)]
-    public void Of_the_game_begun_meanwhile_and_the_one_in_the_cloud_the_further_is_kept(string onceOnline, int stageMeanwhile, int kept)
+    [InlineData("saves", "keep", 30)]
+    [InlineData("saves", "take", 450)]
+    [InlineData("saves", "close", 30)]
+    [InlineData("saves", "back", 30)]
+    [InlineData("buys", "keep", 30)]
+    [InlineData("restarts", "keep", 30)]
+    [InlineData("restarts", "take", 450)]
+    [InlineData("restarts", "close", 30)]
+    public void A_cloud_copy_that_has_come_further_replaces_the_game_played_here_only_if_the_player_takes_it(string onceOnline, string answer, int kept)
     {
-        using var game = WithCloudSave(stage: 450);
-        game.IsNetworkOn = false;
-        LoseLocalSave(game);
-        game.FollowLesson(() => Lesson.IsFirstDone);
-        Define._stageNo = stageMeanwhile;
-        Define.Save(Define.Key_StageNo);
-        game.GoHome();
+        using var game = BeginMeanwhile(cloudStage: 450, stageMeanwhile: 30, onceOnline);
+        game.WaitUntil(() => game.IsOpen(Choice));
+        Assert.Contains(Localization.Format("CloudChoiceStage", 30), game.Labels);
+        Assert.Contains(Localization.Format("CloudChoiceStage", 450), game.Labels);
+        int gems = Define._gemCount;
+        Answer(game, answer);
+        game.WaitForScene(SceneNames.Lobby);
+        game.Wait(2);
+        Assert.Equal(kept, Define._stageNo);
+        if (answer == "keep")
+            Assert.Equal(gems, Define._gemCount);
 
-        game.IsNetworkOn = true;
-        if (onceOnline == "restarts")
-            game.Restart();
-        else
-            game.Away(1);
-        game.Wait(4);
+        bool isUndecided = answer is "close" or "back";
         SaveToCloud(game);
-        Assert.Equal(kept, Define._stageNo);
+        Assert.Equal(isUndecided, game.IsOpen(Choice));
+        if (isUndecided)
+            Answer(game, "close");
 
         LoseLocalSave(game);
-        Assert.Equal(kept, Define._stageNo);
+        Assert.Equal(isUndecided ? 450 : kept, Define._stageNo);
+    }
+
+    [Theory]
+    [InlineData("saves")]
+    [InlineData("restarts")]
+    public void The_further_game_played_here_is_saved_over_the_cloud_copy_without_a_question(string onceOnline)
+    {
+        using var game = BeginMeanwhile(cloudStage: 450, stageMeanwhile: 500, onceOnline);
+        SaveToCloud(game);
+        Assert.False(game.IsOpen(Choice));
+        LoseLocalSave(game);
+        Assert.Equal(500, Define._stageNo);
+    }
+
+    [Fact]
+    public void A_cloud_copy_that_cannot_be_restored_leaves_the_game_played_here_and_is_offered_again()
+    {
+        using var web = new LoopbackServer();
+        var working = web.Answer;
+        string ahead = Define.GetCompressed("""{"Cg":"900"}""");
+        bool isOnline = false;
+        web.Answer = path => path.StartsWith("/load", StringComparison.Ordinal)
+            ? isOnline ? LoopbackServer.Says($$"""{"result":1,"GameData1":"{{ahead}}","GameData2":"AAAA"}""") : (500, "")
+            : working(path);
+        using var game = TestGame.Launch(new() { Settings = new() { ["serverUrl"] = web.Address } });
+        game.WaitForScene(SceneNames.Lobby);
+        game.FollowLesson(() => Lesson.IsFirstDone);
+        game.GoHome();
+        int stage = Define._stageNo;
+
+        isOnline = true;
+        SaveToCloud(game);
+        Answer(game, "take");
+        game.Wait(1);
+        Assert.Contains(Localization.Get("eErrorCode_NetworkDisable"), game.Labels);
+        Assert.Equal((stage, SceneNames.Lobby), (Define._stageNo, Scene.Name));
+        game.Tap("PanelMessagebox/m_btnExit");
+        SaveToCloud(game);
+        Assert.True(game.IsOpen(Choice));
     }
 
     [Fact]
@@ -52,6 +96,54 @@ public sealed class CloudSafetyTests
         LoseLocalSave(game);
         game.GoHome();
         Assert.Equal(15, Define._stageNo);
+    }
+
+    const string Choice = "PanelCloudChoice";
+
+    /// <summary>A new device, offline at first, where a game was played up to a stage; then the network comes back.</summary>
+    static HeadlessGame BeginMeanwhile(int cloudStage, int stageMeanwhile, string onceOnline)
+    {
+        var game = WithCloudSave(stage: cloudStage);
+        game.IsNetworkOn = false;
+        LoseLocalSave(game);
+        game.FollowLesson(() => Lesson.IsFirstDone);
+        Define._stageNo = stageMeanwhile;
+        Define.Save(Define.Key_StageNo);
+        game.GoHome();
+
+        game.IsNetworkOn = true;
+        if (onceOnline == "restarts")
+        {
+            game.Restart();
+            return game;
+        }
+        game.Away(1);
+        game.Wait(4);
+        if (onceOnline == "buys")
+            GameLobby.get.PurchaseProduct(1011);
+        else
+            GameLobby._isDataSaveToServer = true;
+        return game;
+    }
+
+    static void Answer(HeadlessGame game, string answer)
+    {
+        game.WaitUntil(() => game.IsOpen(Choice));
+        switch (answer)
+        {
+            case "keep":
+                game.Tap("m_btnKeep");
+                break;
+            case "take":
+                game.Tap("m_btnTake");
+                break;
+            case "back":
+                game.Back();
+                break;
+            default:
+                game.Tap(Choice + "/m_btnExit");
+                break;
+        }
     }
 
     static HeadlessGame WithCloudSave(int stage)

@@ -6,7 +6,7 @@ namespace Quorvane.Tests;
 
 public sealed class CloudSaveTests
 {
-    const string FirstKeys = "Ca Cb Cd Ce Cf Cg Cl Cm Cn Co Cp Cq Cr Cs Ct Cu Cv Do Cx Cy Cz Da Db Dc Dd De Ef Ci Cj Ck";
+    const string FirstKeys = "Ca Cb Cd Ce Cf Cg Cl Cm Cn Co Cp Cq Cr Cs Ct Cu Cv Do Cx Cy Cz Da Db Dc Dd De Ef Ci Cj Ck SavedAt";
     const string SecondKeys = "Ch Dg Dh Dj Dn Dm Dp Dq Dr Ds Dt Du Dv Dw Dy Dz Ea Eb Eg Eh Ei Ej Ek El Em En Eo Ep Eq Er Es";
 
     /// <summary>"abc", packed by another program.</summary>
@@ -52,7 +52,9 @@ public sealed class CloudSaveTests
 
         using var game = TestGame.OnEmptyScene(new() { Culture = CultureInfo.GetCultureInfo(to) });
         Runtime.Preferences.SetInt("enablesound", 0);
+        var summary = CloudSave.Summary.Of(first);
         Assert.True(CloudSave.Restore(first, second));
+        Assert.Equal((12_300, Define._stageNo, Define._dragonCount), (summary.Gold, summary.Stage, summary.Dragons));
         Assert.Equal((12_300, double.MaxValue, 0), (Define._coin, Define._coinTotal, Define._version));
         Assert.Equal("Cc Cd Cz Di Dk Ec Ed".Split(' '), sent.Except(SaveTests.State()).Select(field => field.Key));
         Assert.Equal((false, true), (Runtime.Preferences.HasKey("enablesound"), Runtime.Preferences.HasKey(Define.Key_RuneLv)));

@@ -7,6 +7,7 @@ namespace Quorvane.Tests;
 public sealed class DamagedSaveTests : IDisposable
 {
     const int Stage = 450, CloudStage = 120;
+    const string Notice = "PanelDamagedSave";
 
     /// <summary>They change with every launch.</summary>
     static readonly string[] Restless = [Define.Key_GamePlayCount, Define.Key_DayPlayTime];
@@ -114,11 +115,26 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal((CloudStage, 700), (Define._stageNo, Define._gemCount));
     }
 
+    [Theory]
+    [InlineData("mended", "SaveDamagedMended", "preferences.json.damaged-1")]
+    [InlineData("restored", "SaveDamagedRestored", "preferences.json.damaged-1, preferences.json.bak.damaged-1")]
+    [InlineData("lost", "SaveDamagedLost", "preferences.json.damaged-1, preferences.json.bak.damaged-1")]
+    public void The_player_is_told_once_what_became_of_a_damaged_save_and_where_it_was_kept(string outcome, string story, string files)
+    {
+        game.IsNetworkOn = outcome != "lost";
+        string[] told = Launch("garbage", backup: outcome == "mended" ? saved : "garbage");
+        Assert.Equal([Localization.Get("SaveDamagedTitle"), Localization.Get("SaveDamagedKept"), game.Folder, files], told.Except([told.Single(text => text.StartsWith(Localization.Get(story), StringComparison.Ordinal))], StringComparer.Ordinal).Except([Localization.Get("Ok")]));
+        Assert.Equal(outcome switch { "mended" => Stage, "restored" => CloudStage, _ => 1 }, Define._stageNo);
+
+        game.Restart();
+        Assert.Empty(ReadNotice());
+    }
+
     [Fact]
     public void A_save_written_with_another_key_is_set_aside_whole()
     {
         game.Restart(whileClosed: () => File.WriteAllText(Path.Combine(game.Folder, Settings.FileName), """{ "payloadKey": "another" }"""));
-        game.WaitForScene(SceneNames.Lobby);
+        ReadNotice();
         Assert.Equal(saved, File.ReadAllText(MainFile + ".damaged-1"));
     }
 
@@ -154,7 +170,8 @@ public sealed class DamagedSaveTests : IDisposable
         return entries.ToJsonString();
     }
 
-    void Launch(string text, string? backup)
+    /// <returns>The texts of the notice that told of the damage, if one did.</returns>
+    string[] Launch(string text, string? backup)
     {
         game.Restart(whileClosed: () =>
         {
@@ -164,6 +181,16 @@ public sealed class DamagedSaveTests : IDisposable
             if (backup is not null)
                 File.WriteAllText(Path.Combine(game.Folder, PreferenceFile.BackupName), backup);
         });
+        return ReadNotice();
+    }
+
+    string[] ReadNotice()
+    {
+        game.WaitUntil(() => game.IsOpen(Notice) || Scene.Name == SceneNames.Lobby);
+        string[] told = [.. Sight.Labels().Where(label => label.Object.Path.Contains(Notice, StringComparison.Ordinal)).Select(label => label.Text)];
+        if (game.IsOpen(Notice))
+            game.Tap("m_btnOK");
         game.WaitForScene(SceneNames.Lobby);
+        return told;
     }
 }

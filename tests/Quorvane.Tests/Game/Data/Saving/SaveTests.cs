@@ -119,7 +119,7 @@ public sealed class SaveTests
         FillEveryField();
 
         Define.reset_information();
-        Assert.Equal("Cb Cc Cj Eg Dr Eh Ei Em En".Split(' '), State().Except(start).Select(field => field.Key));
+        Assert.Equal("Cb Cc Cj Eg Dh Dr Eh Ei Em En".Split(' '), State().Except(start).Select(field => field.Key));
         Assert.Equal(("21", "31", "0"), (Stored(Define.Key_MineEnergy), Stored(Define.Key_FoodEnergy), Stored(Define.Key_MonsterCoin)));
     }
 

@@ -128,15 +128,17 @@ public sealed class RunTests
     }
 
     [Fact]
-    public void A_long_absence_restarts_the_game()
+    public void A_long_absence_restarts_the_game_and_earns_offline_gold_as_a_close_does()
     {
-        using var game = TestGame.InLobby();
+        using var game = TestGame.InLobby(save => save.BestStage(45));
         var battle = game.StartStageRun();
         game.Away(Define.MaxOfflineTime - 1);
         game.Wait(1);
         Assert.True(battle.Exists());
         game.Away(Define.MaxOfflineTime + 1);
         game.WaitUntil(() => Scene.Name == SceneNames.Logo);
+        game.WaitUntil(() => game.IsOpen("PanelRestReward"));
+        Assert.Contains("30:01", game.Labels);
     }
 
     [Fact]
