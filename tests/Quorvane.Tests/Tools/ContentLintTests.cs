@@ -22,15 +22,16 @@ public sealed class ContentLintTests : IDisposable
     {
         var code = new CompiledCode([typeof(Sample), .. typeof(Sample).GetNestedTypes(System.Reflection.BindingFlags.NonPublic)]);
         Assert.Equal(
-            ["argument", "captured", "case", "constructed", "default", "direct", "else", "local", "returned", "then"],
+            ["argument", "captured", "case", "constructed", "default", "direct", "else", "listed", "local", "returned", "switched", "tabled", "then", "tupled"],
             code.PassedTo(typeof(Sample), nameof(Sample.LookUp)).Order(StringComparer.Ordinal));
         Assert.Equal([typeof(int), typeof(long)], code.TypesPassedTo(typeof(Sample), nameof(Sample.Open)).OrderBy(type => type.Name));
-        Assert.Contains("listed", code.Literals);
+        Assert.Contains("collected", code.Literals);
     }
 
     [Theory]
     [InlineData("text", "eErrorCode_NotEnterMine")]
     [InlineData("text", "WheelTitle")]
+    [InlineData("text", "Connecting2")]
     [InlineData("text", "MapName99")]
     [InlineData("text", "DragonDesc139")]
     [InlineData("sprite", "IconGem")]
@@ -101,6 +102,8 @@ public sealed class ContentLintTests : IDisposable
 
     sealed class Sample(string key)
     {
+        static readonly (int Weight, string Key)[] Table = [(1, "tabled")];
+
         public static string LookUp(string name, string other = "") => name + other;
 
         public static void Open<T>() => LookUp(typeof(T).Name);
@@ -112,6 +115,11 @@ public sealed class ContentLintTests : IDisposable
             LookUp(choice switch { 0 or 1 or 2 or 4 => "case", _ => "default" });
             LookUp($"stem{choice}");
             LookUp(new[] { "listed" }[choice]);
+            LookUp(new List<string> { "collected" }[choice]);
+            var (tupled, _) = ("tupled", ButtonRole.Plain);
+            LookUp(tupled);
+            LookUp(Table[choice].Key);
+            LookUp(Switched(choice).Caption);
             string local = "local", captured = "captured";
             Forward("object name", "argument");
             LookUp(local);
@@ -127,6 +135,8 @@ public sealed class ContentLintTests : IDisposable
         static void Enter<T>() => Open<T>();
 
         static string Returned() => "returned";
+
+        static (int Order, string Caption) Switched(int choice) => choice switch { 0 => (0, "switched"), _ => (choice, "then") };
 
         void Show() => LookUp(key);
     }

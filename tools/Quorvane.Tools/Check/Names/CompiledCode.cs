@@ -1,20 +1,28 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Quorvane.Tools;
 
 /// <summary>
 /// The string literals of compiled code, and where each may end up. A literal is followed through arguments, locals, fields,
-/// results and both arms of a condition, but not into a collection, a tuple or a longer string.
+/// results, every arm of a condition or a switch, and the items of tuples and arrays, but not into another collection or a
+/// longer string.
 /// </summary>
 sealed class CompiledCode
 {
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
+    /// <summary>The item of a <see cref="Part"/> that stands for any element of an array.</summary>
+    const int AnyElement = -1;
+
+    /// <summary>Tables of tables are followed this deep, and a value that holds itself no deeper.</summary>
+    const int DeepestPart = 4;
+
     readonly HashSet<string> literals = [];
     readonly HashSet<MethodBase> called = [];
 
-    /// <summary>For each place, the literals and the other places whose values are put there.</summary>
-    readonly Dictionary<Place, HashSet<object>> sources = [];
+    /// <summary>For each place or part, the literals, places and parts whose values are put there.</summary>
+    readonly Dictionary<object, HashSet<object>> sources = [];
 
     public CompiledCode(IEnumerable<Type> types)
     {
@@ -29,12 +37,17 @@ sealed class CompiledCode
     {
         var method = MethodsOf(type).Single(it => it.Name == methodName);
         List<object> found = [new Place(method, "argument", method.IsStatic ? 0 : 1)];
+        HashSet<object> seen = [.. found];
         for (int i = 0; i < found.Count; i++)
-        {
-            if (found[i] is Place place && sources.TryGetValue(place, out var next))
-                found.AddRange([.. next.Except(found)]);
-        }
+            found.AddRange(SourcesOf(found[i]).Where(seen.Add));
         return found.OfType<string>().Where(literal => literal != "");
+    }
+
+    /// <summary>What may be put into a place, and for a part, the same part of whatever its whole may be.</summary>
+    IEnumerable<object> SourcesOf(object value)
+    {
+        var held = sources.GetValueOrDefault(value) ?? [];
+        return value is Part { Depth: < DeepestPart } part ? held.Concat(SourcesOf(part.Whole).Select(whole => new Part(whole, part.Item))) : held;
     }
 
     /// <summary>The types that may become the <c>T</c> of a type's method <c>Name&lt;T&gt;()</c>.</summary>
@@ -82,10 +95,30 @@ sealed class CompiledCode
                     stack.Push(stack.TryPeek(out var top) ? top : null);
                     break;
                 case "ret":
-                    Put(new(method, "result"), Pop());
+                    Put(new Place(method, "result"), Pop());
                     break;
                 case "call" or "callvirt" or "newobj":
                     Call(method.Module.ResolveMethod(step.Operand, typeArguments, methodArguments)!, isNew: step.Operation == "newobj");
+                    break;
+                case "newarr":
+                    Pop();
+                    stack.Push(new Built());
+                    break;
+                case "stelem":
+                    var element = Pop();
+                    Pop();
+                    Put(PartOf(Pop(), AnyElement), element);
+                    break;
+                case "ldelem" or "ldelema":
+                    Pop();
+                    stack.Push(PartOf(Pop(), AnyElement));
+                    break;
+                case "ldfld" or "ldflda" when TupleItem(step) is int item:
+                    stack.Push(PartOf(Pop(), item));
+                    break;
+                case "stfld" when TupleItem(step) is int item:
+                    var value = Pop();
+                    Put(PartOf(Pop(), item), value);
                     break;
                 default:
                     var place = PlaceOf(step);
@@ -97,20 +130,35 @@ sealed class CompiledCode
             }
         }
 
+        // An address stands for what it points at.
         Place? PlaceOf(Instruction step) => step.Operation switch
         {
-            "ldarg" or "starg" => new(method, "argument", step.Operand),
-            "ldloc" or "stloc" => new(method, "local", step.Operand),
-            "ldfld" or "stfld" or "ldsfld" or "stsfld" when method.Module.ResolveField(step.Operand, typeArguments, methodArguments) is { } field
+            "ldarg" or "ldarga" or "starg" => new(method, "argument", step.Operand),
+            "ldloc" or "ldloca" or "stloc" => new(method, "local", step.Operand),
+            "ldfld" or "ldflda" or "stfld" or "ldsfld" or "ldsflda" or "stsfld" when method.Module.ResolveField(step.Operand, typeArguments, methodArguments) is { } field
                 && field.Module != typeof(ValueTuple).Module => new(field, "field"),
             _ => null,
         };
 
+        int? TupleItem(Instruction step) => method.Module.ResolveField(step.Operand, typeArguments, methodArguments) is { } field && IsTuple(field.DeclaringType)
+            ? (field.Name == "Rest" ? 7 : int.Parse(field.Name["Item".Length..], CultureInfo.InvariantCulture) - 1)
+            : null;
+
         void Call(MethodBase callee, bool isNew)
         {
             called.Add(callee);
+            if (callee is ConstructorInfo && IsTuple(callee.DeclaringType))
+            {
+                object?[] items = [.. callee.GetParameters().Select(_ => Pop()).Reverse()];
+                object? tuple = isNew ? new Built() : Pop();
+                foreach (var (item, value) in items.Index())
+                    Put(PartOf(tuple, item), value);
+                if (isNew)
+                    stack.Push(tuple);
+                return;
+            }
             for (int i = callee.GetParameters().Length - (callee.IsStatic ? 1 : 0); i >= (isNew ? 1 : 0); i--)
-                Put(new(callee, "argument", i), Pop());
+                Put(new Place(callee, "argument", i), Pop());
             if (isNew || (callee is MethodInfo { ReturnType: var result } && result != typeof(void)))
                 stack.Push(new Place(callee, "result"));
         }
@@ -127,10 +175,23 @@ sealed class CompiledCode
         object? Pop() => stack.TryPop(out var value) ? value : null;
     }
 
-    void Put(Place? place, object? value)
+    static bool IsTuple(Type? type) => type is { IsGenericType: true, Namespace: "System" } && type.Name.StartsWith("ValueTuple`", StringComparison.Ordinal);
+
+    static Part? PartOf(object? whole, int item) => whole is null ? null : new(whole, item);
+
+    void Put(object? place, object? value)
     {
         if (place is not null && value is not null && !sources.TryAdd(place, [value]))
             sources[place].Add(value);
+    }
+
+    /// <summary>A tuple or an array, where the code makes one.</summary>
+    sealed class Built;
+
+    /// <summary>An item of a tuple, or any element of an array, of what <paramref name="Whole"/> holds.</summary>
+    sealed record Part(object Whole, int Item)
+    {
+        public int Depth => Whole is Part inner ? inner.Depth + 1 : 1;
     }
 
     /// <summary>Somewhere a value is held. All instances of a generic member share their places.</summary>
