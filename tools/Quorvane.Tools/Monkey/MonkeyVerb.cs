@@ -48,9 +48,11 @@ static class MonkeyVerb
         {
             Console.WriteLine($"# The monkey's {round} on seed {seed}. To replay it: play SCRIPT --round {number}");
             lines.ForEach(Console.WriteLine);
-            if (fault is not ToolException)
-                Console.Error.WriteLine(fault);
-            throw new ToolException($"Seed {seed}, {round}, line {lines.Count}: {fault.Message}");
+            if (fault is ToolException)
+                throw new ToolException($"Seed {seed}, {round}, line {lines.Count}: {fault.Message}");
+            Console.Error.WriteLine(fault);
+            var site = fault.TargetSite;
+            throw new ToolException($"Seed {seed}, {round}, line {lines.Count}: {fault.GetType().Name} in {site?.DeclaringType?.Name}.{site?.Name}: {fault.Message}");
         }
     }
 }
