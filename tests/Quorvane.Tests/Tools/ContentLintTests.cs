@@ -22,20 +22,25 @@ public sealed class ContentLintTests : IDisposable
     {
         var code = new CompiledCode([typeof(Sample), .. typeof(Sample).GetNestedTypes(System.Reflection.BindingFlags.NonPublic)]);
         Assert.Equal(
-            ["argument", "captured", "case", "constructed", "default", "direct", "else", "listed", "local", "returned", "switched", "tabled", "then", "tupled"],
+            ["argument", "captured", "case", "collected", "constructed", "default", "direct", "else", "handed", "indexed", "listed", "local", "queried",
+                "returned", "switched", "tabled", "then", "tupled"],
             code.PassedTo(typeof(Sample), nameof(Sample.LookUp)).Order(StringComparer.Ordinal));
         Assert.Equal([typeof(int), typeof(long)], code.TypesPassedTo(typeof(Sample), nameof(Sample.Open)).OrderBy(type => type.Name));
-        Assert.Contains("collected", code.Literals);
+        Assert.Contains("joined", code.Literals);
     }
 
     [Theory]
     [InlineData("text", "eErrorCode_NotEnterMine")]
     [InlineData("text", "WheelTitle")]
     [InlineData("text", "Connecting2")]
+    [InlineData("text", "ShopStallPackages")]
+    [InlineData("text", "TutorialMineDig")]
+    [InlineData("text", "PolicySentServer")]
     [InlineData("text", "MapName99")]
     [InlineData("text", "DragonDesc139")]
     [InlineData("sprite", "IconGem")]
     [InlineData("sprite", "FxSpark")]
+    [InlineData("sprite", "HelpDig")]
     [InlineData("sprite", "989")]
     [InlineData("sprite", "Landscape36")]
     [InlineData("sound", "crash")]
@@ -102,7 +107,7 @@ public sealed class ContentLintTests : IDisposable
 
     sealed class Sample(string key)
     {
-        static readonly (int Weight, string Key)[] Table = [(1, "tabled")];
+        static readonly (int Weight, string Key)[] Table = [(1, "tabled")], Indexed = [(2, "indexed")];
 
         public static string LookUp(string name, string other = "") => name + other;
 
@@ -120,6 +125,11 @@ public sealed class ContentLintTests : IDisposable
             LookUp(tupled);
             LookUp(Table[choice].Key);
             LookUp(Switched(choice).Caption);
+            foreach (var (_, row) in Indexed.Index())
+                LookUp(row.Key);
+            Array.ForEach(["handed"], name => LookUp(name));
+            LookUp(new[] { "queried", "" }.Where(name => name != "").First());
+            LookUp(string.Join(",", "joined", "other"));
             string local = "local", captured = "captured";
             Forward("object name", "argument");
             LookUp(local);
