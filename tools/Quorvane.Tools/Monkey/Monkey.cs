@@ -95,7 +95,8 @@ sealed class Monkey
 
     /// <summary>
     /// What pure chance would hardly ever do: see a battle or a video out, leave a battle alone long enough for the screen to
-    /// dim, rest in the middle of one, fly a little, drop an item on its like, or look through a list, now and then far down it.
+    /// dim, rest in the middle of one, fly a little, drop an item on its like, or look through a list, more often down than up,
+    /// and now and then far.
     /// </summary>
     string[]? Habit(HeadlessGame game) => GameBasic.m_instance switch
     {
@@ -104,7 +105,7 @@ sealed class Monkey
         GameDragonJump { isGameRunning: true } when !OneIn(8) => [$"tap {Text(Anywhere())}", Timed("wait", chance.Range(30, 60) / 100.0)],
         GameLobby when Sight.OpenPanels().LastOrDefault()?.Get<FloorPanel>() is { Items.Count: > 0 } floor && OneIn(3) => DragItem(floor),
         GameLobby when Sight.OpenPanels().LastOrDefault()?.GetAll<ScrollView>().FirstOrDefault(list => list.IsRunning) is { } list && OneIn(4) =>
-            [$"scroll {Text(Screen.FromInterface(list.Object.WorldPosition))} {chance.Range(-12, 10) * (OneIn(3) ? 3 : 1)}", Timed("wait", chance.Pick(Pauses))],
+            [$"scroll {Text(Screen.FromInterface(list.Object.WorldPosition))} {chance.Range(-8, 5) * (OneIn(4) ? 3 : 1)}", Timed("wait", chance.Pick(Pauses))],
         _ => null,
     };
 
