@@ -22,19 +22,25 @@ public sealed class ContentLintTests : IDisposable
     {
         var code = new CompiledCode([typeof(Sample), .. typeof(Sample).GetNestedTypes(System.Reflection.BindingFlags.NonPublic)]);
         Assert.Equal(
-            ["argument", "captured", "case", "constructed", "default", "direct", "else", "local", "returned", "then"],
+            ["argument", "captured", "case", "collected", "constructed", "default", "direct", "else", "handed", "indexed", "listed", "local", "queried",
+                "returned", "switched", "tabled", "then", "tupled"],
             code.PassedTo(typeof(Sample), nameof(Sample.LookUp)).Order(StringComparer.Ordinal));
         Assert.Equal([typeof(int), typeof(long)], code.TypesPassedTo(typeof(Sample), nameof(Sample.Open)).OrderBy(type => type.Name));
-        Assert.Contains("listed", code.Literals);
+        Assert.Contains("joined", code.Literals);
     }
 
     [Theory]
     [InlineData("text", "eErrorCode_NotEnterMine")]
     [InlineData("text", "WheelTitle")]
+    [InlineData("text", "Connecting2")]
+    [InlineData("text", "ShopStallPackages")]
+    [InlineData("text", "TutorialMineDig")]
+    [InlineData("text", "PolicySentServer")]
     [InlineData("text", "MapName99")]
     [InlineData("text", "DragonDesc139")]
     [InlineData("sprite", "IconGem")]
     [InlineData("sprite", "FxSpark")]
+    [InlineData("sprite", "HelpDig")]
     [InlineData("sprite", "989")]
     [InlineData("sprite", "Landscape36")]
     [InlineData("sound", "crash")]
@@ -101,6 +107,8 @@ public sealed class ContentLintTests : IDisposable
 
     sealed class Sample(string key)
     {
+        static readonly (int Weight, string Key)[] Table = [(1, "tabled")], Indexed = [(2, "indexed")];
+
         public static string LookUp(string name, string other = "") => name + other;
 
         public static void Open<T>() => LookUp(typeof(T).Name);
@@ -112,6 +120,16 @@ public sealed class ContentLintTests : IDisposable
             LookUp(choice switch { 0 or 1 or 2 or 4 => "case", _ => "default" });
             LookUp($"stem{choice}");
             LookUp(new[] { "listed" }[choice]);
+            LookUp(new List<string> { "collected" }[choice]);
+            var (tupled, _) = ("tupled", ButtonRole.Plain);
+            LookUp(tupled);
+            LookUp(Table[choice].Key);
+            LookUp(Switched(choice).Caption);
+            foreach (var (_, row) in Indexed.Index())
+                LookUp(row.Key);
+            Array.ForEach(["handed"], name => LookUp(name));
+            LookUp(new[] { "queried", "" }.Where(name => name != "").First());
+            LookUp(string.Join(",", "joined", "other"));
             string local = "local", captured = "captured";
             Forward("object name", "argument");
             LookUp(local);
@@ -127,6 +145,8 @@ public sealed class ContentLintTests : IDisposable
         static void Enter<T>() => Open<T>();
 
         static string Returned() => "returned";
+
+        static (int Order, string Caption) Switched(int choice) => choice switch { 0 => (0, "switched"), _ => (choice, "then") };
 
         void Show() => LookUp(key);
     }

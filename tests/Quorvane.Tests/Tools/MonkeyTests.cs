@@ -29,6 +29,21 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void It_notices_a_holding_that_falls_while_the_game_rests()
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(50).Gold(1000));
+        var inspector = new Inspector();
+        var script = new Script(game, TextWriter.Null, isConversation: false, inspector);
+        script.Perform($"away {Inspector.LongRest + 1}");
+        script.Perform("wait 10");
+
+        inspector.BeforeAway(Inspector.LongRest + 60);
+        Define._coin /= 2;
+        Define.save_information(Define.Key_Coin, isWriteDisk: true);
+        Assert.Contains("the gold fell during a rest of 31 minutes", Assert.Throws<ToolException>(() => script.Perform("wait 0")).Message);
+    }
+
+    [Fact]
     public void Looking_at_the_daily_quests_changes_nothing_unsaved()
     {
         using var game = TestGame.InLobby();
@@ -82,7 +97,7 @@ public sealed class MonkeyTests
     static List<(string Line, string Outcome)> Record(int round)
     {
         using var game = new Round(round).Launch();
-        var (monkey, script) = (new Monkey(round), new Script(game, TextWriter.Null, isConversation: false));
+        var (monkey, script) = (new Monkey(round, new Coverage()), new Script(game, TextWriter.Null, isConversation: false));
         List<(string, string)> recording = [];
         foreach (string line in monkey.Play(game, TimeSpan.FromMinutes(2)))
         {

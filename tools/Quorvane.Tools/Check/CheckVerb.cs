@@ -24,13 +24,17 @@ static class CheckVerb
         if (rules.Length == 0)
             throw new ToolException($"No rule's name holds \"{only}\".");
 
-        int broken = rules.Count(rule => !Holds(rule));
-        if (broken > 0)
-            throw new ToolException($"{broken} of {rules.Length} rules are broken.");
+        var broken = rules.Select(rule => (rule.Name, Faults: Faults(rule))).Where(rule => rule.Faults.Count > 0).ToList();
+        if (broken.Count > 0)
+        {
+            var firsts = broken.Select(rule => $"{rule.Name}: {rule.Faults[0]}{(rule.Faults.Count > 1 ? $" and {rule.Faults.Count - 1} more" : "")}");
+            throw new ToolException($"{broken.Count} of {rules.Length} rules are broken. {string.Join("; ", firsts)}.");
+        }
         Console.WriteLine($"All {rules.Length} rules hold.");
     }
 
-    static bool Holds(Rule rule)
+    /// <summary>Checks one rule on a fresh game, and prints what it found.</summary>
+    static IReadOnlyList<string> Faults(Rule rule)
     {
         using var game = TestGame.OnEmptyScene();
         var faults = rule.FindFaults();
@@ -39,6 +43,6 @@ static class CheckVerb
             Console.WriteLine($"       {fault}");
         if (faults.Count > FaultsShownPerRule)
             Console.WriteLine($"       and {faults.Count - FaultsShownPerRule} more");
-        return faults.Count == 0;
+        return faults;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorvane.Tools;
 
 /// <summary>Chooses buttons: those seldom pressed, and those that have led to places where some still are.</summary>
-sealed class Curiosity(Chance chance)
+sealed class Curiosity(Chance chance, Coverage coverage)
 {
     /// <summary>How much of a place's promise passes to the button that leads there.</summary>
     const double Carry = 0.8;
@@ -22,11 +22,13 @@ sealed class Curiosity(Chance chance)
             destinations[pressed] = place;
 
         // Buttons of one name share a weight, or a long list would crowd out everything around it.
-        var weighted = Buttons.Answering().GroupBy(NameOf).SelectMany(kind => kind.Select(button => (button, Weight: Weight(kind.Key, button) / kind.Count())));
+        var kinds = Buttons.Answering().GroupBy(NameOf).ToList();
+        var weighted = kinds.SelectMany(kind => kind.Select(button => (button, Weight: Weight(kind.Key, button) / kind.Count())));
         var found = Buttons.FirstReachable(weighted.OrderBy(entry => -Math.Log(1 - chance.Range(0f, 1f)) / entry.Weight).Select(entry => entry.button));
         last = found is var (chosen, _) ? (NameOf(chosen), place) : null;
         if (last is var (name, _))
             presses[name] = presses.GetValueOrDefault(name) + 1;
+        coverage.NoteButtons(kinds.Select(kind => kind.Key), last?.Button);
         return found;
     }
 

@@ -10,6 +10,12 @@ sealed class Monkey
 
     static readonly double[] Absences = [0, 1, 45, 5 * Minute, 11 * Minute, 31 * Minute, 2 * Hour, Day, 2 * Day, 40 * Day];
 
+    /// <summary>Long enough for the game to start again when it is back, as after a night with the window minimised.</summary>
+    static readonly double[] Rests = [Inspector.LongRest + 1, Inspector.LongRest + 50, 2 * Hour, 9 * Hour, Day + Hour];
+
+    /// <summary>The wait after a long rest, for the game to be up again before the next press.</summary>
+    const string Settle = "wait 10";
+
     /// <summary>From within the click lock and a popup's entrance to well after them.</summary>
     static readonly double[] Pauses = [0, 0.05, 0.3, 0.3, 0.35, 0.35, 0.4, 0.5, 0.6, 1.1];
 
@@ -18,12 +24,14 @@ sealed class Monkey
 
     readonly Chance chance;
     readonly Curiosity curiosity;
+    readonly Coverage coverage;
     readonly (int Weight, Func<HeadlessGame, string[]> Make)[] moves;
 
-    public Monkey(int seed)
+    public Monkey(int seed, Coverage coverage)
     {
         chance = new(seed);
-        curiosity = new(chance);
+        this.coverage = coverage;
+        curiosity = new(chance, coverage);
         moves =
         [
             (650, PressButton),
@@ -49,8 +57,10 @@ sealed class Monkey
     {
         while (game.TimePlayed < length || game.HasQuit)
         {
-            foreach (string line in Move(game))
+            foreach (string line in Move(game).SelectMany(line => Inspector.IsLongRest(line) ? [line, Settle] : new[] { line }))
             {
+                if (Inspector.IsLongRest(line))
+                    coverage.NoteRest(PlaceOfRest);
                 yield return line;
                 if (game.HasQuit)
                     break;
@@ -73,6 +83,8 @@ sealed class Monkey
         return [.. moves.First(move => (roll -= move.Weight) < 0).Make(game), Timed("wait", chance.Pick(Pauses))];
     }
 
+    static string PlaceOfRest => GameBasic.m_instance is GamePlay && GamePlay.IsTournament ? "tournaments" : Scene.Name is "" ? "a change of scene" : Scene.Name;
+
     static string Text(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"{point.X:0} {point.Y:0}");
 
     static string Timed(string action, double seconds) => string.Create(CultureInfo.InvariantCulture, $"{action} {seconds}");
@@ -81,14 +93,19 @@ sealed class Monkey
 
     Vector2 Anywhere() => new(chance.Range(0, Screen.Width), chance.Range(0, Screen.Height));
 
-    /// <summary>What pure chance would hardly ever do: see a battle or a video out, fly a little, drop an item on its like, or look through a list.</summary>
+    /// <summary>
+    /// What pure chance would hardly ever do: see a battle or a video out, leave a battle alone long enough for the screen to
+    /// dim, rest in the middle of one, fly a little, drop an item on its like, or look through a list, more often down than up,
+    /// and now and then far.
+    /// </summary>
     string[]? Habit(HeadlessGame game) => GameBasic.m_instance switch
     {
-        GamePlay { isGamefinished: false } when game.Panels.Count == 1 && !OneIn(4) => [$"tap {Text(Anywhere())}", $"wait {chance.Pick([0, 1, 1, 2, 3, OneIn(8) ? 35 : 4])}"],
+        GamePlay { isGamefinished: false } when OneIn(40) => [Timed("away", chance.Pick(Rests))],
+        GamePlay { isGamefinished: false } when game.Panels.Count == 1 && !OneIn(4) => [$"tap {Text(Anywhere())}", $"wait {chance.Pick([0, 1, 1, 2, 3, 4, 35])}"],
         GameDragonJump { isGameRunning: true } when !OneIn(8) => [$"tap {Text(Anywhere())}", Timed("wait", chance.Range(30, 60) / 100.0)],
         GameLobby when Sight.OpenPanels().LastOrDefault()?.Get<FloorPanel>() is { Items.Count: > 0 } floor && OneIn(3) => DragItem(floor),
         GameLobby when Sight.OpenPanels().LastOrDefault()?.GetAll<ScrollView>().FirstOrDefault(list => list.IsRunning) is { } list && OneIn(4) =>
-            [$"scroll {Text(Screen.FromInterface(list.Object.WorldPosition))} {chance.Range(-12, 10)}", Timed("wait", chance.Pick(Pauses))],
+            [$"scroll {Text(Screen.FromInterface(list.Object.WorldPosition))} {chance.Range(-8, 5) * (OneIn(4) ? 3 : 1)}", Timed("wait", chance.Pick(Pauses))],
         _ => null,
     };
 

@@ -66,13 +66,16 @@ sealed class Round(int number)
     void Grow(SaveBuilder save, int stage, int dragons, int bestDragon, int wealth)
     {
         var best = DragonTable.Instance.GetData(bestDragon);
-        save.BestStage(stage).Gold(CommonDefine.GetStageTotalCoin(stage) * wealth).Gems(wealth).Pieces(wealth).MonsterCoins(wealth).RunePieces(wealth);
+        save.BestStage(stage).Gold(CommonDefine.GetStageTotalCoin(stage) * wealth).Gems(wealth).Pieces(Math.Min(wealth, CommonDefine.MaxPieces)).MonsterCoins(wealth).RunePieces(wealth);
         save.Dragons(dragons - 1, bestDragon - 1).Dragon(bestDragon, best.MaxLv);
         DragonTable.SetIdnr(0, bestDragon);
         DragonTable.SetLv(0, best.MaxLv);
         Define._foodUnlockLv = Math.Max(Define._foodUnlockLv, CommonDefine._setting.foodUnlock.Count(id => id < bestDragon));
+
+        // Now and then a player short of foods, to whom an evolution or an egg shows what is missing.
+        int leastFood = Sometimes() ? 0 : Harvest.MaxHeld * 3 / 4;
         for (int food = 1; food <= Define._foodUnlockLv; food++)
-            save.Food(food, chance.Range(Harvest.MaxHeld * 3 / 4, Harvest.MaxHeld));
+            save.Food(food, chance.Range(leastFood, leastFood == 0 ? 3 : Harvest.MaxHeld));
         if (age == Age.Early)
             return;
 

@@ -54,7 +54,10 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, I
             case ["scroll", var x, var y, var notches]: game.Scroll(new(Number(x), Number(y)), Number(notches)); break;
             case ["home"]: game.GoHome(); break;
             case ["key", "escape"]: game.Back(); break;
-            case ["away", var seconds]: game.Away(Seconds(seconds)); break;
+            case ["away", var seconds]:
+                inspector?.BeforeAway(Seconds(seconds));
+                game.Away(Seconds(seconds));
+                break;
             case ["restart", var seconds]: game.Restart(Seconds(seconds)); break;
             case ["clock", var seconds]: game.Time.ShiftCalendar(Shift(seconds)); break;
             case ["draw"]: game.Draw(); break;
