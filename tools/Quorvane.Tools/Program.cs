@@ -1,5 +1,6 @@
 using Quorvane.Tools;
 
+NativeHeap.Configure();
 Verb[] verbs =
 [
     new("play", "SCRIPT|- [--now UTC] [--profile DIR] [--seed N] [--round N]", "Plays a script on the headless game.", PlayVerb.Run),
@@ -8,7 +9,7 @@ Verb[] verbs =
     new("monkey", "[--seed N] [--minutes M] [--reach PERCENT]", "Plays at random from many saves, and prints a script that replays a failure.", MonkeyVerb.Run),
     new("kill", "[--times N]", "Kills the game's process while it saves, and checks what each next start has lost.", KillVerb.Run),
     new("balance", "[--only pace,growth,battles,taps] [--seed N] [--seeds N] [--plot FILE] [--diary FILE]", "Plays the whole game and holds its pace to the targets.", BalanceVerb.Run),
-    new("bench", "[--only tables,launch,battle,memory,panels] [--seconds N] [--panel TEXT] [--program FILE]", "Holds the game's speed and memory to their limits.", BenchVerb.Run),
+    new("bench", "[--only tables,launch,battle,memory,panels,session] [--seconds N] [--changes N] [--panel TEXT] [--program FILE]", "Holds the game's speed and memory to their limits.", BenchVerb.Run),
 ];
 
 bool wantsHelp = args.Contains("--help") || args.Contains("-h");

@@ -6,16 +6,21 @@ namespace Quorvane.Tools;
 /// <summary>The resident memory of a late game that goes back and forth between the lobby and ever new stages.</summary>
 static class MemoryBench
 {
-    public const double MostMegabytes = 350;
+    public const double MostMegabytes = 350, MostGrowthPercent = 5;
 
-    const double MostGrowthPercent = 10, FightSeconds = 4;
-    const int Changes = 100, SettlingChanges = 10;
+    /// <summary>By then every kind of picture has been made and freed a few times over.</summary>
+    public const int EarlyChanges = 100, Changes = 1000;
+
+    const double FightSeconds = 4;
+    const int ChangesBetweenCounts = 100;
 
     /// <summary>Each picture is on screen for longer than this many frames, so drawing them all would only take longer.</summary>
     const int FramesPerDrawing = 6;
 
-    public static Figure[] Measure()
+    public static Figure[] Measure(int changes)
     {
+        if (changes <= EarlyChanges)
+            throw new ToolException($"The memory trial needs more than {EarlyChanges} --changes.");
         using var window = BenchWindow.Open();
         using var game = TestGame.InLobby(save => save.BestStage(Define.MaxStage).Gold(1).FullTeam(BusiestBattle.FirstDragon).EverySkill().SortieBoost());
         int frame = 0;
@@ -25,21 +30,25 @@ static class MemoryBench
                 window.DrawGame();
         };
 
-        double early = 0;
-        for (int changes = 2; changes <= Changes; changes += 2)
+        MemoryCensus? early = null, late = null;
+        for (int change = 2; change <= changes; change += 2)
         {
-            VisitBattle(game, checkpoint: changes);
-            if (changes == SettlingChanges)
-                early = Megabytes(Environment.WorkingSet);
+            VisitBattle(game, checkpoint: change);
+            if (change % ChangesBetweenCounts != 0 && change < changes)
+                continue;
+            late = MemoryCensus.Take(window.Gpu);
+            early ??= late;
+            Console.Error.WriteLine($"  after {change} changes: {late}");
         }
         using var process = Process.GetCurrentProcess();
-        double late = Megabytes(process.WorkingSet64);
         return
         [
-            new($"resident after {SettlingChanges} changes between lobby and battle, MB", early),
-            new($"resident after {Changes}, MB", late),
-            new("growth, %", 100 * (late / early - 1), MostGrowthPercent),
+            new($"resident after {EarlyChanges} changes between lobby and battle, MB", early![MemoryCensus.Resident]),
+            new($"resident after {changes}, MB", late![MemoryCensus.Resident]),
+            new("growth, %", 100 * (late[MemoryCensus.Resident] / early[MemoryCensus.Resident] - 1), MostGrowthPercent),
             new("most resident at any moment, MB", Megabytes(process.PeakWorkingSet64), MostMegabytes),
+            .. late.Holdings.Where(holding => holding.Owner != MemoryCensus.Resident)
+                .Select(holding => new Figure(FormattableString.Invariant($"{holding.Owner}: {early[holding.Owner]:0.#} after {EarlyChanges}, then"), holding.Amount)),
         ];
     }
 
