@@ -56,11 +56,12 @@ sealed record MemoryCensus(IReadOnlyList<(string Owner, double Amount)> Holdings
                 string path = words.Length >= 6 ? words[5] : "";
                 kind = path switch
                 {
-                    "" => "anonymous",
-                    "[heap]" => "anonymous",
+                    "" when words[1].Contains('x', StringComparison.Ordinal) => "compiled code",
+                    "/memfd:doublemapper" => "compiled code",
+                    "" or "[heap]" => "anonymous",
                     _ when path.StartsWith('[') => "anonymous",
                     _ when path.Contains(".so", StringComparison.Ordinal) => "libraries",
-                    _ when path.StartsWith("/dev/", StringComparison.Ordinal) || path.StartsWith("/memfd:", StringComparison.Ordinal) => "shared with the display",
+                    _ when path.StartsWith("/dev/", StringComparison.Ordinal) || path.StartsWith("/memfd:", StringComparison.Ordinal) => "shared",
                     _ => "other files",
                 };
             }
