@@ -12,7 +12,8 @@ static class MemoryBench
     public const int EarlyChanges = 100, Changes = 1000;
 
     const double FightSeconds = 4;
-    const int ChangesBetweenCounts = 100;
+    /// <summary>Resident memory is read every so many changes, and a figure is the median of the reads within so many.</summary>
+    const int ChangesBetweenSamples = 10, SampledChanges = 90;
 
     /// <summary>Each picture is on screen for longer than this many frames, so drawing them all would only take longer.</summary>
     const int FramesPerDrawing = 6;
@@ -31,26 +32,35 @@ static class MemoryBench
         };
 
         MemoryCensus? early = null, late = null;
+        List<(int Change, double Megabytes)> resident = [];
         for (int change = 2; change <= changes; change += 2)
         {
             VisitBattle(game, checkpoint: change);
-            if (change % ChangesBetweenCounts != 0 && change < changes)
-                continue;
-            late = MemoryCensus.Take(window.Gpu);
-            early ??= late;
-            Console.Error.WriteLine($"  after {change} changes: {late}");
+            if (change % ChangesBetweenSamples == 0)
+                resident.Add((change, Megabytes(Environment.WorkingSet)));
+            if (change == EarlyChanges || change == changes)
+            {
+                late = MemoryCensus.Take(window.Gpu);
+                early ??= late;
+                Console.Error.WriteLine($"  after {change} changes: {late}");
+            }
         }
+        double before = Median(resident.Where(sample => Math.Abs(sample.Change - EarlyChanges) < SampledChanges / 2));
+        double after = Median(resident.TakeLast(SampledChanges / ChangesBetweenSamples));
         using var process = Process.GetCurrentProcess();
         return
         [
-            new($"resident after {EarlyChanges} changes between lobby and battle, MB", early![MemoryCensus.Resident]),
-            new($"resident after {changes}, MB", late![MemoryCensus.Resident]),
-            new("growth, %", 100 * (late[MemoryCensus.Resident] / early[MemoryCensus.Resident] - 1), MostGrowthPercent),
+            new($"resident about the {EarlyChanges}th change between lobby and battle, MB", before),
+            new($"resident about the last of {changes}, MB", after),
+            new("growth, %", 100 * (after / before - 1), MostGrowthPercent),
             new("most resident at any moment, MB", Megabytes(process.PeakWorkingSet64), MostMegabytes),
-            .. late.Holdings.Where(holding => holding.Owner != MemoryCensus.Resident)
-                .Select(holding => new Figure(FormattableString.Invariant($"{holding.Owner}: {early[holding.Owner]:0.#} after {EarlyChanges}, then"), holding.Amount)),
+            .. late!.Holdings.Select(holding => new Figure(FormattableString.Invariant($"{holding.Owner}: {early![holding.Owner]:0.#} after {EarlyChanges}, then"), holding.Amount)),
         ];
     }
+
+    /// <summary>The median of the samples, each of which can be a few MB off as pictures come and go.</summary>
+    static double Median(IEnumerable<(int Change, double Megabytes)> samples) =>
+        samples.Select(sample => sample.Megabytes).Order().ToList() is { Count: > 0 } sorted ? sorted[sorted.Count / 2] : double.NaN;
 
     public static double Megabytes(long bytes) => Math.Round(bytes / 1e6);
 
