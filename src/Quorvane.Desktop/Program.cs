@@ -3,6 +3,7 @@ using Quorvane.Desktop;
 using Quorvane.Game;
 using Quorvane.StandIns;
 
+NativeHeap.Configure();
 Options options;
 try
 {

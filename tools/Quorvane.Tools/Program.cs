@@ -1,14 +1,15 @@
 using Quorvane.Tools;
 
+NativeHeap.Configure();
 Verb[] verbs =
 [
     new("play", "SCRIPT|- [--now UTC] [--profile DIR] [--seed N] [--round N]", "Plays a script on the headless game.", PlayVerb.Run),
     new("gallery", "DIR [--language NAME] [--only TEXT]", "Draws every screen and all the art, and checks that labels fit.", GalleryVerb.Run),
     new("check", "[--only TEXT]", "Holds the content to what the code takes for granted.", CheckVerb.Run),
-    new("monkey", "[--seed N] [--minutes M] [--reach PERCENT]", "Plays at random from many saves, and prints a script that replays a failure.", MonkeyVerb.Run),
+    new("monkey", "[--seed N] [--minutes M] [--reach PERCENT] [--pressed PERCENT]", "Plays at random from many saves, and prints a script that replays a failure.", MonkeyVerb.Run),
     new("kill", "[--times N]", "Kills the game's process while it saves, and checks what each next start has lost.", KillVerb.Run),
-    new("balance", "[--only pace,growth,battles,taps] [--seed N] [--seeds N] [--plot FILE] [--diary FILE]", "Plays the whole game and holds its pace to the targets.", BalanceVerb.Run),
-    new("bench", "[--only tables,launch,battle,memory,panels] [--seconds N] [--panel TEXT] [--program FILE]", "Holds the game's speed and memory to their limits.", BenchVerb.Run),
+    new("balance", "[--only pace,light,growth,battles,taps] [--seed N] [--seeds N] [--plot FILE] [--diary FILE]", "Plays the whole game and holds its pace to the targets.", BalanceVerb.Run),
+    new("bench", "[--only tables,launch,battle,memory,panels,session] [--seconds N] [--changes N] [--panel TEXT] [--program FILE]", "Holds the game's speed and memory to their limits.", BenchVerb.Run),
     new("icons", "DIR", "Draws the program's icons for Windows and macOS.", IconsVerb.Run),
 ];
 

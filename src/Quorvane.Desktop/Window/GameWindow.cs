@@ -50,6 +50,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool UsesGpu => surface is GlSurface;
 
+    /// <summary>What draws on the GPU, if anything does.</summary>
+    internal GRContext? Gpu => (surface as GlSurface)?.Gpu;
+
     public SKSizeI Pixels
     {
         get

@@ -57,6 +57,8 @@ sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, functions, gpu);
     }
 
+    public GRContext Gpu => gpu;
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (surface is null || backBuffer?.Size != pixels)

@@ -3,27 +3,46 @@ using System.Runtime.InteropServices;
 namespace Quorvane.Engine;
 
 /// <summary>
-/// The C library's heap, where the pixels of every raster live. Linux's has one for each thread that has rasterised, and left to
-/// itself keeps tens of megabytes of freed pixels resident in them. On other systems this does nothing.
+/// The C library's heap, where pixels, shapes and the drawing driver's textures live. On Linux it would keep freed memory
+/// resident: in a heap for every thread that ever drew, up to eight for each core, and in the holes between long-lived blocks.
+/// On other systems this does nothing.
 /// </summary>
-static class NativeHeap
+public static class NativeHeap
 {
     const int TrimThresholdOption = -1, MmapThresholdOption = -3, MostHeapsOption = -8;
-    const int MostSpareBytes = 16 << 20, LargestBlockBytes = 8 << 20, MostHeaps = 4;
+
+    /// <summary>A busy frame frees and takes back about this much, which is not worth handing back at every frame.</summary>
+    const int MostSpareBytes = 16 << 20;
+
+    /// <summary>
+    /// Blocks from here up, such as a picture's pixels or a text's, are mapped on their own and go back to the system the moment
+    /// they are freed. Setting it also stops the library from raising it after every large block freed, which would soon put
+    /// whole backdrops among the small blocks, where a single shape left behind keeps their pages.
+    /// </summary>
+    const int LargestHeapedBytes = 128 << 10;
+
+    /// <summary>The thread pool grows and shrinks, and each new thread would otherwise get a heap of its own, for good.</summary>
+    const int MostHeaps = 4;
 
     static readonly MallocTrim? TrimHeaps = Find<MallocTrim>("malloc_trim");
 
     static NativeHeap()
     {
         var setOption = Find<Mallopt>("mallopt");
-        setOption?.Invoke(TrimThresholdOption, MostSpareBytes);
-        setOption?.Invoke(MmapThresholdOption, LargestBlockBytes);
         setOption?.Invoke(MostHeapsOption, MostHeaps);
+        setOption?.Invoke(TrimThresholdOption, MostSpareBytes);
+        setOption?.Invoke(MmapThresholdOption, LargestHeapedBytes);
     }
 
     delegate int MallocTrim(nuint bytesKept);
 
     delegate int Mallopt(int option, int value);
+
+    /// <summary>
+    /// Sets the heap's rules. The limit on heaps holds only if it comes before the process has more than a few threads that
+    /// allocate, so a host calls this first thing.
+    /// </summary>
+    public static void Configure() => _ = TrimHeaps;
 
     /// <summary>Hands what has been freed back to the system.</summary>
     public static void Trim() => TrimHeaps?.Invoke(0);

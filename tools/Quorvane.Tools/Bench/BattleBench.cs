@@ -42,6 +42,7 @@ static class BattleBench
             new("rules and animation, ms a frame", rules.Mean, MostRulesMilliseconds),
             new($"bare median, {window.Pixels.Width} x {window.Pixels.Height} {(window.UsesGpu ? "with" : "without")} OpenGL, ms", bare.Median),
             new("bare 99th percentile, in bare medians", bare.Percentile(99) / bare.Median),
+            new("spread of the bare medians of each second, % (other load)", bare.SpreadOfMedians(GamePlay.FrameRate)),
             new("median frame, in bare medians", frames.Median / bare.Median, MostMedianRatio),
             new("99th percentile frame, in bare medians", frames.Percentile(99) / bare.Median, MostTailRatio),
             new("allocation, KB a frame", frames.KilobytesPerFrame, MostKilobytes),

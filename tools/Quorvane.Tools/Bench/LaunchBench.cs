@@ -11,10 +11,14 @@ static class LaunchBench
 
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2), Minimised = TimeSpan.FromSeconds(10), Patience = TimeSpan.FromMinutes(1);
 
-    /// <param name="program">The game's executable; by default the one that was built with the tools.</param>
+    /// <summary>The game's executable that was built with the tools.</summary>
+    public static string DefaultProgram => Path.Combine(AppContext.BaseDirectory, "Quorvane.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : ""));
+
+    /// <param name="program">The game's executable; by default <see cref="DefaultProgram"/>.</param>
+
     public static Figure[] Measure(string? program)
     {
-        program ??= Path.Combine(AppContext.BaseDirectory, "Quorvane.Desktop" + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        program ??= DefaultProgram;
         using var late = new TemporaryFolder();
         TestGame.WithSave(save => save.BestStage(Define.MaxStage).EverythingAtMaximum(), new() { ProfileFolder = late.Path, Now = DateTimeOffset.UtcNow }).Dispose();
 
@@ -40,12 +44,7 @@ static class LaunchBench
     static double Launch(string program, string profile, Action<Process>? inLobby = null)
     {
         long start = Stopwatch.GetTimestamp();
-        using var game = Process.Start(new ProcessStartInfo(program, ["--profile", profile])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            Environment = { ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location, ["SDL_AUDIO_DRIVER"] = "dummy", ["LC_ALL"] = "C.UTF-8" },
-        })!;
+        using var game = Start(program, profile);
         try
         {
             Await(game, StartupHook.InLobby);
@@ -55,10 +54,24 @@ static class LaunchBench
         }
         finally
         {
-            game.StandardInput.Close();
-            if (!game.WaitForExit(Patience))
-                game.Kill();
+            Stop(game);
         }
+    }
+
+    /// <summary>The program with <see cref="StartupHook"/> in it, talking through its standard input and output.</summary>
+    public static Process Start(string program, string profile) => Process.Start(new ProcessStartInfo(program, ["--profile", profile])
+    {
+        RedirectStandardInput = true,
+        RedirectStandardOutput = true,
+        Environment = { ["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location, ["SDL_AUDIO_DRIVER"] = "dummy", ["LC_ALL"] = "C.UTF-8" },
+    })!;
+
+    /// <summary>Closes the input, at which the program quits.</summary>
+    public static void Stop(Process game)
+    {
+        game.StandardInput.Close();
+        if (!game.WaitForExit(Patience))
+            game.Kill();
     }
 
     static Figure[] Rest(Process game)
@@ -77,7 +90,7 @@ static class LaunchBench
         ];
     }
 
-    static void Await(Process game, string word)
+    public static void Await(Process game, string word)
     {
         var line = game.StandardOutput.ReadLineAsync();
         if (!line.Wait(Patience) || line.Result != word)

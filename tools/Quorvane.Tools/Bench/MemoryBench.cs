@@ -6,16 +6,22 @@ namespace Quorvane.Tools;
 /// <summary>The resident memory of a late game that goes back and forth between the lobby and ever new stages.</summary>
 static class MemoryBench
 {
-    public const double MostMegabytes = 350;
+    public const double MostMegabytes = 350, MostGrowthPercent = 5;
 
-    const double MostGrowthPercent = 10, FightSeconds = 4;
-    const int Changes = 100, SettlingChanges = 10;
+    /// <summary>By then every kind of picture has been made and freed a few times over.</summary>
+    public const int EarlyChanges = 100, Changes = 1000;
+
+    const double FightSeconds = 4;
+    /// <summary>Resident memory is read every so many changes, and a figure is the median of the reads within so many.</summary>
+    const int ChangesBetweenSamples = 10, SampledChanges = 90;
 
     /// <summary>Each picture is on screen for longer than this many frames, so drawing them all would only take longer.</summary>
     const int FramesPerDrawing = 6;
 
-    public static Figure[] Measure()
+    public static Figure[] Measure(int changes)
     {
+        if (changes <= EarlyChanges)
+            throw new ToolException($"The memory trial needs more than {EarlyChanges} --changes.");
         using var window = BenchWindow.Open();
         using var game = TestGame.InLobby(save => save.BestStage(Define.MaxStage).Gold(1).FullTeam(BusiestBattle.FirstDragon).EverySkill().SortieBoost());
         int frame = 0;
@@ -25,23 +31,36 @@ static class MemoryBench
                 window.DrawGame();
         };
 
-        double early = 0;
-        for (int changes = 2; changes <= Changes; changes += 2)
+        MemoryCensus? early = null, late = null;
+        List<(int Change, double Megabytes)> resident = [];
+        for (int change = 2; change <= changes; change += 2)
         {
-            VisitBattle(game, checkpoint: changes);
-            if (changes == SettlingChanges)
-                early = Megabytes(Environment.WorkingSet);
+            VisitBattle(game, checkpoint: change);
+            if (change % ChangesBetweenSamples == 0)
+                resident.Add((change, Megabytes(Environment.WorkingSet)));
+            if (change == EarlyChanges || change == changes)
+            {
+                late = MemoryCensus.Take(window.Gpu);
+                early ??= late;
+                Console.Error.WriteLine($"  after {change} changes: {late}");
+            }
         }
+        double before = Median(resident.Where(sample => Math.Abs(sample.Change - EarlyChanges) < SampledChanges / 2));
+        double after = Median(resident.TakeLast(SampledChanges / ChangesBetweenSamples));
         using var process = Process.GetCurrentProcess();
-        double late = Megabytes(process.WorkingSet64);
         return
         [
-            new($"resident after {SettlingChanges} changes between lobby and battle, MB", early),
-            new($"resident after {Changes}, MB", late),
-            new("growth, %", 100 * (late / early - 1), MostGrowthPercent),
+            new($"resident about the {EarlyChanges}th change between lobby and battle, MB", before),
+            new($"resident about the last of {changes}, MB", after),
+            new("growth, %", 100 * (after / before - 1), MostGrowthPercent),
             new("most resident at any moment, MB", Megabytes(process.PeakWorkingSet64), MostMegabytes),
+            .. late!.Holdings.Select(holding => new Figure(FormattableString.Invariant($"{holding.Owner}: {early![holding.Owner]:0.#} after {EarlyChanges}, then"), holding.Amount)),
         ];
     }
+
+    /// <summary>The median of the samples, each of which can be a few MB off as pictures come and go.</summary>
+    static double Median(IEnumerable<(int Change, double Megabytes)> samples) =>
+        samples.Select(sample => sample.Megabytes).Order().ToList() is { Count: > 0 } sorted ? sorted[sorted.Count / 2] : double.NaN;
 
     public static double Megabytes(long bytes) => Math.Round(bytes / 1e6);
 

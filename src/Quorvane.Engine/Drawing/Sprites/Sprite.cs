@@ -97,6 +97,9 @@ public sealed class Sprite
         canvas.Restore();
     }
 
+    /// <summary>The rasters of every sprite, as they stand.</summary>
+    internal static IEnumerable<SKImage> Rasters => ByName.Values.SelectMany(sprite => sprite.layers ?? []).SelectMany(layer => layer.Images);
+
     internal bool IsRasterisedAt(float resolution) => layers is [var first, ..] && first.HasRasterAt(resolution);
 
     /// <summary>Any thread may call it, but only one for each sprite.</summary>

@@ -55,6 +55,8 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
         }
     }
 
+    public IEnumerable<SKImage> Images => rasters.Select(cached => cached.Raster?.Image).OfType<SKImage>();
+
     public bool HasRasterAt(float resolution) => IndexOf(resolution) >= 0;
 
     /// <summary>The layer at so many real pixels to a unit, or none when it has nothing to show.</summary>

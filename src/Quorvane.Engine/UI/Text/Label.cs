@@ -25,6 +25,9 @@ public sealed class Label : Visual
         set => Style = Style.In(value);
     }
 
+    /// <summary>The text as last painted, if it still is.</summary>
+    internal SKImage? Image => image;
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Layout.FontSize;
 
