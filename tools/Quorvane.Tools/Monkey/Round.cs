@@ -59,10 +59,10 @@ sealed class Round(int number)
         }
     }
 
-    /// <summary>The save is spoilt while the game is closed: its file, and now and then the backup too; offline now and then, so that no cloud copy comes to the rescue.</summary>
+    /// <summary>The save is spoilt while the game is closed: its file, and now and then its backup too; now and then offline, so that no cloud copy comes to the rescue.</summary>
     void Spoil(HeadlessGame game)
     {
-        string[] files = Sometimes() ? [SaveFile] : [SaveFile, SaveFile + ".bak"];
+        string[] files = Sometimes() ? [SaveFile, SaveFile + ".bak"] : [SaveFile];
         game.IsNetworkOn = !Sometimes();
         game.Restart(whileClosed: () =>
         {
