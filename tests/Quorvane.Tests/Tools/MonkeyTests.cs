@@ -55,8 +55,9 @@ public sealed class MonkeyTests
     [Fact]
     public void A_script_plays_out_the_same_whatever_game_was_played_before()
     {
-        int[] rounds = [0, 1, 2, 3, 4];
-        var recordings = rounds.Select(Record).ToList();
+        // Rounds 16 and 40 start from a damaged save and behind a further cloud copy.
+        int[] rounds = [0, 1, 2, 3, 4, 16, 40];
+        var recordings = rounds.ToDictionary(round => round, Record);
         foreach (int round in rounds.Reverse())
         {
             using var game = new Round(round).Launch();
@@ -107,6 +108,7 @@ public sealed class MonkeyTests
         return recording;
     }
 
+    /// <summary>A damaged save's notice names the profile's folder, which is new for every game.</summary>
     static string Outcome(HeadlessGame game) =>
-        string.Join('|', [Scene.Name, .. game.Panels, .. game.Labels, .. SaveTests.State().Values, .. game.Sounds.TakeLast(5)]);
+        string.Join('|', [Scene.Name, .. game.Panels, .. game.Labels.Select(label => label.Replace(game.Folder, "PROFILE")), .. SaveTests.State().Values, .. game.Sounds.TakeLast(5)]);
 }

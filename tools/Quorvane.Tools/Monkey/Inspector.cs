@@ -60,6 +60,14 @@ sealed partial class Inspector
     {
         foreach (var label in Sight.Labels())
             Require(!TextKeys.Contains(label.Text) && !Garbage().IsMatch(label.Text), () => $"{label.Object.Path} shows \"{label.Text}\"");
+
+        // The cloud copy, once taken, is the game from then on, though it may trail the one played here in all but the stage.
+        if (GameBasic.m_instance?.IsPanelOpen<UIPanelCloudChoice>() is true)
+        {
+            Array.Clear(reached);
+            rest = null;
+            return;
+        }
         if (!IsUp)
             return;
         foreach (var field in Define.SavedFields.Values)

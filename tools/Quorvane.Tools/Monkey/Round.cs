@@ -8,15 +8,32 @@ sealed class Round(int number)
 {
     enum Age { New, Early, Middle, Late, Last }
 
+    /// <summary>How a saved game comes to the launch: as it was left, spoilt on disk, or behind a copy in the cloud.</summary>
+    enum Start { Plain, Damaged, BehindCloud }
+
     /// <summary>The middle of the game has the most to press.</summary>
     static readonly Age[] Ages = [Age.Middle, Age.Late, Age.New, Age.Middle, Age.Early, Age.Late, Age.Middle, Age.Last];
 
+    /// <summary>One for each run of rounds that has every age once, so that a long enough run meets each start in every age but the new game's.</summary>
+    static readonly Start[] Starts = [Start.Plain, Start.Plain, Start.Damaged, Start.Plain, Start.Plain, Start.BehindCloud, Start.Plain, Start.Plain, Start.Plain, Start.Plain, Start.Plain, Start.Plain];
+
+    const string SaveFile = "preferences.json";
+
+    /// <summary>Stages by which the game played here may trail the one in the cloud.</summary>
+    static readonly int[] Lags = [1, 9, 90, 900];
+
     readonly Chance chance = new(number);
     readonly Age age = Ages[(uint)number % Ages.Length];
+    readonly Start start = StartOf(number);
 
-    public override string ToString() => $"round {number} ({age.ToString().ToLowerInvariant()} game)";
+    public override string ToString() => $"round {number} ({age.ToString().ToLowerInvariant()} game{start switch
+    {
+        Start.Damaged => ", damaged save",
+        Start.BehindCloud => ", behind the cloud",
+        _ => "",
+    }})";
 
-    /// <summary>Just launched, on a temporary profile.</summary>
+    /// <summary>Just launched, on a temporary profile; or, behind the cloud, now and then in the lobby with no save asked yet.</summary>
     public HeadlessGame Launch()
     {
         var setup = new GameSetup { Seed = number, Now = chance.Pick(Days).AddMinutes(chance.Range(-12 * 60, 12 * 60)), IsPatient = false };
@@ -24,10 +41,64 @@ sealed class Round(int number)
             setup = setup with { Culture = CultureInfo.GetCultureInfo("de-DE") };
 
         // A Korean system is asked for its consent.
-        return age == Age.New
-            ? TestGame.Launch(setup with { SystemLanguage = CultureInfo.GetCultureInfo("ko-KR"), Language = eLanguage.English })
-            : TestGame.WithSave(Describe, setup);
+        if (age == Age.New)
+            return TestGame.Launch(setup with { SystemLanguage = CultureInfo.GetCultureInfo("ko-KR"), Language = eLanguage.English });
+        var game = TestGame.WithSave(Describe, setup);
+        try
+        {
+            if (start == Start.Damaged)
+                Spoil(game);
+            else if (start == Start.BehindCloud)
+                FallBehindCloud(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
+
+    /// <summary>The save is spoilt while the game is closed: its file, and now and then its backup too; now and then offline, so that no cloud copy comes to the rescue.</summary>
+    void Spoil(HeadlessGame game)
+    {
+        string[] files = Sometimes() ? [SaveFile, SaveFile + ".bak"] : [SaveFile];
+        game.IsNetworkOn = !Sometimes();
+        game.Restart(whileClosed: () =>
+        {
+            foreach (string file in files.Select(name => Path.Combine(game.Folder, name)))
+            {
+                string text = File.Exists(file) ? File.ReadAllText(file) : "";
+                File.WriteAllText(file, chance.Range(0, 4) switch
+                {
+                    0 => "",
+                    1 => "garbage",
+                    2 => text[..(text.Length / 2)],
+                    _ => new string('\0', text.Length),
+                });
+            }
+        });
+    }
+
+    /// <summary>
+    /// A player whose game was saved to the cloud and then begun again here, while the server could not be asked, and who is
+    /// behind it now. The choice comes at the next start, or at the next cloud save or purchase.
+    /// </summary>
+    void FallBehindCloud(HeadlessGame game)
+    {
+        game.WaitForScene(SceneNames.Lobby);
+        GameLobby._isDataSaveToServer = true;
+        game.Wait(5);
+        Define._stageNo = Math.Max(Define._stageNo - chance.Pick(Lags), 1);
+        Define.Save(Define.Key_StageNo);
+        CloudSave.IsUnread = true;
+        if (!Sometimes())
+            game.Restart();
+    }
+
+    /// <summary>A new game has no save to spoil or to fall behind.</summary>
+    static Start StartOf(int number) =>
+        Ages[(uint)number % Ages.Length] == Age.New ? Start.Plain : Starts[(uint)number / (uint)Ages.Length % (uint)Starts.Length];
 
     static DateTimeOffset[] Days => [Tournaments.BossDay.Now, Tournaments.CardDay.Now, Tournaments.BossDay.Now.AddDays(1), Tournaments.CardDay.Now.AddDays(2)];
 

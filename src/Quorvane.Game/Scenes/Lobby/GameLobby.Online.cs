@@ -111,10 +111,13 @@ public sealed partial class GameLobby
         }
         else if (this.Exists())
         {
+            // The options' loading bar would cover the question; it comes back while a kept game is sent.
+            ShowLoadingBar(false);
             GetPanel<UIPanelCloudChoice>().Show(CloudSave.Summary.OfThisGame(), CloudSave.Summary.Of(documents.Text(PacketKey.GameData1)),
                 onKeep: () =>
                 {
                     CloudSave.IsUnread = false;
+                    ShowLoadingBar(m_isSaveAsked);
                     SendSave(player, callback);
                 },
                 onTake: () => TakeCloudSave(documents.Text(PacketKey.GameData1), documents.Text(PacketKey.GameData2)),

@@ -11,6 +11,8 @@ public sealed class CloudSafetyTests
     [InlineData("saves", "close", 30)]
     [InlineData("saves", "back", 30)]
     [InlineData("buys", "keep", 30)]
+    [InlineData("asks", "keep", 30)]
+    [InlineData("asks", "back", 30)]
     [InlineData("restarts", "keep", 30)]
     [InlineData("restarts", "take", 450)]
     [InlineData("restarts", "close", 30)]
@@ -121,6 +123,8 @@ public sealed class CloudSafetyTests
         game.Wait(4);
         if (onceOnline == "buys")
             GameLobby.get.PurchaseProduct(1011);
+        else if (onceOnline == "asks")
+            GameLobby.get.AskForCloudSave();
         else
             GameLobby._isDataSaveToServer = true;
         return game;
