@@ -26,12 +26,6 @@ public sealed class Painter
 
     public float Opacity { get; set; }
 
-    /// <summary>
-    /// The pictures being drawn change size every frame, so they keep the plain sampling however small they get. Passing the
-    /// threshold for mipmaps mid-flight would have the driver build a mipmapped texture and a new pipeline in that frame.
-    /// </summary>
-    internal bool IsResizing { get; set; }
-
     /// <summary>From the coordinates being drawn in to real pixels. Whoever changes it need not put it back.</summary>
     public Matrix3x2 Matrix
     {
@@ -78,7 +72,7 @@ public sealed class Painter
     {
         imagePaint.ColorF = new SKColorF(1, 1, 1, tint.A * Opacity);
         imagePaint.ColorFilter = Filter((tint with { A = 1 }).ToSkia(), (byte)(Math.Clamp(flash, 0, 1) * 8));
-        bool isShrunk = !IsResizing && target.Width * Zoom * PixelScale < source.Width * 0.55f && source.Width == image.Width;
+        bool isShrunk = target.Width * Zoom * PixelScale < source.Width * 0.55f && source.Width == image.Width;
         Canvas.DrawImage(image, source, target, isShrunk ? Shrunk : Smooth, imagePaint);
     }
 

@@ -65,21 +65,13 @@ public sealed class Particles(string spriteName) : Visual
     public override void Draw(Painter painter)
     {
         var origin = painter.Matrix;
-        painter.IsResizing = true;
-        try
+        foreach (var particle in particles)
         {
-            foreach (var particle in particles)
-            {
-                float age = particle.Age / particle.Life;
-                painter.Matrix = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, EndScale, age))
-                    * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle + particle.Spin * particle.Age))
-                    * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y) * origin;
-                sprite?.Draw(painter, sprite.Bounds, Colour.Faded(Math.Min(1, (1 - age) * 3)));
-            }
-        }
-        finally
-        {
-            painter.IsResizing = false;
+            float age = particle.Age / particle.Life;
+            painter.Matrix = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, EndScale, age))
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle + particle.Spin * particle.Age))
+                * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y) * origin;
+            sprite?.Draw(painter, sprite.Bounds, Colour.Faded(Math.Min(1, (1 - age) * 3)));
         }
     }
 
