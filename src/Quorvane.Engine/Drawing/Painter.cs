@@ -12,7 +12,6 @@ public sealed class Painter
     const int SettlingDrawings = 8;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly SKPaint imagePaint = new(), shapePaint = new() { IsAntialias = true };
     readonly Dictionary<(SKColor Tint, byte Flash), SKColorFilter> filters = [];
@@ -68,12 +67,18 @@ public sealed class Painter
         }
     }
 
+    /// <summary>Draws the whole image over <paramref name="target"/>, from a smaller copy if it is shown small.</summary>
+    internal void DrawImage(ImageLevels levels, SKRect target, Colour tint, float flash = 0)
+    {
+        var image = levels.For(target.Width * Zoom * PixelScale / levels.Image.Width);
+        DrawImage(image, SKRect.Create(image.Width, image.Height), target, tint, flash);
+    }
+
     internal void DrawImage(SKImage image, SKRect source, SKRect target, Colour tint, float flash = 0)
     {
         imagePaint.ColorF = new SKColorF(1, 1, 1, tint.A * Opacity);
         imagePaint.ColorFilter = Filter((tint with { A = 1 }).ToSkia(), (byte)(Math.Clamp(flash, 0, 1) * 8));
-        bool isShrunk = target.Width * Zoom * PixelScale < source.Width * 0.55f && source.Width == image.Width;
-        Canvas.DrawImage(image, source, target, isShrunk ? Shrunk : Smooth, imagePaint);
+        Canvas.DrawImage(image, source, target, Smooth, imagePaint);
     }
 
     /// <summary>Multiplies by the tint, then mixes in white by eighths.</summary>

@@ -43,4 +43,29 @@ public sealed class RasterTests : IDisposable
             Runtime.Draw(canvas, 2);
         Assert.Equal((false, true), (backdrop.IsRasterisedAt(1), backdrop.IsRasterisedAt(2)));
     }
+
+    [Fact]
+    public void A_picture_shown_small_is_drawn_from_a_copy_averaged_down_to_about_the_size_shown()
+    {
+        // Black and white columns average to grey, as they would on the screen.
+        using var columns = new SKBitmap(new SKImageInfo(40, 24));
+        for (int x = 0; x < columns.Width; x++)
+        {
+            for (int y = 0; y < columns.Height; y++)
+                columns.SetPixel(x, y, x % 2 == 0 ? SKColors.White : SKColors.Black);
+        }
+        using var levels = new ImageLevels(SKImage.FromBitmap(columns));
+
+        Assert.Same(levels.Image, levels.For(0.6f));
+        var half = levels.For(0.5f);
+        Assert.Equal((20, 12), (half.Width, half.Height));
+        Assert.Same(half, levels.For(0.28f));
+        var eighth = levels.For(0.1f);
+        Assert.Equal((5, 3), (eighth.Width, eighth.Height));
+        Assert.Equal(3, levels.All.Count() - 1);
+
+        using var pixels = new SKBitmap(half.Info);
+        half.ReadPixels(pixels.PeekPixels());
+        Assert.InRange(pixels.GetPixel(7, 5).Red, 120, 135);
+    }
 }

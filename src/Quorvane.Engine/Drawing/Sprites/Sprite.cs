@@ -81,7 +81,7 @@ public sealed class Sprite
             if (layer.RasterAt(resolution) is not { } raster)
                 continue;
             painter.Matrix = layer.Joint is null ? placed : layer.Joint.Pose(time) * placed;
-            painter.DrawImage(raster.Image, raster.Pixels, raster.Area, tint.Faded(layer.Joint?.Opacity(time) ?? 1), flash);
+            painter.DrawImage(raster.Image, raster.Area, tint.Faded(layer.Joint?.Opacity(time) ?? 1), flash);
         }
         painter.Matrix = outer;
     }
@@ -121,15 +121,16 @@ public sealed class Sprite
             return;
         float[] margins = header.Value.Slices;
         float squeeze = Math.Min(1, Math.Min(target.Width / (margins[0] + margins[2]), target.Height / (margins[1] + margins[3])));
-        float density = raster.Pixels.Width / Bounds.Width;
-        ReadOnlySpan<float> fromX = [0, margins[0] * density, raster.Pixels.Width - margins[2] * density, raster.Pixels.Width];
-        ReadOnlySpan<float> fromY = [0, margins[1] * density, raster.Pixels.Height - margins[3] * density, raster.Pixels.Height];
+        var image = raster.Image.Image;
+        float density = image.Width / Bounds.Width;
+        ReadOnlySpan<float> fromX = [0, margins[0] * density, image.Width - margins[2] * density, image.Width];
+        ReadOnlySpan<float> fromY = [0, margins[1] * density, image.Height - margins[3] * density, image.Height];
         ReadOnlySpan<float> toX = [target.Left, target.Left + margins[0] * squeeze, target.Right - margins[2] * squeeze, target.Right];
         ReadOnlySpan<float> toY = [target.Top, target.Top + margins[1] * squeeze, target.Bottom - margins[3] * squeeze, target.Bottom];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
-                painter.DrawImage(raster.Image, new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), new(toX[x], toY[y], toX[x + 1], toY[y + 1]), tint, flash);
+                painter.DrawImage(image, new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), new(toX[x], toY[y], toX[x + 1], toY[y + 1]), tint, flash);
         }
     }
 

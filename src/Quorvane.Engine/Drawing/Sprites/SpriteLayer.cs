@@ -14,7 +14,7 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
     readonly List<(float Resolution, Raster? Raster)> rasters = [];
 
     /// <param name="Area">What the image covers, in the sprite's coordinates.</param>
-    public sealed record Raster(SKImage Image, SKRect Pixels, SKRect Area);
+    public sealed record Raster(ImageLevels Image, SKRect Area);
 
     public Joint? Joint => joint;
 
@@ -55,7 +55,7 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
         }
     }
 
-    public IEnumerable<SKImage> Images => rasters.Select(cached => cached.Raster?.Image).OfType<SKImage>();
+    public IEnumerable<SKImage> Images => rasters.SelectMany(cached => cached.Raster?.Image.All ?? []);
 
     public bool HasRasterAt(float resolution) => IndexOf(resolution) >= 0;
 
@@ -113,7 +113,7 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
         // The image shares the memory that was painted in, since a copy of a backdrop costs milliseconds.
         long skipped = part.GetPixels() - memory.Data;
         using var rows = memory.Subset((ulong)skipped, (ulong)(memory.Size - skipped));
-        return new(SKImage.FromPixels(kept, rows, info.RowBytes), SKRect.Create(used.Width, used.Height), toPixels.Invert().MapRect(used));
+        return new(new(SKImage.FromPixels(kept, rows, info.RowBytes)), toPixels.Invert().MapRect(used));
     }
 
     /// <summary>A large picture is cut into bands for the processor's cores: on one alone, a backdrop takes several frames.</summary>

@@ -10,7 +10,7 @@ public sealed class Label : Visual
 {
     readonly TextLayout layout = new();
     (string Text, TextStyle Style, Vector2 Box, bool IsPlain)? laidOut;
-    SKImage? image;
+    ImageLevels? image;
     float imageResolution;
 
     public string Text { get; set; } = "";
@@ -26,7 +26,7 @@ public sealed class Label : Visual
     }
 
     /// <summary>The text as last painted, if it still is.</summary>
-    internal SKImage? Image => image;
+    internal SKImage? Image => image?.Image;
 
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Layout.FontSize;
@@ -59,12 +59,12 @@ public sealed class Label : Visual
         if (imageResolution != painter.Resolution)
             DropImage();
         imageResolution = painter.Resolution;
-        image ??= TextRasteriser.Rasterise(layout, Style, imageResolution);
+        image ??= new(TextRasteriser.Rasterise(layout, Style, imageResolution));
 
         float left = Style.Align switch { Align.Left => -Object.Size.X / 2, Align.Right => Object.Size.X / 2 - extent.X, _ => -extent.X / 2 };
         var corner = OnWholePixel(new Vector2(left, -extent.Y / 2) - new Vector2(TextRasteriser.Margin(layout)), painter);
-        var target = SKRect.Create(corner.X, corner.Y, image.Width / imageResolution, image.Height / imageResolution);
-        painter.DrawImage(image, SKRect.Create(image.Width, image.Height), target, Colour.White);
+        var target = SKRect.Create(corner.X, corner.Y, image.Image.Width / imageResolution, image.Image.Height / imageResolution);
+        painter.DrawImage(image, target, Colour.White);
     }
 
     protected override void OnBecomeInactive() => DropImage();
