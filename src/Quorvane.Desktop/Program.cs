@@ -4,6 +4,7 @@ using Quorvane.Game;
 using Quorvane.StandIns;
 
 NativeHeap.Configure();
+WorkerThreads.Configure();
 Options options;
 try
 {

@@ -1,6 +1,7 @@
 using Quorvane.Tools;
 
 NativeHeap.Configure();
+WorkerThreads.Configure();
 Verb[] verbs =
 [
     new("play", "SCRIPT|- [--now UTC] [--profile DIR] [--seed N] [--round N]", "Plays a script on the headless game.", PlayVerb.Run),
