@@ -81,7 +81,7 @@ public sealed class Sprite
             if (layer.RasterAt(resolution) is not { } raster)
                 continue;
             painter.Matrix = layer.Joint is null ? placed : layer.Joint.Pose(time) * placed;
-            painter.DrawImage(raster.Image, raster.Area, tint.Faded(layer.Joint?.Opacity(time) ?? 1), flash);
+            painter.DrawImage(raster.Levels, raster.Area, tint.Faded(layer.Joint?.Opacity(time) ?? 1), flash);
         }
         painter.Matrix = outer;
     }
@@ -121,7 +121,7 @@ public sealed class Sprite
             return;
         float[] margins = header.Value.Slices;
         float squeeze = Math.Min(1, Math.Min(target.Width / (margins[0] + margins[2]), target.Height / (margins[1] + margins[3])));
-        var image = raster.Image.Image;
+        var image = raster.Levels.Image;
         float density = image.Width / Bounds.Width;
         ReadOnlySpan<float> fromX = [0, margins[0] * density, image.Width - margins[2] * density, image.Width];
         ReadOnlySpan<float> fromY = [0, margins[1] * density, image.Height - margins[3] * density, image.Height];

@@ -14,7 +14,7 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
     readonly List<(float Resolution, Raster? Raster)> rasters = [];
 
     /// <param name="Area">What the image covers, in the sprite's coordinates.</param>
-    public sealed record Raster(ImageLevels Image, SKRect Area);
+    public sealed record Raster(ImageLevels Levels, SKRect Area);
 
     public Joint? Joint => joint;
 
@@ -55,7 +55,7 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
         }
     }
 
-    public IEnumerable<SKImage> Images => rasters.SelectMany(cached => cached.Raster?.Image.All ?? []);
+    public IEnumerable<SKImage> Images => rasters.SelectMany(cached => cached.Raster?.Levels.All ?? []);
 
     public bool HasRasterAt(float resolution) => IndexOf(resolution) >= 0;
 
@@ -66,7 +66,7 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
             return rasters[known].Raster;
         if (rasters.Count == MostRasters)
         {
-            rasters[0].Raster?.Image.Dispose();
+            rasters[0].Raster?.Levels.Dispose();
             rasters.RemoveAt(0);
         }
         rasters.Add((resolution, Rasterise(Math.Min(resolution, LongestSide / Math.Max(bounds.Width, bounds.Height)), trim)));
@@ -75,7 +75,7 @@ sealed class SpriteLayer(SKPicture picture, SKRect bounds, Joint? joint) : IDisp
 
     public void Dispose()
     {
-        rasters.ForEach(cached => cached.Raster?.Image.Dispose());
+        rasters.ForEach(cached => cached.Raster?.Levels.Dispose());
         picture.Dispose();
     }
 
