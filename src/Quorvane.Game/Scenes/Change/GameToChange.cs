@@ -16,10 +16,13 @@ public sealed class GameToChange : Component
         Scene.Load(SceneNames.Relay);
     }
 
-    /// <summary>A scene change is the one moment at which a full collection is not felt.</summary>
+    /// <summary>
+    /// A scene change is the one moment at which a full collection is not felt. An ordinary one would keep the pages it freed
+    /// for the next scene to fill, and the next scene seldom needs them all.
+    /// </summary>
     internal static void CollectGarbage()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
     }
 

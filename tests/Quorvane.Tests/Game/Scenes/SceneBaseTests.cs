@@ -52,6 +52,30 @@ public sealed class SceneBaseTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_change_gives_back_the_managed_memory_that_the_last_scene_grew_and_freed()
+    {
+        const long Spare = 64 << 20;
+        static long Unused() => GC.GetGCMemoryInfo() is var heap ? heap.TotalCommittedBytes - (heap.HeapSizeBytes - heap.FragmentedBytes) : 0;
+        MakeGarbage(Spare);
+        GC.Collect();
+        Assert.True(Unused() > Spare, "a plain collection keeps what it freed");
+
+        AutoFade.LoadBehindSpinner(SceneNames.Lobby);
+        game.WaitUntil(() => !AutoFade.Fading);
+        Assert.InRange(Unused(), 0, Spare / 4);
+    }
+
+    /// <summary>Blocks that live long enough to be promoted, as a busy scene's do, then die with it.</summary>
+    static void MakeGarbage(long bytes)
+    {
+        var blocks = new List<byte[]>();
+        for (long made = 0; made < bytes; made += 1000)
+            blocks.Add(new byte[1000]);
+        GC.Collect();
+        GC.KeepAlive(blocks);
+    }
+
+    [Fact]
     public void A_pool_grows_by_half_its_reserve_and_takes_finished_effects_back()
     {
         var pool = Scene.Root.Child("Pool").Add(new GObjectEffect(() => EffectParts.Flourish(Colour.White, 100, seconds: 0.5f)));
