@@ -21,7 +21,10 @@ public static class NativeHeap
     /// </summary>
     const int LargestHeapedBytes = 128 << 10;
 
-    /// <summary>The thread pool grows and shrinks, and each new thread would otherwise get a heap of its own, for good.</summary>
+    /// <summary>
+    /// The thread pool grows and shrinks, and each new thread would otherwise get a heap of its own, for good. The threads that the
+    /// runtime starts before the program's first line have made theirs already, so the heaps stay at that count.
+    /// </summary>
     const int MostHeaps = 4;
 
     static readonly MallocTrim? TrimHeaps = Find<MallocTrim>("malloc_trim");

@@ -45,8 +45,7 @@ static class MemoryBench
                 Console.Error.WriteLine($"  after {change} changes: {late}");
             }
         }
-        double before = Median(resident.Where(sample => Math.Abs(sample.Change - EarlyChanges) < SampledChanges / 2));
-        double after = Median(resident.TakeLast(SampledChanges / ChangesBetweenSamples));
+        var (before, after) = EarlyAndLate(resident, changes);
         using var process = Process.GetCurrentProcess();
         return
         [
@@ -58,7 +57,14 @@ static class MemoryBench
         ];
     }
 
-    /// <summary>The median of the samples, each of which can be a few MB off as pictures come and go.</summary>
+    /// <summary>
+    /// The medians of the reads within half a window of the <see cref="EarlyChanges"/>th change, and within the last window: a
+    /// single read can be a few MB off as pictures come and go.
+    /// </summary>
+    public static (double Early, double Late) EarlyAndLate(IReadOnlyList<(int Change, double Megabytes)> resident, int changes) =>
+        (Median(resident.Where(sample => Math.Abs(sample.Change - EarlyChanges) < SampledChanges / 2)),
+            Median(resident.Where(sample => sample.Change > changes - SampledChanges)));
+
     static double Median(IEnumerable<(int Change, double Megabytes)> samples) =>
         samples.Select(sample => sample.Megabytes).Order().ToList() is { Count: > 0 } sorted ? sorted[sorted.Count / 2] : double.NaN;
 

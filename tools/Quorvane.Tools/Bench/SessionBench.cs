@@ -25,23 +25,21 @@ static class SessionBench
         {
             LaunchBench.Await(game, StartupHook.InLobby);
             game.StandardInput.WriteLine($"{StartupHook.Tour} {changes}");
-            double early = 0, peak = 0, late = 0;
+            List<(int Change, double Megabytes)> resident = [];
             for (int change = 1; change <= changes; change++)
             {
                 LaunchBench.Await(game, StartupHook.Changed);
-                late = ResidentMegabytes(game);
-                peak = Math.Max(peak, late);
-                if (change == MemoryBench.EarlyChanges)
-                    early = late;
+                resident.Add((change, ResidentMegabytes(game)));
                 if (change % 10 == 0)
-                    Console.Error.WriteLine($"{change} changes, resident {late} MB");
+                    Console.Error.WriteLine($"{change} changes, resident {resident[^1].Megabytes} MB");
             }
+            var (early, late) = MemoryBench.EarlyAndLate(resident, changes);
             return
             [
-                new($"resident after {MemoryBench.EarlyChanges} changes by mouse in the window, MB", early),
-                new($"resident after {changes}, MB", late),
+                new($"resident about the {MemoryBench.EarlyChanges}th change by mouse in the window, MB", early),
+                new($"resident about the last of {changes}, MB", late),
                 new("growth, %", 100 * (late / early - 1), MemoryBench.MostGrowthPercent),
-                new("most resident after a change, MB", peak, MemoryBench.MostMegabytes),
+                new("most resident after a change, MB", resident.Max(sample => sample.Megabytes), MemoryBench.MostMegabytes),
             ];
         }
         finally
