@@ -47,7 +47,10 @@ public static class NativeHeap
     /// </summary>
     public static void Configure() => _ = TrimHeaps;
 
-    /// <summary>Hands what has been freed back to the system.</summary>
+    /// <summary>
+    /// Hands what has been freed back to the system, but for the free end of each heap other than the first thread's: the library
+    /// gives that back only when a free leaves more than <see cref="MostSpareBytes"/> there.
+    /// </summary>
     public static void Trim() => TrimHeaps?.Invoke(0);
 
     static T? Find<T>(string name) where T : Delegate =>
