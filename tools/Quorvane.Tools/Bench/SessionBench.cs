@@ -29,7 +29,7 @@ static class SessionBench
             for (int change = 1; change <= changes; change++)
             {
                 LaunchBench.Await(game, StartupHook.Changed);
-                resident.Add((change, ResidentMegabytes(game)));
+                resident.Add((change, Megabytes(game, "VmRSS")));
                 if (change % 10 == 0)
                     Console.Error.WriteLine($"{change} changes, resident {resident[^1].Megabytes} MB");
             }
@@ -39,7 +39,7 @@ static class SessionBench
                 new($"resident about the {MemoryBench.EarlyChanges}th change by mouse in the window, MB", early),
                 new($"resident about the last of {changes}, MB", late),
                 new("growth, %", 100 * (late / early - 1), MemoryBench.MostGrowthPercent),
-                new("most resident after a change, MB", resident.Max(sample => sample.Megabytes), MemoryBench.MostMegabytes),
+                new("most resident at any moment, MB", Megabytes(game, "VmHWM"), MemoryBench.MostMegabytes),
             ];
         }
         finally
@@ -48,10 +48,10 @@ static class SessionBench
         }
     }
 
-    /// <summary>What the system counts as the process's, as another process reads it.</summary>
-    static double ResidentMegabytes(Process game)
+    /// <summary>What the system counts as the process's now (VmRSS) or at its most (VmHWM), as another process reads it.</summary>
+    static double Megabytes(Process game, string count)
     {
-        string line = File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        string line = File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith(count + ":", StringComparison.Ordinal));
         return MemoryBench.Megabytes(1024 * long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture));
     }
 }
