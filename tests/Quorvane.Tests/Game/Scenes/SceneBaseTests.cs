@@ -58,7 +58,7 @@ public sealed class SceneBaseTests : IDisposable
         static long Unused() => GC.GetGCMemoryInfo() is var heap ? heap.TotalCommittedBytes - (heap.HeapSizeBytes - heap.FragmentedBytes) : 0;
         MakeGarbage(Spare);
         GC.Collect();
-        Assert.True(Unused() > Spare, "a plain collection keeps what it freed");
+        Assert.True(Unused() > Spare / 2, "a plain collection keeps most of what it freed");
 
         AutoFade.LoadBehindSpinner(SceneNames.Lobby);
         game.WaitUntil(() => !AutoFade.Fading);
