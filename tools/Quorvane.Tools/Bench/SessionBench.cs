@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using Quorvane.Game;
 
 namespace Quorvane.Tools;
@@ -29,29 +27,24 @@ static class SessionBench
             for (int change = 1; change <= changes; change++)
             {
                 LaunchBench.Await(game, StartupHook.Changed);
-                resident.Add((change, Megabytes(game, "VmRSS")));
+                game.Refresh();
+                resident.Add((change, MemoryBench.Megabytes(game.WorkingSet64)));
                 if (change % 10 == 0)
                     Console.Error.WriteLine($"{change} changes, resident {resident[^1].Megabytes} MB");
             }
             var (early, late) = MemoryBench.EarlyAndLate(resident, changes);
+            game.Refresh();
             return
             [
                 new($"resident about the {MemoryBench.EarlyChanges}th change by mouse in the window, MB", early),
                 new($"resident about the last of {changes}, MB", late),
                 new("growth, %", 100 * (late / early - 1), MemoryBench.MostGrowthPercent),
-                new("most resident at any moment, MB", Megabytes(game, "VmHWM"), MemoryBench.MostMegabytes),
+                new("most resident at any moment, MB", MemoryBench.Megabytes(game.PeakWorkingSet64), MemoryBench.MostMegabytes),
             ];
         }
         finally
         {
             LaunchBench.Stop(game);
         }
-    }
-
-    /// <summary>What the system counts as the process's now (VmRSS) or at its most (VmHWM), as another process reads it.</summary>
-    static double Megabytes(Process game, string count)
-    {
-        string line = File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith(count + ":", StringComparison.Ordinal));
-        return MemoryBench.Megabytes(1024 * long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture));
     }
 }
