@@ -8,8 +8,9 @@ public sealed class StandInServices : IServices
     public StandInServices(Profile profile, TimeProvider time, IDesktop desktop)
     {
         store = new Store(Path.Combine(profile.Folder, "server.db"));
-        Network = new Network(new GameServer(store, time, profile.Settings["payloadKey"]), time, profile.Settings["serverUrl"]);
-        Games = new LocalGamesService(new PlayerRecord(store, time));
+        var server = new GameServer(store, time, profile.Settings["payloadKey"]);
+        Network = new Network(server, store, time, profile.Settings["serverUrl"]);
+        Games = new LocalGamesService(new PlayerRecord(store, time, server.TakeBack), store, profile.Preferences);
         Ads = new TipCards();
         Notifications = new DesktopNotifications(desktop, time);
         Links = new DesktopLinks(desktop);

@@ -2,29 +2,18 @@ using Microsoft.Data.Sqlite;
 
 namespace Quorvane.StandIns;
 
-/// <summary>The stand-ins' own state: one SQLite file in the profile, opened when first needed.</summary>
-sealed class Store(string path) : IDisposable
+/// <summary>
+/// The stand-ins' own state: one SQLite file in the profile, opened when first needed. The services hand their work to
+/// <see cref="Run{T}"/> or <see cref="Hold{T}"/>, which do it on a thread of the store's own, so that no frame waits for the
+/// disk or for another program that holds the file.
+/// </summary>
+sealed partial class Store(string path) : IDisposable
 {
-    const int NotADatabase = 26, Corrupt = 11;
-
-    const string Schema = """
-        BEGIN;
-        CREATE TABLE IF NOT EXISTS local_player (id TEXT NOT NULL, name TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS score (leaderboard TEXT NOT NULL, day INTEGER NOT NULL, best INTEGER NOT NULL,
-            PRIMARY KEY (leaderboard, day));
-        CREATE TABLE IF NOT EXISTS achievement (id TEXT PRIMARY KEY, earned_at INTEGER NOT NULL);
-        CREATE TABLE IF NOT EXISTS member (player TEXT PRIMARY KEY, joined_at INTEGER NOT NULL);
-        CREATE TABLE IF NOT EXISTS cloud_save (player TEXT PRIMARY KEY, first TEXT NOT NULL, second TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS claimed_mail (player TEXT NOT NULL, mail INTEGER NOT NULL, PRIMARY KEY (player, mail));
-        CREATE TABLE IF NOT EXISTS attendance (player TEXT NOT NULL, day INTEGER NOT NULL, claimed_at INTEGER NOT NULL,
-            PRIMARY KEY (player, day));
-        CREATE TABLE IF NOT EXISTS entry (player TEXT NOT NULL, tournament INTEGER NOT NULL, name TEXT NOT NULL,
-            par INTEGER NOT NULL, points INTEGER NOT NULL DEFAULT 0, battled_at INTEGER NOT NULL DEFAULT 0,
-            battles INTEGER NOT NULL DEFAULT 0, is_paid INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (player, tournament));
-        COMMIT;
-        """;
-
     SqliteConnection? connection;
+    SqliteTransaction? transaction;
+
+    /// <summary>What became of the file, once it has been opened.</summary>
+    public StoreNews? News { get; private set; }
 
     /// <summary>Runs a statement whose values stand in it as $1, $2 and so on, and counts the rows it changed.</summary>
     public int Execute(string sql, params object[] values)
@@ -56,62 +45,39 @@ sealed class Store(string path) : IDisposable
         }
     }
 
-    public void Dispose() => connection?.Dispose();
+    public void Dispose()
+    {
+        if (!StopWorker())
+            return;
+        transaction?.Dispose();
+        connection?.Dispose();
+    }
 
     SqliteCommand Command(string sql, object[] values)
     {
         var command = (connection ??= OpenOrRecover()).CreateCommand();
         command.CommandText = sql;
+        command.Transaction = transaction;
         for (int i = 0; i < values.Length; i++) command.Parameters.AddWithValue($"${i + 1}", values[i]);
         return command;
     }
 
-    // Without a login no energy refills, so the game needs a store even when the file is of no use.
-    SqliteConnection OpenOrRecover()
+    /// <summary>Runs the work in a transaction of its own, and takes its changes back if it fails.</summary>
+    T InTransaction<T>(Func<T> work, Action<T>? beforeCommit = null)
     {
+        connection ??= OpenOrRecover();
+        transaction = connection.BeginTransaction(deferred: true);
         try
         {
-            try
-            {
-                return Open(path);
-            }
-            catch (SqliteException fault) when (fault.SqliteErrorCode is NotADatabase or Corrupt)
-            {
-                Log.Warning($"{path} is damaged and was set aside as {SetAside()}.");
-                return Open(path);
-            }
+            var result = work();
+            beforeCommit?.Invoke(result);
+            transaction.Commit();
+            return result;
         }
-        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        finally
         {
-            Log.Warning($"{path} cannot be used, so the server keeps nothing beyond this run: {fault.Message}");
-            return Open(":memory:");
-        }
-    }
-
-    string SetAside()
-    {
-        string aside = Profile.NameForDamaged(path);
-        File.Move(path, aside);
-        return aside;
-    }
-
-    static SqliteConnection Open(string source)
-    {
-        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
-        try
-        {
-            opened.Open();
-            using var command = opened.CreateCommand();
-            // Empty tables are not worth waiting for the disk; with the write-ahead log, later writes need not wait either.
-            command.CommandText = $"PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; {Schema} PRAGMA synchronous = NORMAL;";
-            command.ExecuteNonQuery();
-            command.CommandText = "PRAGMA quick_check";
-            return command.ExecuteScalar() is "ok" ? opened : throw new SqliteException("The database is damaged.", Corrupt);
-        }
-        catch (SqliteException)
-        {
-            opened.Dispose();
-            throw;
+            transaction.Dispose();
+            transaction = null;
         }
     }
 }

@@ -5,10 +5,10 @@ static class AchievementScreen
 {
     const float PlateRoom = 108;
 
-    public static void Open(string playerName, IReadOnlyList<Achievement> achievements, PlayerRecord record) =>
+    /// <param name="earned">When each earned achievement was earned, by its id.</param>
+    public static void Open(string playerName, IReadOnlyList<Achievement> achievements, Dictionary<string, DateTimeOffset> earned) =>
         OutsideScreen.OpenWindow("Achievements", "AchievementsTitle", 1016, page =>
         {
-            var earned = record.Earned();
             page.PlayerPlate("IconStar", playerName, Localization.Format("AchievementsEarned", earned.Count, achievements.Count));
 
             var list = ScrollView.On(page.Box(576, page.Size.Y - PlateRoom - 6, y: 3 - PlateRoom / 2));

@@ -6,14 +6,15 @@ static class LeaderboardScreen
     const int Places = 4;
     const float PlateRoom = 112, BoardHeight = 410, RowPitch = 62;
 
-    public static void Open(string playerName, IReadOnlyList<Leaderboard> leaderboards, PlayerRecord record) =>
+    /// <param name="gains">Each leaderboard's days, as <see cref="PlayerRecord.Gains"/> gives them.</param>
+    public static void Open(string playerName, IReadOnlyList<Leaderboard> leaderboards, IReadOnlyList<List<(DateTimeOffset Day, long Gain)>> gains) =>
         OutsideScreen.OpenWindow("Leaderboards", "LeaderboardsTitle", 196 + leaderboards.Count * BoardHeight, page =>
         {
             page.PlayerPlate("IconLeaderboard", playerName, Localization.Get("LeaderboardBestDays"));
             for (int i = 0; i < leaderboards.Count; i++)
             {
                 var card = page.Picture("SurfaceCard", 560, BoardHeight - 10, y: page.Size.Y / 2 - PlateRoom - (i + 0.5f) * BoardHeight + 4);
-                Board(card, leaderboards[i], record.Gains(leaderboards[i]), mascot: i % 2 == 0 ? "Dragon101" : "Dragon105");
+                Board(card, leaderboards[i], gains[i], mascot: i % 2 == 0 ? "Dragon101" : "Dragon105");
             }
         });
 

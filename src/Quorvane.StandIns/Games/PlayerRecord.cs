@@ -4,22 +4,26 @@ using System.Security.Cryptography;
 namespace Quorvane.StandIns;
 
 /// <summary>What the games service remembers: who plays on this profile, and their scores and achievements.</summary>
-sealed class PlayerRecord(Store store, TimeProvider time)
+/// <param name="takeBack">Told of a player who was known to the saved game but not to the file.</param>
+sealed class PlayerRecord(Store store, TimeProvider time, Action<string> takeBack)
 {
     const int IdLength = 24;
 
     DateTimeOffset Now => time.GetUtcNow();
 
-    public Player FindOrCreatePlayer()
+    /// <param name="remembered">The player whom the saved game remembers, if any: the file may have lost them.</param>
+    public Player FindOrCreatePlayer(Player? remembered)
     {
         if (store.Query("SELECT id, name FROM local_player", row => new Player(row.GetString(0), row.GetString(1))) is [var known, ..])
             return known;
 
         // The id is all that guards the cloud save on a web server, so it does not come from the game's seed.
-        var player = new Player(
+        var player = remembered ?? new Player(
             RandomNumberGenerator.GetHexString(IdLength, lowercase: true),
             string.Create(CultureInfo.InvariantCulture, $"Keeper {1000 + Now.ToUnixTimeSeconds() % 9000}"));
         store.Execute("INSERT INTO local_player VALUES ($1, $2)", player.Id, player.Name);
+        if (remembered is not null)
+            takeBack(player.Id);
         return player;
     }
 

@@ -52,10 +52,13 @@ sealed partial class GameServer
         return mails.Where(mail => now <= DateTimeOffset.FromUnixTimeMilliseconds(mail.Start) + MailLife);
     }
 
+    // Read first, so that a known player logs in while another program holds the file.
     long JoinedAt(string player)
     {
-        store.Execute("INSERT OR IGNORE INTO member VALUES ($1, $2)", player, Now.ToUnixTimeMilliseconds());
-        return store.Query("SELECT joined_at FROM member WHERE player = $1", row => row.GetInt64(0), player)[0];
+        if (store.Query("SELECT joined_at FROM member WHERE player = $1", row => row.GetInt64(0), player) is [long joinedAt])
+            return joinedAt;
+        store.Execute("INSERT INTO member VALUES ($1, $2)", player, Now.ToUnixTimeMilliseconds());
+        return Now.ToUnixTimeMilliseconds();
     }
 
     string ClaimedMail(string player) => string.Join(',', store.Query(

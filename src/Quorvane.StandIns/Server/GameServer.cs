@@ -33,6 +33,9 @@ sealed partial class GameServer(Store store, TimeProvider time, string payloadKe
         return TextCipher.Encrypt(reply.ToJsonString(), key, key);
     }
 
+    /// <summary>The body of a reply that says that the request failed.</summary>
+    public string Failure() => TextCipher.Encrypt(new JsonObject { ["result"] = (int)Result.Failed }.ToJsonString(), key, key);
+
     JsonObject? Handle(string path, Request request) => path switch
     {
         "/logingame" => LogIn(request),

@@ -1,25 +1,61 @@
 namespace Quorvane.StandIns;
 
 /// <summary>
-/// A request that never leaves the process. From the next frame on it is served at the moment its sender looks for the
-/// answer, so that the game cannot be closed between a gift being marked as taken and its arrival.
+/// A request that never leaves the process. The built-in server does its work on the store's thread and keeps it open until
+/// the sender reads the answer, which is when it is kept: so the game cannot be closed between a gift being marked as taken
+/// and its arrival, and a frame never waits for the disk.
 /// </summary>
 sealed class LocalTransfer : IWebTransfer
 {
-    readonly Lazy<(string Text, string Error)> reply;
+    readonly HeldWork<string>? work;
+    readonly Func<string> failure;
+    readonly string error = "";
+    (string Text, string Error)? reply;
     bool isDue, isAbandoned;
 
-    public LocalTransfer(Func<(string Text, string Error)> answer, float delay = 0)
+    /// <param name="failure">The reply when the work fails or cannot be kept.</param>
+    public LocalTransfer(HeldWork<string> work, Func<string> failure, float delay = 0)
     {
-        reply = new(answer);
+        this.work = work;
+        this.failure = failure;
         NextFrame.Run(() => isDue = true, delay);
     }
 
-    public bool IsDone => reply.IsValueCreated || (isDue && !isAbandoned);
+    /// <summary>A transfer that fails with the error on the next frame.</summary>
+    public LocalTransfer(string error)
+    {
+        this.error = error;
+        failure = () => "";
+        NextFrame.Run(() => isDue = true);
+    }
 
-    public string Error => IsDone ? reply.Value.Error : "";
+    public bool IsDone => reply is not null || (!isAbandoned && isDue && (work?.IsReady ?? true));
 
-    public string Text => IsDone ? reply.Value.Text : "";
+    public string Error => IsDone ? Reply.Error : "";
 
-    public void Dispose() => isAbandoned = true;
+    public string Text => IsDone ? Reply.Text : "";
+
+    (string Text, string Error) Reply => reply ??= Take();
+
+    public void Dispose()
+    {
+        isAbandoned = true;
+        if (reply is null)
+            work?.Abandon();
+    }
+
+    (string, string) Take()
+    {
+        if (work is null)
+            return ("", error);
+        try
+        {
+            return (work.Take(), "");
+        }
+        catch (Exception fault)
+        {
+            Log.Warning($"The built-in server's work was not kept: {fault.Message}");
+            return (failure(), "");
+        }
+    }
 }

@@ -9,14 +9,16 @@ public sealed class Network : IWeb, IDisposable
     static readonly TimeSpan RecheckAfter = TimeSpan.FromSeconds(5);
 
     readonly GameServer server;
+    readonly Store store;
     readonly TimeProvider time;
     readonly bool isServerOnThisMachine;
     readonly List<HttpTransfer> transfers = [];
     (DateTimeOffset At, bool IsAvailable) lastCheck;
 
-    internal Network(GameServer server, TimeProvider time, string serverUrl)
+    internal Network(GameServer server, Store store, TimeProvider time, string serverUrl)
     {
         this.server = server;
+        this.store = store;
         this.time = time;
         isServerOnThisMachine = serverUrl.Length == 0 || (Uri.TryCreate(serverUrl, UriKind.Absolute, out var uri) && uri.IsLoopback);
     }
@@ -30,19 +32,22 @@ public sealed class Network : IWeb, IDisposable
     /// <summary>Whether a request is out on the real network, where a virtual clock must not run ahead of it.</summary>
     public bool IsBusy => transfers.Exists(transfer => transfer.IsRunning);
 
+    /// <summary>Whether the built-in server is at work on an answer that a frame could soon be given.</summary>
+    public bool IsServing => store.IsWorking;
+
     public bool IsReachable => !IsUnplugged && (isServerOnThisMachine || SystemHasNetwork());
 
     public IWebTransfer Get(string address) => Send(address, null);
 
     public IWebTransfer Post(string address, byte[] body, string contentType) => address.StartsWith('/') && !IsUnplugged
-        ? new LocalTransfer(() => (server.Answer(address, body), ""), Latency)
+        ? new LocalTransfer(store.Hold(() => server.Answer(address, body)), server.Failure, Latency)
         : Send(address, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } });
 
     public void Dispose() => transfers.ForEach(transfer => transfer.Dispose());
 
     IWebTransfer Send(string address, HttpContent? body)
     {
-        if (IsUnplugged) return new LocalTransfer(() => ("", "There is no network connection."));
+        if (IsUnplugged) return new LocalTransfer("There is no network connection.");
 
         transfers.RemoveAll(transfer => !transfer.IsRunning);
         transfers.Add(new HttpTransfer(address, body));

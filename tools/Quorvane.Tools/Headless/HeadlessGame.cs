@@ -67,11 +67,21 @@ sealed partial class HeadlessGame : IDisposable
     /// <summary>The length of all the frames played, over every launch.</summary>
     public TimeSpan TimePlayed { get; private set; }
 
+    /// <summary>
+    /// Longer than the built-in server's work can take, even when it waits for a file that another program holds. Within
+    /// it, its answers come in the frame after they were asked for, as they would at once.
+    /// </summary>
+    static readonly TimeSpan ServerLimit = TimeSpan.FromSeconds(5);
+
     static TimeSpan FrameLength => TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate);
 
-    /// <summary>Plays one frame at the rate that the game asks for: in real time while a request is out on the web.</summary>
+    /// <summary>
+    /// Plays one frame at the rate that the game asks for: in real time while a request is out on the web, and once the
+    /// built-in server is done with the work in hand.
+    /// </summary>
     public void Step()
     {
+        SpinWait.SpinUntil(() => !services.Network.IsServing, ServerLimit);
         SpinWait.SpinUntil(() => !services.Network.IsBusy, FrameLength);
         Step(FrameLength);
     }
