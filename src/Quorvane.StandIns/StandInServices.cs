@@ -8,6 +8,7 @@ public sealed class StandInServices : IServices
     public StandInServices(Profile profile, TimeProvider time, IDesktop desktop)
     {
         store = new Store(Path.Combine(profile.Folder, "server.db"));
+        store.Told += ServerFileNotice.Open;
         var server = new GameServer(store, time, profile.Settings["payloadKey"]);
         Network = new Network(server, store, time, profile.Settings["serverUrl"]);
         Games = new LocalGamesService(new PlayerRecord(store, time, server.TakeBack), store, profile.Preferences);

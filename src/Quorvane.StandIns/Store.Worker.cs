@@ -15,6 +15,9 @@ sealed partial class Store
     /// <summary>Work given and neither done nor waiting for its sender's word.</summary>
     int unsettled;
 
+    /// <summary>Told on a frame, once, when the file could not be used.</summary>
+    public event Action<StoreNews>? Told;
+
     /// <summary>Whether the store is busy with work that a frame could soon hear of.</summary>
     public bool IsWorking => Volatile.Read(ref unsettled) > 0;
 
@@ -61,6 +64,7 @@ sealed partial class Store
         {
             worker = new Thread(Work) { IsBackground = true, Name = "Server store" };
             worker.Start();
+            NextFrame.When(() => News is not null, () => Told?.Invoke(News!));
         }
         if (!jobs.IsAddingCompleted)
             jobs.Add(job);

@@ -11,9 +11,14 @@ sealed partial class Store(string path) : IDisposable
 {
     SqliteConnection? connection;
     SqliteTransaction? transaction;
+    volatile StoreNews? news;
 
-    /// <summary>What became of the file, once it has been opened.</summary>
-    public StoreNews? News { get; private set; }
+    /// <summary>What became of a file that could not be used; none while it serves.</summary>
+    public StoreNews? News
+    {
+        get => news;
+        private set => news = value;
+    }
 
     /// <summary>Runs a statement whose values stand in it as $1, $2 and so on, and counts the rows it changed.</summary>
     public int Execute(string sql, params object[] values)

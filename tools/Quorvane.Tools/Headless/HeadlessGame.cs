@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Quorvane.Game;
@@ -67,6 +68,9 @@ sealed partial class HeadlessGame : IDisposable
     /// <summary>The length of all the frames played, over every launch.</summary>
     public TimeSpan TimePlayed { get; private set; }
 
+    /// <summary>The most real time that the game's step of one frame has taken since this was last set to zero.</summary>
+    public TimeSpan LongestStep { get; set; }
+
     /// <summary>
     /// Longer than the built-in server's work can take, even when it waits for a file that another program holds. Within
     /// it, its answers come in the frame after they were asked for, as they would at once.
@@ -93,7 +97,10 @@ sealed partial class HeadlessGame : IDisposable
             return;
         TimePlayed += length;
         FrameStarting?.Invoke();
+        long start = Stopwatch.GetTimestamp();
         Runtime.Step((float)length.TotalSeconds);
+        var took = Stopwatch.GetElapsedTime(start);
+        LongestStep = took > LongestStep ? took : LongestStep;
         Mixer.Advance((float)length.TotalSeconds);
         FrameEnded?.Invoke();
         if (Runtime.QuitRequested)

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quorvane.Game;
 
 /// <summary>The start-up scene: consent, sign-in, login and cloud restore. Every way through it ends in the lobby.</summary>
@@ -6,7 +8,19 @@ public sealed class GameLogo : GameBasic
     /// <summary>A reply no longer than this holds no cloud save.</summary>
     const int LongestEmptyReply = 20;
 
+    /// <summary>Seconds of waiting for the game server after which the title says so; the request itself times out after 31.</summary>
+    const float WaitBeforeNotice = 3;
+
+    /// <summary>Where the notice of a slow server stands: above the loading bar, in pixels from the bottom.</summary>
+    const float NoticeAboveBottom = 232;
+
     Label m_strVersion = null!;
+
+    /// <summary>Says that the game server is slow to answer, and what happens if it never does.</summary>
+    Label m_strWaiting = null!;
+
+    /// <summary>Seconds since the request that the start-up waits for was sent; none while it waits for none.</summary>
+    float? m_waitedForServer;
     SceneObject? m_panelPolicy;
     bool m_isLegacyDataLoad;
 
@@ -48,6 +62,8 @@ public sealed class GameLogo : GameBasic
         var screen = logo.Interface.Child("Title").Add(new Panel(Depth.UnderHud)).Object;
         screen.Picture("loading_img00", Screen.Height);
         screen.Text(Theme.OnPicture.Sized(24), 100, 30).At(Theme.Right - 58, Theme.Bottom + 22).As(out logo.m_strVersion);
+        screen.Text(Theme.OnPicture.Sized(26), 580, 96).At(0, Theme.Bottom + NoticeAboveBottom).As(out logo.m_strWaiting);
+        logo.m_strWaiting.SetActive(false);
         return logo;
     }
 
@@ -58,6 +74,7 @@ public sealed class GameLogo : GameBasic
         m_damage = DamagedSave.Pending;
         CloudSave.IsUnread |= !SaveRecovery.HasSave;
         m_strVersion.Text = Define.VersionText;
+        m_strWaiting.Text = Localization.Get("TitleWaitingForServer");
         if (NeedsConsent)
         {
             var policy = GetPanel<UIPanelPolicy>();
@@ -75,16 +92,40 @@ public sealed class GameLogo : GameBasic
 
     protected override void OnFrame()
     {
+        if (m_waitedForServer is { } waited)
+        {
+            m_waitedForServer = waited + Clock.Delta;
+            m_strWaiting.SetActive(m_waitedForServer >= WaitBeforeNotice);
+        }
         if (!m_isLegacyDataLoad)
             return;
         m_isLegacyDataLoad = false;
-        Server.Instance.ReqLoadGameDataLegacy(Define.GetGameIdnr(), onGenerateDataLoadLegacyCallback);
+        Server.Instance.ReqLoadGameDataLegacy(Define.GetGameIdnr(), Answered(onGenerateDataLoadLegacyCallback));
     }
 
     protected override void OnDrawOverlay(Painter painter)
     {
-        if (m_panelPolicy is null && !IsPanelOpen<UIPanelDamagedSave>() && !IsPanelOpen<UIPanelCloudChoice>())
-            AutoFade.Instance.DrawFullLoadingScreen(painter);
+        if (m_panelPolicy is not null || IsPanelOpen<UIPanelDamagedSave>() || IsPanelOpen<UIPanelCloudChoice>())
+            return;
+        AutoFade.Instance.DrawFullLoadingScreen(painter);
+        if (!m_strWaiting.Object.IsActive)
+            return;
+        var screen = painter.Matrix;
+        painter.Matrix = Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height - NoticeAboveBottom) * screen;
+        m_strWaiting.Draw(painter);
+        painter.Matrix = screen;
+    }
+
+    /// <summary>The handler of a request that the start-up waits for, which also counts the wait until its answer.</summary>
+    Server.ResponseCallback Answered(Server.ResponseCallback handler)
+    {
+        m_waitedForServer = 0;
+        return (is_success, error_code, responcse_data) =>
+        {
+            m_waitedForServer = null;
+            m_strWaiting.SetActive(false);
+            handler(is_success, error_code, responcse_data);
+        };
     }
 
     /// <summary>The lobby, once the player has read any news of a damaged save.</summary>
@@ -105,7 +146,7 @@ public sealed class GameLogo : GameBasic
 
     void SendLoginPacket()
     {
-        LoginReply.Send(LoginGameCallback);
+        LoginReply.Send(Answered(LoginGameCallback));
         Define._gamePlayCount = Saturating.Add(Define._gamePlayCount, 1);
         Define.Save(Define.Key_GamePlayCount);
     }
@@ -122,7 +163,7 @@ public sealed class GameLogo : GameBasic
         }
 
         if (NeedsRestore)
-            Server.Instance.ReqLoadGameData(Define.GetGameIdnr(), onGenerateDataLoadCallback);
+            Server.Instance.ReqLoadGameData(Define.GetGameIdnr(), Answered(onGenerateDataLoadCallback));
         else
             MoveOn();
     }
