@@ -74,7 +74,8 @@ sealed partial class Store
         _ => false,
     };
 
-    static bool IsDanglingLink(string file) => new FileInfo(file) is { LinkTarget: not null, Exists: false };
+    static bool IsDanglingLink(string file) =>
+        new FileInfo(file).LinkTarget is { } target && !Path.Exists(Path.Combine(Path.GetDirectoryName(file)!, target));
 
     string SetAside()
     {

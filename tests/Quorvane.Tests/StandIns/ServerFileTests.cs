@@ -1,4 +1,6 @@
+using Microsoft.Data.Sqlite;
 using Quorvane.Game;
+using Quorvane.StandIns;
 
 namespace Quorvane.Tests;
 
@@ -35,7 +37,63 @@ public sealed class ServerFileTests
         }
         game.Tap("m_btnCenterOK");
         game.ClaimMail(0);
-        Assert.Equal((gems + Quorvane.StandIns.GameServer.WelcomeGems, 1), (Define._gemCount, iMailBox.GetAbliableCount()));
+        Assert.Equal((gems + GameServer.WelcomeGems, 1), (Define._gemCount, iMailBox.GetAbliableCount()));
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("a directory")]
+    [InlineData("a dangling link")]
+    [InlineData("the wrong tables")]
+    public void A_file_of_no_use_is_set_aside_and_the_player_keeps_their_id_and_is_paid_nothing_twice(string spoilt)
+    {
+        using var game = TestGame.InLobby();
+        string file = Path.Combine(game.Folder, "server.db");
+        game.OpenMailbox();
+        game.ClaimMail(0);
+        var (player, gems) = (Define.GetGameIdnr(), Define._gemCount);
+
+        game.Restart(whileClosed: () => Spoil(file, spoilt));
+        ReadNotice(game, () => Localization.Format("ServerFileSetAside", "server.db.damaged-1"));
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal((player, gems, 0, true), (Define.GetGameIdnr(), Define._gemCount, iMailBox.GetAbliableCount(), Define._isLogined));
+        Assert.True(Path.Exists(file + ".damaged-1"));
+
+        game.Restart();
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal((player, false), (Define.GetGameIdnr(), game.IsOpen(nameof(ServerFileNotice))));
+    }
+
+    static void Spoil(string file, string how)
+    {
+        Array.ForEach(Directory.GetFiles(Path.GetDirectoryName(file)!, "server.db*"), File.Delete);
+        switch (how)
+        {
+            case "garbage":
+                File.WriteAllBytes(file, [.. Enumerable.Repeat((byte)0x55, 8192)]);
+                break;
+            case "a directory":
+                Directory.CreateDirectory(file);
+                break;
+            case "a dangling link":
+                File.CreateSymbolicLink(file, Path.Combine(Path.GetDirectoryName(file)!, "gone", "server.db"));
+                break;
+            case "the wrong tables":
+                using (var other = new SqliteConnection($"Data Source={file};Pooling=False"))
+                {
+                    other.Open();
+                    using var command = new SqliteCommand("CREATE TABLE local_player (name TEXT); CREATE TABLE member (player TEXT, day INTEGER);", other);
+                    command.ExecuteNonQuery();
+                }
+                break;
+        }
+    }
+
+    static void ReadNotice(HeadlessGame game, Func<string> text)
+    {
+        game.WaitUntil(() => game.IsOpen(nameof(ServerFileNotice)));
+        Assert.Contains(text(), game.Labels);
+        game.Tap($"{nameof(ServerFileNotice)}/Close");
     }
 
     static void PlayToTheResult(HeadlessGame game)
