@@ -8,11 +8,16 @@ class OutsideScreen : Component
     public event Action? Closed;
 
     /// <summary>A framed window over a shade. The layout gets its parchment.</summary>
-    public static void OpenWindow(string name, string titleKey, float height, Action<SceneObject> layout) => Open(name, new OutsideScreen(), screen =>
+    /// <param name="buttonKey">The text of a button at the foot of the parchment that closes the window, if it has one.</param>
+    public static void OpenWindow(string name, string titleKey, float height, Action<SceneObject> layout, string? buttonKey = null) => Open(name, new OutsideScreen(), screen =>
     {
         screen.Object.Box(Screen.Width, Screen.Height).Add(new Block { Colour = Look.Shade });
         var frame = screen.Object.Picture("SurfaceFrame", Width, height, y: -10);
-        layout(frame.Picture("SurfaceParchment", Width - 2 * Border, height - Border - Header, y: (Border - Header) / 2));
+        var page = frame.Picture("SurfaceParchment", Width - 2 * Border, height - Border - Header, y: (Border - Header) / 2);
+        layout(page);
+        if (buttonKey is not null)
+            screen.Closer(page, "Confirm", 300, 80, 0, -page.Size.Y / 2 + 62).Picture("btn_0_green", 300, 80)
+                .Text(Localization.Get(buttonKey), Look.Light.Sized(28), 270, 46, y: 4);
         frame.Ribbon(titleKey, height / 2 - 6);
         screen.Closer(frame, "Close", 76, 76, Width / 2 - 38, height / 2 - 12).Picture("CloseButton");
         frame.SpringIn();

@@ -63,6 +63,26 @@ public sealed class WebServerTests : IDisposable
     }
 
     [Fact]
+    public void A_silent_server_holds_the_title_with_word_that_the_game_starts_offline_if_it_never_answers()
+    {
+        using var game = InLobby();
+        web.Answer = _ => null;
+        Runtime.Preferences.SetInt("languageType", (int)eLanguage.German);
+        game.Restart();
+        game.WaitUntil(() => !web.Visits.IsEmpty);
+        var seen = Enumerable.Range(1, 40).Select(_ =>
+        {
+            game.Step(TimeSpan.FromSeconds(1));
+            return (Scene.Name, game.Labels.Any(label => label.StartsWith("Warte auf den Spielserver...", StringComparison.Ordinal)));
+        }).ToList();
+
+        Assert.Equal((SceneNames.Logo, false), seen[1]);
+        Assert.Equal((SceneNames.Logo, true), seen[3]);
+        Assert.InRange(seen.FindIndex(3, at => !at.Item2), 29, 31);
+        Assert.Equal((SceneNames.Lobby, false, false), (seen[^1].Name, seen[^1].Item2, Define._isLogined));
+    }
+
+    [Fact]
     public void Without_a_network_the_answer_comes_inside_the_call()
     {
         using var game = InLobby();

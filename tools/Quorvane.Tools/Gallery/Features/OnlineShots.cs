@@ -10,6 +10,17 @@ static class OnlineShots
     public static Shot[] All =>
     [
         Shot.AtLaunch("GameLogo", game => game.WaitUntil(() => AutoFade.Fading)),
+        Shot.AtLaunch("GameLogo-waiting", game =>
+        {
+            game.Latency = 10;
+            game.Wait(4);
+        }),
+        ServerFile("ServerFileNotice", file => File.WriteAllText(file, "garbage")),
+        ServerFile("ServerFileNotice-memory", file =>
+        {
+            File.Delete(file);
+            File.CreateSymbolicLink(file, "/proc/version");
+        }),
         Consent("PanelPolicy", Korean),
         Consent("PanelPolicy-online", Korean with { Settings = new() { ["serverUrl"] = "https://game.example", ["analyticsUrl"] = "https://usage.example" } }),
         Shot.InLobby("Leaderboards-empty", null, _ => Runtime.Services.Games.ShowLeaderboards()),
@@ -60,6 +71,18 @@ static class OnlineShots
     {
         game.WaitUntil(() => game.IsOpen("PanelDamagedSave"));
         game.Wait(1);
+    });
+
+    /// <summary>The next start after the built-in server's file was spoilt.</summary>
+    static Shot ServerFile(string name, Action<string> spoil) => new(name, setup =>
+    {
+        var game = TestGame.InLobby(null, setup);
+        game.Restart(whileClosed: () => spoil(Path.Combine(game.Folder, "server.db")));
+        return game;
+    }, game =>
+    {
+        game.WaitUntil(() => game.IsOpen("ServerFileNotice"));
+        game.Wait(0.5);
     });
 
     static Shot Video(string name, double seconds) => Shot.InLobby(name, null, game =>
