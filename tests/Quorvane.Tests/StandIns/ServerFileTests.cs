@@ -54,14 +54,15 @@ public sealed class ServerFileTests
         var (player, gems) = (Define.GetGameIdnr(), Define._gemCount);
 
         game.Restart(whileClosed: () => Spoil(file, spoilt));
-        ReadNotice(game, () => Localization.Format("ServerFileSetAside", "server.db.damaged-1"));
+        var told = game.ReadServerFileNotice();
+        Assert.Contains(Localization.Format("ServerFileSetAside", "server.db.damaged-1"), told);
         game.WaitForScene(SceneNames.Lobby);
         Assert.Equal((player, gems, 0, true), (Define.GetGameIdnr(), Define._gemCount, iMailBox.GetAbliableCount(), Define._isLogined));
         Assert.True(Path.Exists(file + ".damaged-1"));
 
         game.Restart();
         game.WaitForScene(SceneNames.Lobby);
-        Assert.Equal((player, false), (Define.GetGameIdnr(), game.IsOpen(nameof(ServerFileNotice))));
+        Assert.Equal((player, false), (Define.GetGameIdnr(), game.IsOpen(ServerFiles.Notice)));
     }
 
     static void Spoil(string file, string how)
@@ -87,13 +88,6 @@ public sealed class ServerFileTests
                 }
                 break;
         }
-    }
-
-    static void ReadNotice(HeadlessGame game, Func<string> text)
-    {
-        game.WaitUntil(() => game.IsOpen(nameof(ServerFileNotice)));
-        Assert.Contains(text(), game.Labels);
-        game.Tap($"{nameof(ServerFileNotice)}/Close");
     }
 
     static void PlayToTheResult(HeadlessGame game)

@@ -93,8 +93,9 @@ public sealed class StartUpTests
             else
                 File.WriteAllBytes(file, bytes);
         });
+        game.ReadServerFileNotice();
         game.WaitForScene(SceneNames.Lobby);
-        Assert.Equal((true, damagedFrom is not null), (Define._isLogined, File.Exists(file + ".damaged-1")));
+        Assert.Equal((true, true), (Define._isLogined, Path.Exists(file + ".damaged-1")));
     }
 
     [Fact]

@@ -151,6 +151,7 @@ public sealed class DamagedSaveTests : IDisposable
             bytes.AsSpan(soundBytes).Fill(0x55);
             File.WriteAllBytes(file, isOverwritten ? bytes : bytes[..soundBytes]);
         });
+        game.ReadServerFileNotice();
         game.WaitForScene(SceneNames.Lobby);
         Assert.Empty(ChangedFields);
         Assert.True(Define._isLogined && File.Exists(file + ".damaged-1"));
