@@ -43,14 +43,14 @@ sealed partial class Store
         {
             try
             {
-                return Open(path);
+                return OpenFile();
             }
             catch (SqliteException fault) when (IsUnsound(fault))
             {
                 string aside = SetAside();
                 Log.Warning($"{path} could not be used ({fault.Message}), so it was set aside as {aside} and a new one begun.");
                 News = new(IsKept: true, aside);
-                return Open(path);
+                return OpenFile();
             }
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is Busy or Locked)
@@ -62,6 +62,7 @@ sealed partial class Store
         {
             Log.Warning($"{path} cannot be used, so the server keeps nothing beyond this run: {fault.Message}");
             News = new(IsKept: false, News?.SetAsideAs);
+            isImage = false;
             return Open(":memory:", isChecked: false);
         }
     }
@@ -92,7 +93,8 @@ sealed partial class Store
     }
 
     /// <param name="isChecked">Whether to hold the file's tables to the server's.</param>
-    static SqliteConnection Open(string source, bool isChecked = true)
+    /// <param name="image">The contents of the file, for a database in memory.</param>
+    static SqliteConnection Open(string source, bool isChecked = true, byte[]? image = null)
     {
         var opened = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -103,6 +105,8 @@ sealed partial class Store
         try
         {
             opened.Open();
+            if (image is { Length: > 0 })
+                Load(opened, image);
             using var command = opened.CreateCommand();
             // Empty tables are not worth waiting for the disk; with the write-ahead log, later writes need not wait either.
             command.CommandText = $"PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; {Schema} PRAGMA synchronous = NORMAL;";

@@ -77,6 +77,8 @@ sealed partial class Store(string path) : IDisposable
             var result = work();
             beforeCommit?.Invoke(result);
             transaction.Commit();
+            if (isImage)
+                SaveImage();
             return result;
         }
         finally

@@ -65,6 +65,22 @@ public sealed class ServerFileTests
         Assert.Equal((player, false), (Define.GetGameIdnr(), game.IsOpen(ServerFiles.Notice)));
     }
 
+    [Fact]
+    public void A_profile_deeper_than_the_database_can_reach_keeps_the_server_s_file_all_the_same()
+    {
+        using var root = new TemporaryFolder();
+        string folder = Path.Combine([root.Path, .. Enumerable.Repeat(new string('p', 60), 10)]);
+        using var game = TestGame.InLobby(setup: new() { ProfileFolder = folder });
+        game.OpenMailbox();
+        game.ClaimMail(0);
+        var (player, gems) = (Define.GetGameIdnr(), Define._gemCount);
+
+        game.Restart();
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.True(folder.Length > 600 && File.Exists(Path.Combine(folder, "server.db")));
+        Assert.Equal((player, gems, 1, false), (Define.GetGameIdnr(), Define._gemCount, iMailBox.GetAbliableCount(), game.IsOpen(ServerFiles.Notice)));
+    }
+
     static void Spoil(string file, string how)
     {
         Array.ForEach(Directory.GetFiles(Path.GetDirectoryName(file)!, "server.db*"), File.Delete);
