@@ -51,6 +51,15 @@ public sealed class MonkeyTests
         new Inspector().Inspect();
     }
 
+    /// <summary>Round 1391584844 falls behind the cloud with the mine lesson under way.</summary>
+    [Fact]
+    public void A_round_behind_the_cloud_leaves_its_lesson_a_way_out()
+    {
+        using var game = new Round(1391584844).Launch();
+        new Script(game, TextWriter.Null, isConversation: false, new Inspector()).Perform("home");
+        Assert.True(game.IsHome());
+    }
+
     /// <summary>Each game is left in the thick of whatever the monkey was doing, with no teardown.</summary>
     [Fact]
     public void A_script_plays_out_the_same_whatever_game_was_played_before()

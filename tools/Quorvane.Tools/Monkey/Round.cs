@@ -89,12 +89,18 @@ sealed class Round(int number)
         game.WaitForScene(SceneNames.Lobby);
         GameLobby._isDataSaveToServer = true;
         game.Wait(5);
-        Define._stageNo = Math.Max(Define._stageNo - chance.Pick(Lags), 1);
+        Define._stageNo = Math.Max(Define._stageNo - chance.Pick(Lags), LeastStage);
         Define.Save(Define.Key_StageNo);
         CloudSave.IsUnread = true;
         if (!Sometimes())
             game.Restart();
     }
+
+    /// <summary>
+    /// The stage is lowered under a lobby that is already up, whose mine lesson may have begun: a game that has come that far
+    /// has passed the mine's opening, or the lesson would point at a mine that is shut, and no tap would ever end it.
+    /// </summary>
+    static int LeastStage => Runtime.Preferences.GetInt(Define.Key_TutorialComplete) == UIPanelTutorial.MineLessonDue ? UIPanelMain.MineStage + 1 : 1;
 
     /// <summary>A new game has no save to spoil or to fall behind.</summary>
     static Start StartOf(int number) =>
