@@ -60,6 +60,20 @@ public sealed class MonkeyTests
         Assert.True(game.IsHome());
     }
 
+    [Fact]
+    public void It_seeks_out_a_place_that_chance_seldom_finds()
+    {
+        using var game = new Round(0).Launch();
+        var coverage = new Coverage();
+        var script = new Script(game, TextWriter.Null, isConversation: false, new Inspector());
+        foreach (string line in new Monkey(0, coverage).Play(game, TimeSpan.Zero).Take(5))
+        {
+            script.Perform(line);
+            coverage.Note(game);
+        }
+        Assert.Contains("PanelPackagebox", game.Panels);
+    }
+
     /// <summary>Each game is left in the thick of whatever the monkey was doing, with no teardown.</summary>
     [Fact]
     public void A_script_plays_out_the_same_whatever_game_was_played_before()

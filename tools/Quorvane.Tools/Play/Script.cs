@@ -47,6 +47,7 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, I
             case ["wait", var seconds]: game.Wait(Seconds(seconds)); break;
             case ["tap", var name]: game.Tap(name); break;
             case ["tap", var x, var y]: game.Tap(Number(x), Number(y)); break;
+            case ["seek", var name]: game.TryTap(name); break;
             case ["hold", var name, var seconds]: game.Hold(name, Seconds(seconds)); break;
             case ["drag", var x1, var y1, var x2, var y2]: game.Drag(new(Number(x1), Number(y1)), new(Number(x2), Number(y2))); break;
             case ["press", var x, var y]: game.Press(new(Number(x), Number(y))); break;
