@@ -139,11 +139,12 @@ sealed class Round(int number)
         save.Preference("enablePowerSaving", Sometimes() ? 1 : 0);
     }
 
-    /// <summary>A player who can afford most things, and is one press away from an evolution, a merge and a transcendence.</summary>
+    /// <summary>A player who can afford most things, with no more of a currency than it can hold, and is one press away from an evolution, a merge and a transcendence.</summary>
     void Grow(SaveBuilder save, int stage, int dragons, int bestDragon, int wealth)
     {
         var best = DragonTable.Instance.GetData(bestDragon);
-        save.BestStage(stage).Gold(CommonDefine.GetStageTotalCoin(stage) * wealth).Gems(wealth).Pieces(Math.Min(wealth, CommonDefine.MaxPieces)).MonsterCoins(wealth).RunePieces(wealth);
+        save.BestStage(stage).Gold(CommonDefine.GetStageTotalCoin(stage) * wealth).Gems(wealth).Pieces(Math.Min(wealth, CommonDefine.MaxPieces))
+            .MonsterCoins(Math.Min(wealth, CommonDefine.MaxMonsterCoins)).RunePieces(Math.Min(wealth, CommonDefine.MaxRunePieces));
         save.Dragons(dragons - 1, bestDragon - 1).Dragon(bestDragon, best.MaxLv);
         DragonTable.SetIdnr(0, bestDragon);
         DragonTable.SetLv(0, best.MaxLv);

@@ -42,6 +42,7 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, I
     public void Perform(string line)
     {
         string[] words = Words(line);
+        inspector?.BeforeLine(line, Tapped(words), game.TimePlayed);
         switch (words)
         {
             case ["wait", var seconds]: game.Wait(Seconds(seconds)); break;
@@ -74,6 +75,15 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, I
         if (isConversation)
             output.WriteLine("ok");
     }
+
+    /// <summary>The control that a tap would reach, before the tap.</summary>
+    static UIEventListener? Tapped(string[] words) => words switch
+    {
+        ["tap" or "seek" or "hold", var name, ..] when words.Length <= 3 && !float.TryParse(name, CultureInfo.InvariantCulture, out _) =>
+            Buttons.Named(name).FirstOrDefault(button => button.WouldAnswer),
+        ["tap", var x, var y] => Buttons.At(new(Number(x), Number(y))),
+        _ => null,
+    };
 
     static string[] Words(string line) => line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
 
