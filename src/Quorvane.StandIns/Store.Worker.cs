@@ -15,11 +15,14 @@ sealed partial class Store
     /// <summary>Work given and neither done nor waiting for its sender's word.</summary>
     int unsettled;
 
+    /// <summary>The thread waits for a sender's word, which only a frame can give.</summary>
+    volatile bool isWaitingForWord;
+
     /// <summary>Told on a frame, once, when the file could not be used.</summary>
     public event Action<StoreNews>? Told;
 
     /// <summary>Whether the store is busy with work that a frame could soon hear of.</summary>
-    public bool IsWorking => Volatile.Read(ref unsettled) > 0;
+    public bool IsWorking => Volatile.Read(ref unsettled) > 0 && !isWaitingForWord;
 
     /// <summary>Does the work in a transaction on the store's thread.</summary>
     /// <returns>Its result, or the fault that ended it and took its changes back.</returns>
@@ -51,7 +54,18 @@ sealed partial class Store
     public HeldWork<T> Hold<T>(Func<T> work)
     {
         var held = new HeldWork<T>(Settled, closing.Token);
-        Give(() => held.Run(() => InTransaction(work, held.AwaitWord)));
+        Give(() => held.Run(() => InTransaction(work, prepared =>
+        {
+            isWaitingForWord = true;
+            try
+            {
+                held.AwaitWord(prepared);
+            }
+            finally
+            {
+                isWaitingForWord = false;
+            }
+        })));
         return held;
     }
 

@@ -1,24 +1,29 @@
 namespace Quorvane.StandIns;
 
 /// <summary>
-/// A request that never leaves the process. The built-in server does its work on the store's thread and keeps it open until
-/// the sender reads the answer, which is when it is kept: so the game cannot be closed between a gift being marked as taken
-/// and its arrival, and a frame never waits for the disk.
+/// A request that never leaves the process. From the next frame on, the built-in server does its work on the store's thread
+/// and keeps it open until the sender reads the answer, which is when it is kept: so the game cannot be closed between a
+/// gift being marked as taken and its arrival, and a frame never waits for the disk.
 /// </summary>
 sealed class LocalTransfer : IWebTransfer
 {
-    readonly HeldWork<string>? work;
     readonly Func<string> failure;
+    HeldWork<string>? work;
     readonly string error = "";
     (string Text, string Error)? reply;
     bool isDue, isAbandoned;
 
+    /// <param name="start">Gives the work to the store.</param>
     /// <param name="failure">The reply when the work fails or cannot be kept.</param>
-    public LocalTransfer(HeldWork<string> work, Func<string> failure, float delay = 0)
+    public LocalTransfer(Func<HeldWork<string>> start, Func<string> failure, float delay = 0)
     {
-        this.work = work;
         this.failure = failure;
-        NextFrame.Run(() => isDue = true, delay);
+        NextFrame.Run(() =>
+        {
+            if (!isAbandoned)
+                work = start();
+            isDue = true;
+        }, delay);
     }
 
     /// <summary>A transfer that fails with the error on the next frame.</summary>

@@ -40,7 +40,7 @@ public sealed class Network : IWeb, IDisposable
     public IWebTransfer Get(string address) => Send(address, null);
 
     public IWebTransfer Post(string address, byte[] body, string contentType) => address.StartsWith('/') && !IsUnplugged
-        ? new LocalTransfer(store.Hold(() => server.Answer(address, body)), server.Failure, Latency)
+        ? new LocalTransfer(() => store.Hold(() => server.Answer(address, body)), server.Failure, Latency)
         : Send(address, new ByteArrayContent(body) { Headers = { ContentType = new(contentType) } });
 
     public void Dispose() => transfers.ForEach(transfer => transfer.Dispose());
