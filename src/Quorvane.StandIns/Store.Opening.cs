@@ -109,7 +109,7 @@ sealed partial class Store
                 Load(opened, image);
             using var command = opened.CreateCommand();
             // Empty tables are not worth waiting for the disk; with the write-ahead log, later writes need not wait either.
-            command.CommandText = $"PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; {Schema} PRAGMA synchronous = NORMAL;";
+            command.CommandText = $"PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; {Schema} PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0;";
             command.ExecuteNonQuery();
             command.CommandText = "PRAGMA quick_check";
             if (command.ExecuteScalar() is not "ok")

@@ -8,6 +8,9 @@ sealed partial class Store
     /// <summary>A close does not wait longer for the work in hand: the save is already written, and the work is taken back.</summary>
     static readonly TimeSpan CloseLimit = TimeSpan.FromMilliseconds(200);
 
+    /// <summary>How many commits the write-ahead log takes before the thread folds it into the file, between two pieces of work.</summary>
+    const int CommitsPerCheckpoint = 200;
+
     readonly BlockingCollection<Action> jobs = [];
     readonly CancellationTokenSource closing = new();
     Thread? worker;
@@ -17,6 +20,8 @@ sealed partial class Store
 
     /// <summary>The thread waits for a sender's word, which only a frame can give.</summary>
     volatile bool isWaitingForWord;
+
+    int commitsSinceCheckpoint;
 
     /// <summary>Told on a frame, once, when the file could not be used.</summary>
     public event Action<StoreNews>? Told;
@@ -87,7 +92,22 @@ sealed partial class Store
     void Work()
     {
         foreach (var job in jobs.GetConsumingEnumerable())
+        {
             job();
+            Checkpoint();
+        }
+    }
+
+    /// <summary>
+    /// SQLite would fold the log into the file inside a commit, which a frame may be waiting for; so it is done here, where
+    /// only the next piece of work waits.
+    /// </summary>
+    void Checkpoint()
+    {
+        if (commitsSinceCheckpoint < CommitsPerCheckpoint || isImage || connection is null)
+            return;
+        commitsSinceCheckpoint = 0;
+        Try(() => Execute("PRAGMA wal_checkpoint(PASSIVE)"), 0);
     }
 
     /// <returns>False when the thread is still at work, and the connection is not the caller's to close.</returns>

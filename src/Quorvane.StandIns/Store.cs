@@ -77,6 +77,7 @@ sealed partial class Store(string path) : IDisposable
             var result = work();
             beforeCommit?.Invoke(result);
             transaction.Commit();
+            commitsSinceCheckpoint++;
             if (isImage)
                 SaveImage();
             return result;
