@@ -40,6 +40,23 @@ public sealed class ServerFileTests
         Assert.Equal((gems + GameServer.WelcomeGems, 1), (Define._gemCount, iMailBox.GetAbliableCount()));
     }
 
+    [Fact]
+    public void A_claim_whose_answer_was_never_read_is_taken_back_and_can_be_made_again()
+    {
+        using var game = TestGame.InLobby();
+        game.OpenMailbox();
+        game.Tap("000/m_btnShow");
+        int gems = Define._gemCount;
+        game.Tap("PanelMailPopup/m_btnGetReward");
+        game.Step();
+        game.Step();
+        Assert.Equal(gems, Define._gemCount);
+
+        game.Restart();
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal((gems, 2), (Define._gemCount, iMailBox.GetAbliableCount()));
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("a directory")]
