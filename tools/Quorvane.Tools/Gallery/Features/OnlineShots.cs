@@ -18,6 +18,7 @@ static class OnlineShots
         ServerFile("ServerFileNotice", file => File.WriteAllText(file, "garbage")),
         ServerFile("ServerFileNotice-memory", file =>
         {
+            // A file that nobody can write, not even root, stands in the place of one on a full or read-only disk.
             File.Delete(file);
             File.CreateSymbolicLink(file, "/proc/version");
         }),
