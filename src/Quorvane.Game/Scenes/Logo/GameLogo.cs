@@ -12,7 +12,7 @@ public sealed class GameLogo : GameBasic
     /// <summary>Seconds of waiting for the game server after which the title says so; the request itself times out after 31.</summary>
     const float WaitBeforeNotice = 3;
 
-    /// <summary>Where the notice of a slow server stands: above the loading bar, in pixels from the bottom; and its plate.</summary>
+    /// <summary>Where the notice of a slow server stands: above the loading bar, in pixels from the bottom; and its plate at the least.</summary>
     const float NoticeAboveBottom = 236, NoticeWidth = 600, NoticeHeight = 96;
 
     Label m_strVersion = null!;
@@ -63,7 +63,7 @@ public sealed class GameLogo : GameBasic
         var screen = logo.Interface.Child("Title").Add(new Panel(Depth.UnderHud)).Object;
         screen.Picture("loading_img00", Screen.Height);
         screen.Text(Theme.OnPicture.Sized(24), 100, 30).At(Theme.Right - 58, Theme.Bottom + 22).As(out logo.m_strVersion);
-        screen.Text(Theme.OnPicture.Sized(24), NoticeWidth - 30, NoticeHeight - 12).At(0, Theme.Bottom + NoticeAboveBottom).As(out logo.m_strWaiting);
+        screen.Text(Theme.OnPicture.Sized(24), NoticeWidth - 30, 2 * NoticeHeight).At(0, Theme.Bottom + NoticeAboveBottom).As(out logo.m_strWaiting);
         logo.m_strWaiting.SetActive(false);
         return logo;
     }
@@ -113,7 +113,8 @@ public sealed class GameLogo : GameBasic
             return;
         var screen = painter.Matrix;
         painter.Matrix = Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height - NoticeAboveBottom) * screen;
-        var plate = SKRect.Create(-NoticeWidth / 2, -NoticeHeight / 2, NoticeWidth, NoticeHeight);
+        float height = Math.Max(NoticeHeight, m_strWaiting.Extent.Y + 28);
+        var plate = SKRect.Create(-NoticeWidth / 2, -height / 2, NoticeWidth, height);
         painter.Canvas.DrawRoundRect(plate, 24, 24, painter.Fill(Theme.Shade));
         m_strWaiting.Draw(painter);
         painter.Matrix = screen;
