@@ -25,7 +25,6 @@ public sealed class ServerFileTests
             game.WaitForScene(SceneNames.Lobby, withinSeconds: 10);
             PlayToTheResult(game);
             Assert.InRange(game.LongestStep, TimeSpan.Zero, LongestFrame);
-            Console.WriteLine($"The longest frame with the file held: {game.LongestStep.TotalMilliseconds:0.0} ms");
 
             game.OpenMailbox();
             game.Tap("000/m_btnShow");
