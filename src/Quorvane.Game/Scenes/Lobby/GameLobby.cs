@@ -11,15 +11,11 @@ public sealed partial class GameLobby : GameBasic
     static readonly string[] PrewarmedEffects =
         ["UffDragonEgg", "UffEvolution00", "UffEvolution01", "UffDragonUpgradeDouble00", "UffDragonUpgradeDouble01"];
 
-    /// <summary>The player is being sent to a video or a leaderboard: the next pause is not an absence.</summary>
-    public static bool _isExceptionTimeConnect;
-
     SceneObject m_background = null!;
-    DateTime m_realtimeSinceStartup;
 
     static GameLobby() => FreshStart.OnBoot(() =>
     {
-        _isExceptionTimeConnect = _isDataSaveToServer = _isReviewWindow = false;
+        _isDataSaveToServer = _isReviewWindow = false;
         _isRandomboxEnable = _isRedPotionAdd = _isRouletteEnable = _isOpenMineralTree = _isOpenPuzzle = _isOpenBatchMine = _isOpenRune = false;
     });
 
@@ -50,7 +46,6 @@ public sealed partial class GameLobby : GameBasic
         base.OnCreate();
         var reach = Screen.Size / 2 / PixelsPerUnit;
         CommonDefine._cameraBounds = (-reach, reach);
-        m_realtimeSinceStartup = Define.GetCurrentTime();
     }
 
     protected override void OnBegin()
@@ -76,27 +71,15 @@ public sealed partial class GameLobby : GameBasic
 
     protected override void OnPause(bool isPaused)
     {
-        if (_isExceptionTimeConnect)
-            PassExcusedPause(isPaused);
-        else if (isPaused)
-            m_realtimeSinceStartup = Define.GetCurrentTime();
-        else
-            ReturnAfter((Define.GetCurrentTime() - m_realtimeSinceStartup).TotalSeconds);
+        if (!isPaused)
+            ComeBack(Absence.CameBack());
     }
 
     protected override void OnBecomeInactive() => Define._isAppReady = false;
 
-    /// <summary>Its time of leaving is forgotten, or the next lobby would pay offline gold for all the play since.</summary>
-    void PassExcusedPause(bool isPaused)
+    void ComeBack(bool isAfterLongPause)
     {
-        _isExceptionTimeConnect = isPaused;
-        if (!isPaused && !OwesOfflineGold)
-            Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
-    }
-
-    void ReturnAfter(double seconds)
-    {
-        if (seconds > Define.MaxOfflineTime && !AutoFade.Fading)
+        if (isAfterLongPause && !AutoFade.Fading)
         {
             AutoFade.LoadSimpleLevel(SceneNames.Logo);
             return;

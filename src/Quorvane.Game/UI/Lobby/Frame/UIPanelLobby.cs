@@ -142,7 +142,6 @@ public sealed partial class UIPanelLobby : UIPanelBasic
             GameBasic.m_instance?.ShowNoticMessagebox("Login Failed: " + error);
             return;
         }
-        GameLobby._isExceptionTimeConnect = true;
         Runtime.Services.Games.ShowLeaderboards();
     }
 
