@@ -36,9 +36,8 @@ static class LoginReply
 
     static void ApplyTournament(Reply reply)
     {
-        Define._tournamentTime = reply.Int(RemainEventTime) ?? Define._tournamentTime;
+        Define.TakeTournamentClocks(reply);
         Define._tournamentReward = reply.Int(ExistRewardCnt) ?? Define._tournamentReward;
-        Define._tournamentBattleRemainTime = reply.Int(RemainBattleTime) ?? Define._tournamentBattleRemainTime;
         if (reply.Milliseconds(InSettlementTime) is { } settlement)
         {
             Define._tournamentInSettlementTime = settlement == 0 ? 0 : DateTime.UnixEpoch.AddMilliseconds(settlement).ToBinary();
