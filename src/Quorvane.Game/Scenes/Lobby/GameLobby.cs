@@ -53,7 +53,6 @@ public sealed partial class GameLobby : GameBasic
         Runtime.TargetFrameRate = FrameRate;
         PlayBGM();
         Define._isAppReady = true;
-        InitializeStageWeekEvent();
         Run(CreateAsynchronousPrefabs());
         Every(0.3f, UpdateGameNotic, firstAfter: 1);
     }
@@ -87,18 +86,6 @@ public sealed partial class GameLobby : GameBasic
         if (!Define._isLogined || m_timerLastUTCTime >= StaleServerTime)
             BeginLoginTimeCheck();
         QueueOfflineGold();
-    }
-
-    protected override void OnServerTimeTaken() => InitializeStageWeekEvent();
-
-    /// <summary>Hands out the temple's keys once on each event day: at the lobby's start, when the day turns or the login
-    /// comes back while it is open, and at the temple's door.</summary>
-    internal static void InitializeStageWeekEvent()
-    {
-        if (!Define._isLogined || !Define.isLogined() || !TempleKeys.IsRefillDue)
-            return;
-        TempleKeys.Refill();
-        UIPanelLobby.get.Home.noticStageWeek.SetActive(true);
     }
 
     IEnumerable<Wait> CreateAsynchronousPrefabs()

@@ -36,7 +36,6 @@ public sealed partial class UIPanelLobby
     /// <summary>Starts the daily counters afresh when the UTC date has changed.</summary>
     internal static void GenerateDayEvent()
     {
-        GameLobby.InitializeStageWeekEvent();
         long dayStart = Define._dayMissionConnectTime.At(0), now = Define.GetCurrentStamp();
         if (dayStart != 0 && Define.GetDayCount(now, dayStart) <= 0)
             return;

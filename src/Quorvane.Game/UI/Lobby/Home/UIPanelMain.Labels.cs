@@ -20,6 +20,10 @@ public sealed partial class UIPanelMain
         UpdateRandomBox();
         UpdateTournament();
         m_temple.OpenAfter(EventStage, Define.IsTempleDay, "HomeTempleDays");
+
+        // The temple is for players who are signed in, and so are its keys.
+        if (Define.isLogined() && TempleKeys.TakeRefillNews())
+            m_noticStageWeek.SetActive(true);
         UpdateSpecialMineShop();
         UpdateNoticBattleReward();
         UpdateNoticMineralTree();
