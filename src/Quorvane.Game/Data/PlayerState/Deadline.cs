@@ -6,6 +6,9 @@ namespace Quorvane.Game;
 /// </summary>
 public readonly record struct Deadline(DateTime End)
 {
+    /// <summary>Not until the server says otherwise.</summary>
+    public static readonly Deadline Never = new(DateTime.MaxValue);
+
     /// <summary>The latest moment that any deadline was read at, in this run.</summary>
     static DateTime s_latest;
 

@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 // What is known only while the game runs, and never saved.
 public sealed partial class Define
 {
-    const float NoTournamentBattleDue = 9999;
-
     /// <summary>The game server has answered a login or a time request. Not the games service's sign-in.</summary>
     public static bool _isLogined;
     public static bool _isBlockAccount;
@@ -77,7 +75,7 @@ public sealed partial class Define
     {
         _arrTournamentUser.Clear();
         _tournamentInSettlementTime = _tournamentType = _tournamentReward = 0;
-        _tournamentTime = 0;
-        _tournamentBattleRemainTime = NoTournamentBattleDue;
+        _tournamentEnd = default;
+        _tournamentBattleDue = Deadline.Never;
     }
 }

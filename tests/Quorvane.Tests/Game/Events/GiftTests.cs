@@ -170,6 +170,9 @@ public sealed class GiftTests
         Assert.Contains("Expires 2030.3.11 00:00 UTC", game.Labels);
         Assert.True(game.CanTap("001/m_btnShow"));
         game.Back();
+
+        // Offline, so that no login of the new week brings its own list.
+        game.IsNetworkOn = false;
         game.Wait(60);
         game.OpenMailbox();
         Assert.False(game.CanTap("001/m_btnShow"));

@@ -177,6 +177,17 @@ public sealed class TournamentTests
     }
 
     [Fact]
+    public void A_new_tournament_day_arrives_with_the_window_open()
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(101), new() { Now = CardDay.Now.AddHours(-12).AddMinutes(-10) });
+        Assert.False(game.CanTap("m_btnRankingTournament"));
+        game.Wait(21 * 60);
+        game.OpenTournament();
+        Assert.Equal(UIPanelRankingBattleList.CardBattle, Define._tournamentType);
+        Assert.True(game.CanTap("m_btnBattleStart"));
+    }
+
+    [Fact]
     public void A_tournament_that_ends_while_the_window_is_minimised_offers_no_battle()
     {
         using var game = Registered(CardDay with { Now = CardDay.Now.AddSeconds(SecondsToEnd - 20 * 60) });

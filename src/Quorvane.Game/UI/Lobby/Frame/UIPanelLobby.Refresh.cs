@@ -33,6 +33,20 @@ public sealed partial class UIPanelLobby
         m_noticNewRoulette.SetActive(IsWheelOpen && Define._rouletteSpinFreeTime == 0);
     }
 
+    /// <summary>The turn of the day: the daily counters start afresh, and a login brings the new day's tournament and mail.</summary>
+    void CheckDay()
+    {
+        GenerateDayEvent();
+        if (Define._isLogined && LoginReply.IsStale)
+        {
+            LoginReply.Renew(() =>
+            {
+                if (this.Exists())
+                    UpdateOptionNotic();
+            });
+        }
+    }
+
     /// <summary>Starts the daily counters afresh when the UTC date has changed.</summary>
     internal static void GenerateDayEvent()
     {

@@ -68,7 +68,7 @@ public sealed partial class UIPanelLobby : UIPanelBasic
     protected override void OnBecomeActive()
     {
         Every(0.3f, UpdateLabel);
-        Every(10, GenerateDayEvent);
+        Every(10, CheckDay);
         ShowOutdoors(true);
     }
 

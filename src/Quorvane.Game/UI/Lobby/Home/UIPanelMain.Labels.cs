@@ -18,6 +18,7 @@ public sealed partial class UIPanelMain
         m_strDragonHeartCount.Text = $"#h {hearts}{(hearts == CommonDefine.MaxHearts ? "(MAX)" : "")}";
         m_strMineEnergy.Text = $"#e {Define._mineEnergy}/{CommonDefine.GetLastMaxMineEnergy()}";
         UpdateRandomBox();
+
         UpdateTournament();
         m_temple.OpenAfter(EventStage, Define.IsTempleDay, "HomeTempleDays");
 
