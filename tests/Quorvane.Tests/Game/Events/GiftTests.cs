@@ -32,7 +32,6 @@ public sealed class GiftTests
 
         double[] Holdings() => [Define._coin, Define._mineCount.At(tier - 1), Define._piecePoint, Define._gemCount, Define._foodEnergy];
 
-        static int Stamps() => Sight.LiveObjects().Count(item => item.Name.StartsWith("m_isRewared", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -159,6 +158,7 @@ public sealed class GiftTests
         game.Tap("PanelMessagebox/m_btnExit");
         Assert.DoesNotContain(Localization.Get("RollbookInvitation"), game.Labels);
         Assert.False(game.CanTap("PanelRollbook/m_btnGetReward"));
+        Assert.Equal(1, Stamps());
     }
 
     [Fact]
@@ -177,4 +177,6 @@ public sealed class GiftTests
         game.OpenMailbox();
         Assert.False(game.CanTap("001/m_btnShow"));
     }
+
+    static int Stamps() => Sight.LiveObjects().Count(item => item.Name.StartsWith("m_isRewared", StringComparison.Ordinal));
 }
