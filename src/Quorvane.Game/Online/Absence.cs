@@ -35,9 +35,6 @@ public static class Absence
     /// <summary>A time away is still to be paid, or is under way.</summary>
     public static bool IsOwed => Read() is not null;
 
-    /// <summary>Seconds owed up to the last return; 0 while the game is away or when nothing is owed.</summary>
-    public static double Seconds => Read() is { IsAway: false } owing ? owing.Seconds : 0;
-
     /// <summary>The pause lasted so long that the game starts afresh.</summary>
     public static bool IsLongPause(double seconds) => seconds > LongPause;
 
