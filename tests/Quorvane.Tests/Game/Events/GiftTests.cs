@@ -1,4 +1,5 @@
 using Quorvane.Game;
+using Quorvane.StandIns;
 
 namespace Quorvane.Tests;
 
@@ -159,6 +160,22 @@ public sealed class GiftTests
         Assert.DoesNotContain(Localization.Get("RollbookInvitation"), game.Labels);
         Assert.False(game.CanTap("PanelRollbook/m_btnGetReward"));
         Assert.Equal(1, Stamps());
+    }
+
+    [Fact]
+    public void The_day_s_new_mail_waits_until_the_open_mailbox_is_closed()
+    {
+        // Joined on a Wednesday just after midnight; a week later the welcome has expired, and the day's login drops it.
+        var joined = GameSetup.QuietDay.AddHours(-12).AddMinutes(5);
+        using var game = TestGame.InLobby(null, new() { Now = joined });
+        game.ComeBackAfter(TimeSpan.FromDays(7).TotalSeconds - 10 * 60);
+        game.OpenMailbox();
+        game.Wait(20 * 60);
+        game.ClaimMail(1);
+        Assert.Equal(GameServer.WeeklyGems, Define._gemCount);
+        game.Back();
+        game.Wait(15);
+        Assert.Single(Define._arrMailbox);
     }
 
     [Fact]

@@ -33,11 +33,15 @@ public sealed partial class UIPanelLobby
         m_noticNewRoulette.SetActive(IsWheelOpen && Define._rouletteSpinFreeTime == 0);
     }
 
-    /// <summary>The turn of the day: the daily counters start afresh, and a login brings the new day's tournament and mail.</summary>
+    /// <summary>
+    /// The turn of the day: the daily counters start afresh, and a login brings the new day's tournament and mail. An open
+    /// mailbox has its rows by their place in the list, so the new list waits until it is closed.
+    /// </summary>
     void CheckDay()
     {
         GenerateDayEvent();
-        if (Define._isLogined && LoginReply.IsStale)
+        bool isMailOpen = CurrentScene.IsPanelOpen<UIPanelMailbox>() || CurrentScene.IsPanelOpen<UIPanelMailPopup>();
+        if (Define._isLogined && LoginReply.IsStale && !isMailOpen)
         {
             LoginReply.Renew(() =>
             {
