@@ -19,6 +19,9 @@ sealed partial class Store
 
     bool IsTooLong => Encoding.UTF8.GetByteCount(Path.GetFullPath(path)) > LongestPath;
 
+    /// <summary>The rows changed since the connection was opened.</summary>
+    long Changes => raw.sqlite3_total_changes(connection!.Handle!);
+
     SqliteConnection OpenFile()
     {
         isImage = IsTooLong;

@@ -71,6 +71,7 @@ sealed partial class Store(string path) : IDisposable
     T InTransaction<T>(Func<T> work, Action<T>? beforeCommit = null)
     {
         connection ??= OpenOrRecover();
+        long changesBefore = Changes;
         transaction = connection.BeginTransaction(deferred: true);
         try
         {
@@ -78,7 +79,7 @@ sealed partial class Store(string path) : IDisposable
             beforeCommit?.Invoke(result);
             transaction.Commit();
             commitsSinceCheckpoint++;
-            if (isImage)
+            if (isImage && Changes != changesBefore)
                 SaveImage();
             return result;
         }
