@@ -12,5 +12,9 @@ public static class Depth
     public const int PowerSaving = 55;
     public const int Tutorial = 60;
     public const int MessageBox = 70;
+
+    /// <summary>The word that the game cannot save, over everything but the loading screen; its box lies in front of it.</summary>
+    public const int SaveWarning = 74;
+    public const int SaveQuestion = 76;
     public const int Loading = 80;
 }

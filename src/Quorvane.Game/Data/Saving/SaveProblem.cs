@@ -1,0 +1,61 @@
+namespace Quorvane.Game;
+
+/// <summary>
+/// Keeps the player told while their game cannot be saved: a banner in every scene until a write works again, the box
+/// behind it, and a question when they close the game, which would otherwise lose what was not written.
+/// </summary>
+public static class SaveProblem
+{
+    static PreferenceStore Store => Runtime.Preferences;
+
+    /// <summary>Called once the game has booted: from then on a close asks before it leaves progress behind.</summary>
+    public static void Watch() => Runtime.AskBeforeLeavingUnsaved = () => Explain(isClosing: true);
+
+    /// <summary>Every frame: the banner comes and goes with the disk. The start-up says it in a box of its own, before play.</summary>
+    public static void Update()
+    {
+        if (GameBasic.m_instance is not { } scene || !scene.Exists() || scene is GameLogo)
+            return;
+        var problem = Store.Problem;
+        if (problem != WriteProblem.None && !scene.IsPanelOpen<UIPanelSaveBanner>())
+            scene.GetPanel<UIPanelSaveBanner>().Show(problem);
+        else if (problem == WriteProblem.None && scene.IsPanelOpen<UIPanelSaveBanner>())
+            Saved(scene);
+    }
+
+    /// <summary>Opens the box that tells where and why; with <paramref name="isClosing"/>, it asks whether to leave unsaved.</summary>
+    /// <param name="onClosed">Runs once the box has closed with the game still open.</param>
+    public static void Explain(bool isClosing, Action? onClosed = null)
+    {
+        var scene = GameBasic.m_instance;
+        if (scene is null || !scene.Exists())
+        {
+            // Between two scenes there is nothing to ask with; the close goes on, and the host says what was lost.
+            if (isClosing)
+                Runtime.LeaveUnsaved();
+            return;
+        }
+        scene.GetPanel<UIPanelSaveFailed>().Show(isClosing, Store.Folder, Store.Problem == WriteProblem.None ? WriteProblem.Failed : Store.Problem, onClosed);
+    }
+
+    public static string ShortReason(WriteProblem problem) => Localization.Get(problem switch
+    {
+        WriteProblem.DiskFull => "SaveFailedFullShort",
+        WriteProblem.ReadOnly => "SaveFailedReadOnlyShort",
+        _ => "SaveFailedOtherShort",
+    });
+
+    public static string Reason(WriteProblem problem) => Localization.Get(problem switch
+    {
+        WriteProblem.DiskFull => "SaveFailedFull",
+        WriteProblem.ReadOnly => "SaveFailedReadOnly",
+        _ => "SaveFailedOther",
+    });
+
+    static void Saved(GameBasic scene)
+    {
+        scene.ClosePanel(Catalog.PanelName<UIPanelSaveBanner>());
+        if (scene.IsPanelOpen<UIPanelSaveFailed>())
+            scene.GetPanel<UIPanelSaveFailed>().Saved();
+    }
+}

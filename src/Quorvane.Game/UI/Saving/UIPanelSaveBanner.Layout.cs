@@ -1,0 +1,20 @@
+namespace Quorvane.Game;
+
+public sealed partial class UIPanelSaveBanner
+{
+    const float Width = 440, Height = 92;
+
+    /// <summary>Under the currencies and the foods, between the valley's side buttons.</summary>
+    const float FromTop = 186;
+
+    internal static UIPanelSaveBanner Build() => Kit.Overlay<UIPanelSaveBanner>(Depth.SaveWarning, (panel, screen) =>
+    {
+        panel.m_btnDetails = screen.BareButton(Width, Height).At(0, Theme.Top - FromTop);
+        var face = panel.m_btnDetails.Face;
+        face.Surface(Surface.Plate, Width, Height).Tinted(Theme.WarningInk);
+        face.Picture("IconSaveFailed", 72).At(-Width / 2 + 48, 0);
+        face.Caption("SaveFailedTitle", Theme.Highlight.Left, Width - 120, 36).At(30, 18);
+        face.Text(Theme.OnPicture.Left, Width - 120, 30).At(30, -20).As(out panel.m_strReason);
+        face.Picture("IconChevron", 28).At(Width / 2 - 24, 0);
+    });
+}
