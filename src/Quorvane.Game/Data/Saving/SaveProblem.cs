@@ -6,6 +6,11 @@ namespace Quorvane.Game;
 /// </summary>
 public static class SaveProblem
 {
+    /// <summary>A close came between two scenes, and waits for the next one to ask.</summary>
+    static bool s_isCloseWaiting;
+
+    static SaveProblem() => FreshStart.OnBoot(() => s_isCloseWaiting = false);
+
     static PreferenceStore Store => Runtime.Preferences;
 
     /// <summary>Called once the game has booted: from then on a close asks before it leaves progress behind.</summary>
@@ -14,13 +19,20 @@ public static class SaveProblem
     /// <summary>Every frame: the banner comes and goes with the disk. The start-up says it in a box of its own, before play.</summary>
     public static void Update()
     {
-        if (GameBasic.m_instance is not { } scene || !scene.Exists() || scene is GameLogo)
+        if (GameBasic.m_instance is not { } scene || !scene.Exists())
+            return;
+        if (s_isCloseWaiting)
+            Explain(isClosing: true);
+        if (scene is GameLogo)
             return;
         var problem = Store.Problem;
-        if (problem != WriteProblem.None && !scene.IsPanelOpen<UIPanelSaveBanner>())
+        bool isWanted = problem != WriteProblem.None && !scene.IsPanelOpen<UIPanelSaveFailed>();
+        if (isWanted && !scene.IsPanelOpen<UIPanelSaveBanner>())
             scene.GetPanel<UIPanelSaveBanner>().Show(problem);
-        else if (problem == WriteProblem.None && scene.IsPanelOpen<UIPanelSaveBanner>())
-            Saved(scene);
+        else if (!isWanted && scene.IsPanelOpen<UIPanelSaveBanner>())
+            scene.ClosePanel(Catalog.PanelName<UIPanelSaveBanner>());
+        if (problem == WriteProblem.None && scene.IsPanelOpen<UIPanelSaveFailed>())
+            scene.GetPanel<UIPanelSaveFailed>().Saved();
     }
 
     /// <summary>Opens the box that tells where and why; with <paramref name="isClosing"/>, it asks whether to leave unsaved.</summary>
@@ -28,13 +40,9 @@ public static class SaveProblem
     public static void Explain(bool isClosing, Action? onClosed = null)
     {
         var scene = GameBasic.m_instance;
+        s_isCloseWaiting = isClosing && (scene is null || !scene.Exists());
         if (scene is null || !scene.Exists())
-        {
-            // Between two scenes there is nothing to ask with; the close goes on, and the host says what was lost.
-            if (isClosing)
-                Runtime.LeaveUnsaved();
             return;
-        }
         scene.GetPanel<UIPanelSaveFailed>().Show(isClosing, Store.Folder, Store.Problem == WriteProblem.None ? WriteProblem.Failed : Store.Problem, onClosed);
     }
 
@@ -51,11 +59,4 @@ public static class SaveProblem
         WriteProblem.ReadOnly => "SaveFailedReadOnly",
         _ => "SaveFailedOther",
     });
-
-    static void Saved(GameBasic scene)
-    {
-        scene.ClosePanel(Catalog.PanelName<UIPanelSaveBanner>());
-        if (scene.IsPanelOpen<UIPanelSaveFailed>())
-            scene.GetPanel<UIPanelSaveFailed>().Saved();
-    }
 }
