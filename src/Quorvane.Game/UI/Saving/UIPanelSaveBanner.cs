@@ -9,6 +9,7 @@ public sealed partial class UIPanelSaveBanner : UIPanelBasic
     public void Show(WriteProblem problem)
     {
         m_strReason.Text = SaveProblem.ShortReason(problem);
+        Place(GameBasic.m_instance is GamePlay);
         OnIn();
     }
 

@@ -1,0 +1,115 @@
+using Quorvane.Game;
+
+namespace Quorvane.Tests;
+
+/// <summary>A game on a small disk of its own, which fills up, turns read-only or has its save locked.</summary>
+public sealed class SaveProblemTests : IDisposable
+{
+    const string Banner = "PanelSaveBanner", Box = "PanelSaveFailed";
+
+    /// <summary>They change with every launch, and the field's energy refills by the second.</summary>
+    static readonly string[] Restless = [Define.Key_GamePlayCount, Define.Key_DayPlayTime, Define.Key_FoodEnergy, Define.Key_FoodTime];
+
+    readonly SmallDisk disk = new();
+
+    public void Dispose() => disk.Dispose();
+
+    string Folder => disk.Folder("profile");
+
+    GameSetup OnDisk => new() { ProfileFolder = Folder };
+
+    [Fact]
+    public void A_disk_that_fills_in_a_battle_is_told_at_once_and_once_given_room_loses_nothing()
+    {
+        using var game = TestGame.InLobby(save => save.Dragons(6, DragonTable.FirstId, level: 20), OnDisk);
+        game.StartStageRun();
+        FillUp(game);
+        Assert.Contains(Localization.Get("SaveFailedFullShort"), game.Labels);
+
+        double gold = Define._coin;
+        game.Wait(20);
+        Assert.True(Define._coin > gold, "The battle paid nothing.");
+        Assert.True(game.IsOpen(Banner));
+
+        game.Tap("m_btnDetails");
+        Assert.Contains(Folder, game.Labels);
+        Assert.Contains(Localization.Get("SaveFailedFull"), game.Labels);
+        game.Tap("m_btnRetry");
+        game.Wait(0.5);
+        Assert.Contains(Localization.Get("SaveFailedStill"), game.Labels);
+        game.Tap("m_btnLeave");
+
+        disk.Free();
+        game.Wait(Runtime.SaveRetrySeconds + 1);
+        Assert.False(game.IsOpen(Banner));
+        game.GoHome();
+        var played = SaveTests.State();
+        game.Quit();
+        Assert.False(game.HasQuitUnsaved);
+
+        game.Restart();
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Empty(SaveTests.State().Except(played).Select(field => field.Key).Except(Restless));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_close_that_would_lose_progress_asks_first(bool isGivenRoom)
+    {
+        using var game = TestGame.InLobby(save => save.Gold(100), OnDisk);
+        FillUp(game);
+        Define._coin += 50;
+        Define.Save(Define.Key_Coin);
+
+        game.Quit();
+        Assert.False(game.HasQuit);
+        Assert.Contains(Localization.Get("SaveFailedLeave"), game.Labels);
+        game.Tap("m_btnExit");
+        game.Wait(1);
+        Assert.True(!game.HasQuit && game.IsOpen(Banner));
+
+        game.Quit();
+        if (isGivenRoom)
+            disk.Free();
+        game.Tap(isGivenRoom ? "m_btnRetry" : "m_btnLeave");
+        game.Wait(0.5);
+        Assert.Equal((true, !isGivenRoom), (game.HasQuit, game.HasQuitUnsaved));
+
+        game.Restart(whileClosed: disk.Free);
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal(isGivenRoom ? 150 : 100, Define._coin);
+    }
+
+    [Theory]
+    [InlineData("full", WriteProblem.DiskFull)]
+    [InlineData("read-only", WriteProblem.ReadOnly)]
+    [InlineData("immutable", WriteProblem.ReadOnly)]
+    public void A_start_on_a_profile_that_cannot_be_written_says_so_before_play(string obstacle, WriteProblem problem)
+    {
+        using var game = TestGame.WithSave(save => save.BestStage(30), OnDisk);
+        game.Restart(whileClosed: obstacle switch
+        {
+            "full" => disk.Fill,
+            "read-only" => disk.MakeReadOnly,
+            _ => () => disk.Lock(Path.Combine(Folder, PreferenceFile.Name)),
+        });
+
+        game.WaitUntil(() => game.IsOpen(Box));
+        Assert.Equal(SceneNames.Logo, Scene.Name);
+        Assert.Contains(SaveProblem.Reason(problem), game.Labels);
+        game.Tap("m_btnLeave");
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.True(game.IsOpen(Banner));
+        Assert.Contains(SaveProblem.ShortReason(problem), game.Labels);
+    }
+
+    /// <summary>The log gives up the room that it keeps at the first failure, and another program takes that too.</summary>
+    void FillUp(HeadlessGame game)
+    {
+        disk.Fill();
+        game.WaitUntil(() => game.IsOpen(Banner) && Runtime.Preferences.Problem == WriteProblem.DiskFull);
+        disk.Fill();
+        Assert.Contains("could not be written (DiskFull)", File.ReadAllText(Path.Combine(Folder, "game.log")));
+    }
+}
