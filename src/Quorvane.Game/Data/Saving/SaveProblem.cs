@@ -27,9 +27,12 @@ public static class SaveProblem
             return;
         var problem = Store.Problem;
         bool isWanted = problem != WriteProblem.None && !scene.IsPanelOpen<UIPanelSaveFailed>();
-        if (isWanted && !scene.IsPanelOpen<UIPanelSaveBanner>())
+        bool isShown = scene.IsPanelOpen<UIPanelSaveBanner>();
+        if (isWanted && (!isShown || scene.GetPanel<UIPanelSaveBanner>().IsSaved))
             scene.GetPanel<UIPanelSaveBanner>().Show(problem);
-        else if (!isWanted && scene.IsPanelOpen<UIPanelSaveBanner>())
+        else if (!isWanted && isShown && problem == WriteProblem.None && !scene.GetPanel<UIPanelSaveBanner>().IsSaved)
+            scene.GetPanel<UIPanelSaveBanner>().Saved();
+        else if (!isWanted && isShown && problem != WriteProblem.None)
             scene.ClosePanel(Catalog.PanelName<UIPanelSaveBanner>());
         if (problem == WriteProblem.None && scene.IsPanelOpen<UIPanelSaveFailed>())
             scene.GetPanel<UIPanelSaveFailed>().Saved();

@@ -11,11 +11,11 @@ public sealed partial class UIPanelSaveBanner
     {
         screen.BareButton(Width, Height).At(0, Theme.Top - FromTop).As(out panel.m_btnDetails);
         var face = panel.m_btnDetails.Face;
-        face.Surface(Surface.Plate, Width, Height).Tinted(Theme.WarningInk);
-        face.Picture("IconSaveFailed", 72).At(-Width / 2 + 48, 0);
-        face.Caption("SaveFailedTitle", Theme.Highlight.Left, Width - 120, 36).At(30, 18);
+        face.Surface(Surface.Plate, Width, Height).As(out panel.m_plate);
+        panel.m_icon = face.Picture("IconSaveFailed", 72).At(-Width / 2 + 48, 0).Object;
+        face.Text(Theme.Highlight.Left, Width - 120, 36).At(30, 18).As(out panel.m_strTitle);
         face.Text(Theme.OnPicture.Left, Width - 120, 30).At(30, -20).As(out panel.m_strReason);
-        face.Picture("IconChevron", 28).At(Width / 2 - 24, 0);
+        panel.m_chevron = face.Picture("IconChevron", 28).At(Width / 2 - 24, 0).Object;
     });
 
     void Place(bool isInBattle) => m_btnDetails.Object.Y = Theme.Top - (isInBattle ? FromTopInBattle : FromTop);

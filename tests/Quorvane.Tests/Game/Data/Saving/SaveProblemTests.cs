@@ -40,8 +40,8 @@ public sealed class SaveProblemTests : IDisposable
         game.Tap("m_btnLeave");
 
         disk.Free();
-        game.Wait(Runtime.SaveRetrySeconds + 1);
-        Assert.False(game.IsOpen(Banner));
+        game.WaitUntil(() => game.Labels.Contains(Localization.Get("SaveFailedSaved")), Runtime.SaveRetrySeconds + 1);
+        game.WaitUntil(() => !game.IsOpen(Banner), 3);
         game.GoHome();
         var played = SaveTests.State();
         game.Quit();
