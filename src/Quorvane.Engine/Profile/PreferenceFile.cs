@@ -15,8 +15,19 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
     readonly string draftFile = Path.Combine(folder, DraftName);
     readonly List<string> damaged = [];
 
+    /// <summary>A damaged file that could not be set aside at once is set aside by a later write, on the writer's thread.</summary>
+    readonly Lock naming = new();
+    readonly List<string> setAside = [];
+
     /// <summary>The names of the files set aside since the store was opened, in the order they were.</summary>
-    public List<string> SetAsideNames { get; } = [];
+    public IReadOnlyList<string> SetAsideNames
+    {
+        get
+        {
+            lock (naming)
+                return [.. setAside];
+        }
+    }
 
     /// <summary>How many entries the backup gave in place of lost ones.</summary>
     public int TakenFromBackup { get; set; }
@@ -85,7 +96,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         string aside = Profile.NameForDamaged(mainFile);
         using var copy = File.Create(aside);
         PreferenceJson.Write(copy, entries);
-        SetAsideNames.Add(Path.GetFileName(aside));
+        NoteSetAside(aside);
         return Path.GetFileName(aside);
     }
 
@@ -143,6 +154,12 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         }
     }
 
+    void NoteSetAside(string file)
+    {
+        lock (naming)
+            setAside.Add(Path.GetFileName(file));
+    }
+
     void SetAsideDamaged()
     {
         while (damaged is [var file, ..])
@@ -151,7 +168,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
             if (File.Exists(file))
             {
                 File.Move(file, aside);
-                SetAsideNames.Add(Path.GetFileName(aside));
+                NoteSetAside(aside);
             }
             damaged.RemoveAt(0);
             Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(aside)}.");

@@ -1,31 +1,39 @@
 namespace Quorvane.Game;
 
 /// <summary>
-/// Keeps the player told while their game cannot be saved: a banner in every scene until a write works again, the box
-/// behind it, and a question when they close the game, which would otherwise lose what was not written.
+/// Keeps the player told while their game cannot be saved: the box that says where and why as soon as a write fails, then a
+/// banner on the valley and in battle until a write works again, and a question when they close the game, which would
+/// otherwise lose what was not written.
 /// </summary>
 public static class SaveProblem
 {
     /// <summary>A close came between two scenes, and waits for the next one to ask.</summary>
     static bool s_isCloseWaiting;
 
-    static SaveProblem() => FreshStart.OnBoot(() => s_isCloseWaiting = false);
+    /// <summary>How the last frame found the disk.</summary>
+    static WriteProblem s_seen;
+
+    static SaveProblem() => FreshStart.OnBoot(() => (s_isCloseWaiting, s_seen) = (false, WriteProblem.None));
 
     static PreferenceStore Store => Runtime.Preferences;
 
     /// <summary>Called once the game has booted: from then on a close asks before it leaves progress behind.</summary>
     public static void Watch() => Runtime.AskBeforeLeavingUnsaved = () => Explain(isClosing: true);
 
-    /// <summary>Every frame: the banner comes and goes with the disk. The start-up says it in a box of its own, before play.</summary>
+    /// <summary>Every frame: the banner comes and goes with the disk. The start-up tells it in its own way, before play.</summary>
     public static void Update()
     {
         if (GameBasic.m_instance is not { } scene || !scene.Exists())
             return;
         if (s_isCloseWaiting)
             Explain(isClosing: true);
+        var problem = Store.Problem;
+        bool isNew = s_seen == WriteProblem.None && problem != WriteProblem.None;
+        s_seen = problem;
         if (scene is GameLogo)
             return;
-        var problem = Store.Problem;
+        if (isNew)
+            Explain(isClosing: false);
         bool isWanted = problem != WriteProblem.None && !scene.IsPanelOpen<UIPanelSaveFailed>();
         bool isShown = scene.IsPanelOpen<UIPanelSaveBanner>();
         if (isWanted && (!isShown || scene.GetPanel<UIPanelSaveBanner>().IsSaved))

@@ -31,7 +31,11 @@ public sealed partial class UIPanelSaveBanner : UIPanelBasic
         Run(GoSoon());
     }
 
-    protected override void OnCreate() => Define.AddClickEventListener(m_btnDetails, onClickDetails);
+    protected override void OnCreate()
+    {
+        Define.AddClickEventListener(m_btnDetails, onClickDetails);
+        m_btnDetails.IsBeyondHook = true;
+    }
 
     IEnumerable<Wait> GoSoon()
     {

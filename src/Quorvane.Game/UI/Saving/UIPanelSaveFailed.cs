@@ -45,6 +45,10 @@ public sealed partial class UIPanelSaveFailed : UIPanelBasic
         Define.AddClickEventListener(m_btnRetry, onClickRetry);
         Define.AddClickEventListener(m_btnLeave, onClickLeave);
         Define.AddClickEventListener(m_btnExit, onClickExit);
+
+        // The box may come up in the middle of the first lesson, and must be answered there.
+        foreach (UIEventListener button in new UIEventListener[] { m_btnRetry, m_btnLeave, m_btnExit })
+            button.IsBeyondHook = true;
     }
 
     public override void OnBackKey() => onClickExit();

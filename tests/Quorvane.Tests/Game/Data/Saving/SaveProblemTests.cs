@@ -104,12 +104,34 @@ public sealed class SaveProblemTests : IDisposable
         Assert.Contains(SaveProblem.ShortReason(problem), game.Labels);
     }
 
-    /// <summary>The log gives up the room that it keeps at the first failure, and another program takes that too.</summary>
+    [Fact]
+    public void The_box_can_be_answered_in_the_middle_of_the_first_lesson()
+    {
+        using var game = TestGame.Launch(OnDisk);
+        game.WaitForScene(SceneNames.Lobby);
+        game.Tap("m_btnMsgOK");
+        game.WaitUntil(() => UIEventListener._HookObject.Exists());
+
+        FillUp(game);
+        game.Tap("m_btnDetails");
+        game.Tap("m_btnExit");
+        game.Wait(0.5);
+        Assert.False(game.IsOpen(Box));
+    }
+
+    /// <summary>
+    /// The first write that fails opens the box at once; the player plays on, and the banner stays. The log gives up the room
+    /// that it keeps at that failure, and another program takes that too.
+    /// </summary>
     void FillUp(HeadlessGame game)
     {
         disk.Fill();
-        game.WaitUntil(() => game.IsOpen(Banner) && Runtime.Preferences.Problem == WriteProblem.DiskFull);
-        disk.Fill();
+        game.WaitUntil(() => game.IsOpen(Box));
+        Assert.Contains(Localization.Get("SaveFailedFull"), game.Labels);
         Assert.Contains("could not be written (DiskFull)", File.ReadAllText(Path.Combine(Folder, "game.log")));
+        disk.Fill();
+        game.Tap("m_btnLeave");
+        game.Wait(0.5);
+        Assert.True(game.IsOpen(Banner));
     }
 }
