@@ -81,6 +81,27 @@ public sealed class SaveProblemTests : IDisposable
         Assert.Equal(isGivenRoom ? 150 : 100, Define._coin);
     }
 
+    [Fact]
+    public void Leaving_by_the_valleys_own_question_asks_too_and_playing_on_is_still_play()
+    {
+        using var game = TestGame.InLobby(null, OnDisk);
+        FillUp(game);
+
+        game.Back();
+        game.Tap("m_btnOK");
+        game.Wait(0.5);
+        Assert.Contains(Localization.Get("SaveFailedLeave"), game.Labels);
+        game.Tap("m_btnExit");
+        game.Wait(0.5);
+        Assert.True(!game.HasQuit && Define._isAppReady && !Define._isPause);
+
+        game.Back();
+        game.Tap("m_btnOK");
+        game.Tap("m_btnLeave");
+        game.Wait(0.5);
+        Assert.True(game.HasQuitUnsaved);
+    }
+
     [Theory]
     [InlineData("full", WriteProblem.DiskFull)]
     [InlineData("read-only", WriteProblem.ReadOnly)]
