@@ -102,6 +102,15 @@ public sealed class SaveProblemTests : IDisposable
         Assert.True(game.HasQuitUnsaved);
     }
 
+    [Fact]
+    public void The_mine_still_merges_beside_the_banner()
+    {
+        using var game = Workplace.Mine.Enter([3, 3], setup: OnDisk);
+        FillUp(game);
+        game.MergePair(3);
+        Assert.Equal([4], Workplace.Mine.Held);
+    }
+
     [Theory]
     [InlineData("full", WriteProblem.DiskFull)]
     [InlineData("read-only", WriteProblem.ReadOnly)]
