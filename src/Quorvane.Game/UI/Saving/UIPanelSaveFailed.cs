@@ -19,7 +19,7 @@ public sealed partial class UIPanelSaveFailed : UIPanelBasic
     /// <param name="onClosed">Runs once the box has closed with the game still open.</param>
     public void Show(bool isClosing, string folder, WriteProblem problem, Action? onClosed = null)
     {
-        m_onClosed = onClosed ?? (m_isClosing == isClosing ? m_onClosed : null);
+        m_onClosed = onClosed ?? m_onClosed;
         m_isClosing = isClosing;
         m_strFolder.ShowPlain(folder);
         m_strReason.Text = SaveProblem.Reason(problem);

@@ -149,6 +149,20 @@ public sealed class SaveProblemTests : IDisposable
         Assert.False(game.IsOpen(Box));
     }
 
+    [Fact]
+    public void A_close_asked_at_the_start_and_declined_still_leads_to_the_valley()
+    {
+        using var game = TestGame.WithSave(null, OnDisk);
+        game.Restart(whileClosed: disk.MakeReadOnly);
+        game.WaitUntil(() => game.IsOpen(Box));
+
+        game.Quit();
+        Assert.Contains(Localization.Get("SaveFailedLeave"), game.Labels);
+        game.Tap("m_btnExit");
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.False(game.HasQuit);
+    }
+
     /// <summary>
     /// The first write that fails opens the box at once; the player plays on, and the banner stays. The log gives up the room
     /// that it keeps at that failure, and another program takes that too.
