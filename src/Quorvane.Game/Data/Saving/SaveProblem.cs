@@ -2,7 +2,7 @@ namespace Quorvane.Game;
 
 /// <summary>
 /// Keeps the player told while their game cannot be saved: the box that says where and why as soon as a write fails, then a
-/// banner on the valley and in battle until a write works again, and a question when they close the game, which would
+/// banner on the valley and in battle until a write works again (the start-up and the mini-games tell it in their own time), and a question when they close the game, which would
 /// otherwise lose what was not written.
 /// </summary>
 public static class SaveProblem
@@ -28,10 +28,14 @@ public static class SaveProblem
         if (s_isCloseWaiting)
             Explain(isClosing: true);
         var problem = Store.Problem;
+        if (scene is GameLogo)
+            s_seen = problem;
+
+        // The mini-games' screens have no room for it, and a tap there is play: they tell it when they end.
+        if (scene is not (GameLobby or GamePlay))
+            return;
         bool isNew = s_seen == WriteProblem.None && problem != WriteProblem.None;
         s_seen = problem;
-        if (scene is GameLogo)
-            return;
         if (isNew)
             Explain(isClosing: false);
         bool isWanted = problem != WriteProblem.None && !scene.IsPanelOpen<UIPanelSaveFailed>();
