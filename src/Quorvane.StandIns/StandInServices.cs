@@ -8,7 +8,12 @@ public sealed class StandInServices : IServices
     public StandInServices(Profile profile, TimeProvider time, IDesktop desktop)
     {
         store = new Store(Path.Combine(profile.Folder, "server.db"));
-        store.Told += ServerFileNotice.Open;
+        store.Told += news => NextFrame.When(() => !profile.Preferences.IsWriting, () =>
+        {
+            // A folder that cannot be written is told of by the game's own box, which says more.
+            if (news.IsKept || profile.Preferences.Problem == WriteProblem.None)
+                ServerFileNotice.Open(news);
+        });
         var server = new GameServer(store, time, profile.Settings["payloadKey"]);
         Network = new Network(server, store, time, profile.Settings["serverUrl"]);
         Games = new LocalGamesService(new PlayerRecord(store, time, server.TakeBack), store, profile.Preferences);

@@ -73,6 +73,9 @@ public sealed class GameLogo : GameBasic
         GamePlay.RecordUnfinishedRun();
         Absence.Launched();
         m_damage = DamagedSave.Pending;
+
+        // A profile that cannot be written must be known before play begins, not after a session has been lost.
+        Runtime.Preferences.Probe();
         CloudSave.IsUnread |= !SaveRecovery.HasSave;
         m_strVersion.Text = Define.VersionText;
         m_strWaiting.Text = Localization.Get("TitleWaitingForServer");
@@ -106,7 +109,7 @@ public sealed class GameLogo : GameBasic
 
     protected override void OnDrawOverlay(Painter painter)
     {
-        if (m_panelPolicy is not null || IsPanelOpen<UIPanelDamagedSave>() || IsPanelOpen<UIPanelCloudChoice>())
+        if (m_panelPolicy is not null || IsPanelOpen<UIPanelDamagedSave>() || IsPanelOpen<UIPanelCloudChoice>() || IsPanelOpen<UIPanelSaveFailed>())
             return;
         AutoFade.Instance.DrawFullLoadingScreen(painter);
         if (!m_strWaiting.Object.IsActive)
@@ -132,8 +135,19 @@ public sealed class GameLogo : GameBasic
         };
     }
 
-    /// <summary>The lobby, once the player has read any news of a damaged save.</summary>
-    void MoveOn()
+    /// <summary>The lobby, once the player has read that the game cannot save, if it cannot, and any news of a damaged save.</summary>
+    void MoveOn() => Run(MoveOnOnceWritten());
+
+    IEnumerable<Wait> MoveOnOnceWritten()
+    {
+        yield return Wait.Until(() => !Runtime.Preferences.IsWriting);
+        if (Runtime.Preferences.Problem == WriteProblem.None)
+            TellOfDamage();
+        else
+            SaveProblem.Explain(isClosing: false, TellOfDamage);
+    }
+
+    void TellOfDamage()
     {
         if (m_damage.Outcome == DamagedSave.Outcome.None)
         {
