@@ -120,12 +120,7 @@ public sealed class SaveProblemTests : IDisposable
         using var game = TestGame.WithSave(save => save.BestStage(30), OnDisk);
         game.Restart(whileClosed: obstacle switch
         {
-            // Full before the start, with no room left for the log's either: whatever gives up room first must not decide the start.
-            "full" => () =>
-            {
-                File.Delete(Path.Combine(Folder, "game.log.reserve"));
-                disk.Fill();
-            },
+            "full" => FillPastTheLogsRoom,
             "read-only" => disk.MakeReadOnly,
             _ => () => disk.Lock(Path.Combine(Folder, PreferenceFile.Name)),
         });
@@ -166,6 +161,13 @@ public sealed class SaveProblemTests : IDisposable
         game.Tap("m_btnExit");
         game.WaitForScene(SceneNames.Lobby);
         Assert.False(game.HasQuit);
+    }
+
+    /// <summary>Full before the start, with no room left for the log's either, so that whatever gives up room first does not decide the start.</summary>
+    void FillPastTheLogsRoom()
+    {
+        File.Delete(Path.Combine(Folder, "game.log.reserve"));
+        disk.Fill();
     }
 
     /// <summary>
