@@ -78,8 +78,7 @@ sealed class WindowRig : IDisposable
     public SDL_Event Mouse(SDL_EventType type, Vector2 point, SDLButton button)
     {
         var pixel = PixelOf(point);
-        var happened = new SDL_Event { button = new() { type = type, button = (byte)button, down = type == SDL_EVENT_MOUSE_BUTTON_DOWN, x = pixel.X, y = pixel.Y } };
-        return happened;
+        return new SDL_Event { button = new() { type = type, button = (byte)button, down = type == SDL_EVENT_MOUSE_BUTTON_DOWN, x = pixel.X, y = pixel.Y } };
     }
 
     public SDL_Event Motion(Vector2 point, SDL_MouseButtonFlags held)
