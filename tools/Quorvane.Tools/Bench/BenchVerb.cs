@@ -39,13 +39,13 @@ static class BenchVerb
             };
             Console.WriteLine(section);
             Array.ForEach(figures, Console.WriteLine);
-            over.AddRange(figures.Where(figure => figure.IsOver).Select(figure => FormattableString.Invariant($"{section}: {figure.Name} {figure.Value:0.##}, at most {figure.Limit}")));
+            over.AddRange(figures.Where(figure => figure.IsOver).Select(figure => FormattableString.Invariant($"{section}: {figure.Name} {figure.Value:0.##} > {figure.Limit}")));
         }
         Console.WriteLine("machine");
         Console.WriteLine(new Figure("other load: runnable processes per core, before", loadBefore));
         Console.WriteLine(new Figure("and after, both averaged over a minute", LoadPerCore()));
         if (over.Count > 0)
-            throw new ToolException($"Over the limit: {string.Join("; ", over)}. The limits are meant for a quiet machine.");
+            throw new ToolException($"Over the limits, which are meant for a quiet machine: {string.Join("; ", over)}.");
     }
 
     /// <summary>Linux's one-minute load average over the processor count; more than a small fraction is a busy machine.</summary>
