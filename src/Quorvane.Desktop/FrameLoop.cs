@@ -44,7 +44,7 @@ sealed class FrameLoop(GameWindow window, Speaker speaker, DesktopTime time, IWi
     /// <summary>Blocks for as long as the window is minimised. False when it is time to quit.</summary>
     bool HandleEvents()
     {
-        isClosing = Runtime.QuitRequested;
+        isClosing = Runtime.QuitRequested && Runtime.MayClose();
         SDL_Event next;
         while (!isClosing && (isMinimised ? events.Wait(out next) : events.Poll(out next)))
             Handle(next);
@@ -55,8 +55,9 @@ sealed class FrameLoop(GameWindow window, Speaker speaker, DesktopTime time, IWi
     {
         switch (happened.Type)
         {
+            // A signal may come with nobody there to answer, as when the system shuts down.
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                isClosing = true;
+                isClosing = StopSignals.HaveArrived || Runtime.MayClose();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED when !isMinimised:
                 Minimise();
