@@ -149,6 +149,8 @@ public sealed class FrameLoopTests
         rig.Events.Send(WindowRig.Of(happened));
         rig.Run();
 
+        // As the program does before it ends, when it lets go of the profile.
+        Assert.True(Runtime.Preferences.AwaitWrites());
         Assert.True(witness.HasQuit);
         using var saved = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(rig.Game.Folder, PreferenceFile.Name)));
         Assert.Equal(7, saved.RootElement.GetProperty("Witness").GetInt32());
