@@ -147,7 +147,7 @@ public sealed partial class GamePlay
     {
         bool wasRunning = TryFinish();
         if (m_areHeartsOwed || (wasRunning && _typeCombat == Temple))
-            UIPanelResult.PayHearts(_typeEvent, Math.Max(ReachedStage - 1, 0));
+            TempleRuns.PayHearts(_typeEvent, Math.Max(ReachedStage - 1, 0));
         StopRoutines();
         m_areHeartsOwed = false;
     }

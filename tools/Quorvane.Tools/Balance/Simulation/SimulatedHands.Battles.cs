@@ -40,7 +40,7 @@ sealed partial class SimulatedHands
     {
         Act(Place.Temple, 2 * TapTime + EntryTime);
         if (TempleKeys.Left == 0)
-            UIPanelMapSelectTemple.TryBuyKey();
+            TempleRuns.TryBuyKey();
         TempleKeys.Spend();
 
         var team = new TeamEstimate();
@@ -54,7 +54,7 @@ sealed partial class SimulatedHands
             if (!isWon)
                 break;
         }
-        UIPanelResult.PayHearts(difficulty, cleared);
+        TempleRuns.PayHearts(difficulty, cleared);
         Return();
         return cleared;
     }
