@@ -66,6 +66,13 @@ public static class Mining
 
     public static bool RollsSuperMerge(int tier) => CanSuperMerge(tier) && Chance.Rules.Range(0f, 100f) < CommonDefine.GetLastSuperMineralBlend();
 
+    /// <summary>Counts a merge that has begun, for the day's quests.</summary>
+    public static void CountMergeBegun()
+    {
+        DayQuestTable.AddCount(DayQuestTable.Mining, 1);
+        Define.Save(Define.Key_DayQuestCount);
+    }
+
     /// <summary>Counts a merge that has made a mineral of that tier.</summary>
     public static void CountMerge(int tier)
     {

@@ -14,8 +14,7 @@ public sealed partial class UIPanelMine
     protected override void BeginMerge(FloorItem source, FloorItem partner, bool isSnd)
     {
         base.BeginMerge(source, partner, isSnd);
-        DayQuestTable.AddCount(DayQuestTable.Mining, 1);
-        Define.Save(Define.Key_DayQuestCount);
+        Mining.CountMergeBegun();
     }
 
     protected override void OnMerged(int tier, bool isSuper)

@@ -74,7 +74,7 @@ public sealed class TournamentTests
     public void The_last_boss_keeps_its_wound(int points, double healthShare, int sent)
     {
         const double Health = 129_746_337.890625;
-        Assert.Equal(sent, UIPanelRankingBattleResult.PointsWithWound(points, Health * healthShare, Health));
+        Assert.Equal(sent, TournamentState.PointsWithWound(points, Health * healthShare, Health));
     }
 
     [Fact]
@@ -180,7 +180,7 @@ public sealed class TournamentTests
         Assert.Equal(FirstPrize, ClaimAfter(game, TimeSpan.FromDays(4).TotalSeconds));
         game.WaitUntil(() => game.CanTap("m_btnRankingTournament"));
         game.OpenTournament();
-        Assert.Equal(UIPanelRankingBattleList.BossBattle, Define._tournamentType);
+        Assert.Equal(TournamentState.BossBattle, Define._tournamentType);
         Assert.True(game.CanTap("m_btnBattleStart"));
     }
 

@@ -19,7 +19,7 @@ sealed partial class Player
                 hands.Merge(Floor.Mine, tier);
             return;
         }
-        if (!HasCleared(UIPanelMain.MineStage) || (!isLeaving && !Energy.Mine.IsFull))
+        if (!HasCleared(Mining.OpenStage) || (!isLeaving && !Energy.Mine.IsFull))
             return;
 
         if (HasCleared(Define.OpenMineralTreeStage) && MineralHarvest.IsRipe && MineralHarvest.HasRoom)
@@ -38,7 +38,7 @@ sealed partial class Player
 
     void WorkForge()
     {
-        if (Uses(GrowthKind.Claws) && HasCleared(UIPanelMain.ForgeStage) && CommonDefine.Hearts >= ClawsPerErrand * ClawPrice)
+        if (Uses(GrowthKind.Claws) && HasCleared(Forging.OpenStage) && CommonDefine.Hearts >= ClawsPerErrand * ClawPrice)
             Craft(Floor.Forge, () => CommonDefine.Hearts >= ClawPrice, hands.Forge);
     }
 

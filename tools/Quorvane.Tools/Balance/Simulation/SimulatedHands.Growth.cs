@@ -129,17 +129,14 @@ sealed partial class SimulatedHands
     public void SpinPuzzle(PuzzleBoard board)
     {
         Act(Place.Puzzle, PuzzleTime);
-        CommonDefine.AddedMonCoin(-UIPanelDragonPuzzle.SpinCost);
+        PuzzleBoard.PaySpin();
         board.Roll(board.Target!.Value);
     }
 
     public void ResetPuzzle(PuzzleBoard board)
     {
         Act(Place.Puzzle, PopupTime);
-        var removal = new PuzzleRemoval(UIPanelDragonPuzzle.WholeBoard);
-        foreach (int cell in removal.Cells)
-            board.Put(cell, PuzzleCell.Empty);
-        removal.Count();
+        new PuzzleRemoval(PuzzleRemoval.WholeBoard).Apply(board);
     }
 
     void Join(Floor floor, int tier)
@@ -151,7 +148,7 @@ sealed partial class SimulatedHands
             Forging.Practise(Forging.PractisedByMerge(tier + 1));
             return;
         }
-        DayQuestTable.AddCount(DayQuestTable.Mining, 1);
+        Mining.CountMergeBegun();
         int made = tier + (Mining.RollsSuperMerge(tier) ? 2 : 1);
         Lay(floor, made);
         Mining.CountMerge(made);

@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-// What the frame does on its timers: labels, badges and the turn of the day.
+// What the frame does on its timers: labels and badges.
 public sealed partial class UIPanelLobby
 {
     const int RefreshesPerBadgeCheck = 4;
@@ -31,20 +31,5 @@ public sealed partial class UIPanelLobby
         m_noticNewMission.SetActive(MissionTable.HasClaim || DayQuestTable.HasClaim);
         m_noticNewDragon.SetActive(GameLobby.isOpenedNewDragon());
         m_noticNewRoulette.SetActive(IsWheelOpen && Define._rouletteSpinFreeTime == 0);
-    }
-
-    /// <summary>Starts the daily counters afresh when the UTC date has changed.</summary>
-    internal static void GenerateDayEvent()
-    {
-        GameLobby.InitializeStageWeekEvent();
-        long dayStart = Define._dayMissionConnectTime.At(0), now = Define.GetCurrentStamp();
-        if (dayStart != 0 && Define.GetDayCount(now, dayStart) <= 0)
-            return;
-        Define._dayMissionConnectTime.SetAt(0, now);
-        Define._dayPlayTime = Define._rouletteVideoCount = 0;
-        foreach (var counters in new[] { Define._videoDayCount, Define._coinBuyCount, Define._dayQuestCount, Define._puzzleCount })
-            counters.Empty();
-        Define.Save(Define.Key_DayMissionTime, Define.Key_DayPlayTime, Define.Key_VideoDayCount, Define.Key_RouletteVideoCount,
-            Define.Key_CoinBuyCount, Define.Key_DayQuestCount, Define.Key_PuzzleCount);
     }
 }
