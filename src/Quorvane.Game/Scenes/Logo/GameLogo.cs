@@ -159,18 +159,16 @@ public sealed class GameLogo : GameBasic
     {
         if (CloudSave.IsAhead(firstDocument) && SaveRecovery.HasSave)
         {
-            GetPanel<UIPanelCloudChoice>().Show(CloudSave.Summary.OfThisGame(), CloudSave.Summary.Of(firstDocument),
-                onKeep: () =>
+            CloudChoice.Offer(this, firstDocument,
+                keep: () =>
                 {
-                    CloudSave.IsUnread = false;
-                    var (first, second) = CloudSave.Write();
-                    Server.Instance.ReqSaveGameData(Define.GetGameIdnr(), first, second, null);
+                    CloudChoice.Send(Define.GetGameIdnr(), null);
                     MoveOn();
                 },
-                onTake: () =>
+                restore,
+                taken: isRestored =>
                 {
-                    m_isRestored = restore();
-                    CloudSave.IsUnread &= !m_isRestored;
+                    m_isRestored = isRestored;
                     MoveOn();
                 },
                 onLeave: MoveOn);
