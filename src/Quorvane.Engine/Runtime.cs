@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quorvane.Engine;
 
 /// <summary>The running game as its host drives it: boot, frame after frame, pause and quit.</summary>
-public static class Runtime
+public static partial class Runtime
 {
     static Host? host;
     static bool isMinimised, hasQuit;

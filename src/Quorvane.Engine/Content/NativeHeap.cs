@@ -43,9 +43,9 @@ public static class NativeHeap
 
     /// <summary>
     /// Sets the heap's rules. The limit on heaps holds only if it comes before the process has more than a few threads that
-    /// allocate, so a host calls this first thing.
+    /// allocate, which is why <see cref="Runtime.ConfigureProcess"/> is the host's first call.
     /// </summary>
-    public static void Configure() => _ = TrimHeaps;
+    internal static void Configure() => _ = TrimHeaps;
 
     /// <summary>
     /// Hands what has been freed back to the system, but for the free end of each heap other than the first thread's: the library

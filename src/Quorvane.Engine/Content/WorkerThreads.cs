@@ -10,8 +10,8 @@ public static class WorkerThreads
     /// <summary>Enough for a transfer to the server to find a thread while pictures are being made, even on a small machine.</summary>
     const int Fewest = 4;
 
-    /// <summary>Sets the pool's limit; a host calls this when it starts.</summary>
-    public static void Configure()
+    /// <summary>Sets the pool's limit, as the process starts.</summary>
+    internal static void Configure()
     {
         ThreadPool.GetMaxThreads(out _, out int completionThreads);
         ThreadPool.SetMaxThreads(Math.Max(Environment.ProcessorCount, Fewest), completionThreads);
