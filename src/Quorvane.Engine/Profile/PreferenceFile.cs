@@ -3,23 +3,29 @@ namespace Quorvane.Engine;
 /// <summary>
 /// The preference store on disk. A save replaces the file in one step and keeps the one before as a backup,
 /// so that a crash at any moment leaves a whole file. A damaged file is set aside, never overwritten.
+/// Its names are public, for whatever looks at a profile from outside.
 /// </summary>
-sealed class PreferenceFile(string folder, bool syncToDisk)
+public sealed class PreferenceFile
 {
     public const string Name = "preferences.json";
     public const string BackupName = Name + ".bak";
     public const string DraftName = Name + ".new";
 
-    readonly string mainFile = Path.Combine(folder, Name);
-    readonly string backupFile = Path.Combine(folder, BackupName);
-    readonly string draftFile = Path.Combine(folder, DraftName);
+    readonly string mainFile, backupFile, draftFile;
+    readonly bool syncToDisk;
     readonly List<string> damaged = [];
 
+    internal PreferenceFile(string folder, bool syncToDisk)
+    {
+        (mainFile, backupFile, draftFile) = (Path.Combine(folder, Name), Path.Combine(folder, BackupName), Path.Combine(folder, DraftName));
+        this.syncToDisk = syncToDisk;
+    }
+
     /// <summary>The names of the files set aside since the store was opened, in the order they were.</summary>
-    public List<string> SetAsideNames { get; } = [];
+    internal List<string> SetAsideNames { get; } = [];
 
     /// <summary>The best state that the file and its backup give, and whether the file must be written anew to hold it.</summary>
-    public (Dictionary<string, object> Entries, bool Recovered) Load()
+    internal (Dictionary<string, object> Entries, bool Recovered) Load()
     {
         var current = Read(mainFile);
         if (current is { IsSound: true })
@@ -39,10 +45,10 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
     }
 
     /// <summary>What can be read of the save before the last.</summary>
-    public Dictionary<string, object> ReadBackup() => File.Exists(backupFile) ? PreferenceJson.Read(File.ReadAllBytes(backupFile)).Entries : [];
+    internal Dictionary<string, object> ReadBackup() => File.Exists(backupFile) ? PreferenceJson.Read(File.ReadAllBytes(backupFile)).Entries : [];
 
     /// <summary>Writes entries to a file of their own that nothing overwrites, and tells its name.</summary>
-    public string SetAside(Dictionary<string, object> entries)
+    internal string SetAside(Dictionary<string, object> entries)
     {
         string aside = Profile.NameForDamaged(mainFile);
         using var copy = File.Create(aside);
@@ -51,7 +57,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         return Path.GetFileName(aside);
     }
 
-    public void Save(Dictionary<string, object> entries)
+    internal void Save(Dictionary<string, object> entries)
     {
         SetAsideDamaged();
         using (var draft = new FileStream(draftFile, FileMode.Create, FileAccess.Write))
