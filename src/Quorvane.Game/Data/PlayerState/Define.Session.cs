@@ -5,7 +5,7 @@ public sealed partial class Define
 {
     const float NoTournamentBattleDue = 9999;
 
-    /// <summary>The game server has answered a login or a time request. Not the games service's sign-in.</summary>
+    /// <summary>The game server has answered a login or a time request. Not the games service's sign-in, which is <see cref="IsSignedInToGames"/>.</summary>
     public static bool _isLogined;
     public static bool _isBlockAccount;
 

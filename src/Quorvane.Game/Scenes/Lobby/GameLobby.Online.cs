@@ -79,7 +79,7 @@ public sealed partial class GameLobby
             : Localization.Get("CloudSaveNoAnswer"));
     }
 
-    static bool CanSave => Runtime.Services.Web.IsReachable && Define.isLogined();
+    static bool CanSave => Runtime.Services.Web.IsReachable && Define.IsSignedInToGames;
 
     protected override void OnFixedStep()
     {
@@ -159,7 +159,7 @@ public sealed partial class GameLobby
 
     void MessageNeedLoginCallback()
     {
-        if (Define.isLogined())
+        if (Define.IsSignedInToGames)
             return;
         ShowLoadingBar(true);
         GamesService.SignIn(onAuthenticateCallback);

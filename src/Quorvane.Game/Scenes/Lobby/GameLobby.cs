@@ -112,7 +112,7 @@ public sealed partial class GameLobby : GameBasic
     /// comes back while it is open, and at the temple's door.</summary>
     internal static void InitializeStageWeekEvent()
     {
-        if (!Define._isLogined || !Define.isLogined() || !TempleKeys.IsRefillDue)
+        if (!Define._isLogined || !Define.IsSignedInToGames || !TempleKeys.IsRefillDue)
             return;
         TempleKeys.Refill();
         UIPanelLobby.get.Home.noticStageWeek.SetActive(true);

@@ -22,7 +22,7 @@ public sealed class GameLogo : GameBasic
     static bool NeedsConsent => Define.GetSystemLanguage() == SystemLanguage.Korean && !Runtime.Preferences.HasKey(UIPanelPolicy.ConsentKey);
 
     static bool NeedsRestore =>
-        Runtime.Services.Web.IsReachable && Define.isLogined() && Define.GetGameIdnr() != "" && CloudSave.IsUnread && !Define._isBlockAccount;
+        Runtime.Services.Web.IsReachable && Define.IsSignedInToGames && Define.GetGameIdnr() != "" && CloudSave.IsUnread && !Define._isBlockAccount;
 
     /// <summary>The step after consent.</summary>
     public void InitializeGame()
@@ -95,7 +95,7 @@ public sealed class GameLogo : GameBasic
             GoNextScene();
             return;
         }
-        bool mayBeOffered = CloudSave.IsUnread && Define.isLogined();
+        bool mayBeOffered = CloudSave.IsUnread && Define.IsSignedInToGames;
         GetPanel<UIPanelDamagedSave>().Show(DamagedSave.Story(m_damage.Outcome, m_isRestored, mayBeOffered), Runtime.Host.Profile.Folder, m_damage.Files, () =>
         {
             DamagedSave.Told();

@@ -127,7 +127,7 @@ public sealed partial class UIPanelLobby : UIPanelBasic
             return;
         }
         PlayWave(Sounds.Button);
-        if (Define.isLogined())
+        if (Define.IsSignedInToGames)
             ShowLeaderboards(isSignedIn: true, "");
         else
             GamesService.SignIn(ShowLeaderboards);

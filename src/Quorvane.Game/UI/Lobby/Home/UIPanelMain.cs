@@ -90,9 +90,9 @@ public sealed partial class UIPanelMain : UIPanelBasic
     /// <summary>Asks the player to sign in, unless that is done.</summary>
     static bool EnsureSignedIn()
     {
-        if (!Define.isLogined())
+        if (!Define.IsSignedInToGames)
             GameLobby.get.ShowMessageNeedLogin();
-        return Define.isLogined();
+        return Define.IsSignedInToGames;
     }
 
     static void onClickBattle()
