@@ -100,7 +100,7 @@ sealed class Round(int number)
     /// The stage is lowered under a lobby that is already up, whose mine lesson may have begun: a game that has come that far
     /// has passed the mine's opening, or the lesson would point at a mine that is shut, and no tap would ever end it.
     /// </summary>
-    static int LeastStage => Runtime.Preferences.GetInt(Define.Key_TutorialComplete) == UIPanelTutorial.MineLessonDue ? UIPanelMain.MineStage + 1 : 1;
+    static int LeastStage => Runtime.Preferences.GetInt(Define.Key_TutorialComplete) == UIPanelTutorial.MineLessonDue ? Mining.OpenStage + 1 : 1;
 
     /// <summary>A new game has no save to spoil or to fall behind.</summary>
     static Start StartOf(int number) =>
