@@ -31,6 +31,9 @@ public static partial class Runtime
     /// <summary>The window is minimised, or a screen from outside the game covers it.</summary>
     public static bool IsPaused { get; private set; }
 
+    /// <summary>The window is minimised, or the program is closing: the player has left, and not only for a screen from outside.</summary>
+    public static bool IsMinimised => isMinimised;
+
     /// <summary>Forgets any earlier game and starts an empty one.</summary>
     public static void Boot(Host newHost)
     {

@@ -6,7 +6,6 @@ public static class DayTurn
     /// <summary>Starts the daily counters afresh when the UTC date has changed.</summary>
     public static void GenerateDayEvent()
     {
-        GameLobby.InitializeStageWeekEvent();
         long dayStart = Define._dayMissionConnectTime.At(0), now = Define.GetCurrentStamp();
         if (dayStart != 0 && Define.GetDayCount(now, dayStart) <= 0)
             return;

@@ -19,8 +19,8 @@ static class AttendanceGifts
 
     public static bool HasMineral(int day) => day is 2 or Days;
 
-    /// <summary>A new UTC day has begun since the last claim.</summary>
-    public static bool IsDue => Define._rollbookGetTime == 0 || Define.GetDayCount(Define.GetCurrentStamp(), Define._rollbookGetTime) > 0;
+    /// <summary>A claim is due on a later UTC day than the last one: a clock put back before it brings no day again.</summary>
+    public static bool IsDue => Define._rollbookGetTime == 0 || Define.DateOf(Define._rollbookGetTime).Date < Define.GetCurrentTime().Date;
 
     /// <summary>The server has taken a claim for that day of the card, at that time in Unix milliseconds: its gifts are granted.</summary>
     public static void Claimed(int day, long time)

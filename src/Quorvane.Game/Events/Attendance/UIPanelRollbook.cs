@@ -70,6 +70,23 @@ public sealed partial class UIPanelRollbook : UIPanelBasic
         var reply = new Reply(responcse_data);
         if (this.Exists())
             CurrentScene.ShowLoadingBar(false);
+        if (error_code == (int)eErrorCode.eErrorCode_AlreadyReceiveReward)
+        {
+            // Taken on another device, or on a day that the clock has since been put back from: today's is gone, and the
+            // server's count of the card comes with a fresh login.
+            Define._rollbookGetTime = Define.GetCurrentStamp();
+            if (this.Exists())
+            {
+                Tell("eErrorCode_AllreadyGetReward");
+                UpdateLabel();
+            }
+            LoginReply.Renew(() =>
+            {
+                if (this.Exists())
+                    ShowCard();
+            });
+            return;
+        }
         if (!is_success || reply.Int(PacketKey.RollbookCount) is not { } day || reply.Milliseconds(PacketKey.RollbookTime) is not { } time)
         {
             if (this.Exists())

@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-// What the frame does on its timers: labels and badges.
+// What the frame does on its timers: labels, badges and the turn of the day.
 public sealed partial class UIPanelLobby
 {
     const int RefreshesPerBadgeCheck = 4;
@@ -31,5 +31,23 @@ public sealed partial class UIPanelLobby
         m_noticNewMission.SetActive(MissionTable.HasClaim || DayQuestTable.HasClaim);
         m_noticNewDragon.SetActive(GameLobby.isOpenedNewDragon());
         m_noticNewRoulette.SetActive(IsWheelOpen && Define._rouletteSpinFreeTime == 0);
+    }
+
+    /// <summary>
+    /// The turn of the day: the daily counters start afresh, and a login brings the new day's tournament and mail. An open
+    /// mailbox has its rows by their place in the list, so the new list waits until it is closed.
+    /// </summary>
+    void CheckDay()
+    {
+        DayTurn.GenerateDayEvent();
+        bool isMailOpen = CurrentScene.IsPanelOpen<UIPanelMailbox>() || CurrentScene.IsPanelOpen<UIPanelMailPopup>();
+        if (Define._isLogined && LoginReply.IsStale && !isMailOpen)
+        {
+            LoginReply.Renew(() =>
+            {
+                if (this.Exists())
+                    UpdateOptionNotic();
+            });
+        }
     }
 }
