@@ -21,6 +21,7 @@ public sealed partial class Define
         }
 
         CountDownDiskWrite(dt);
+        SaveProblem.Update();
 
         _dayPlayTime += dt;
         if (_dayPlayTime > 1 && (int)_dayPlayTime % PlayTimeSavePeriod == 0)

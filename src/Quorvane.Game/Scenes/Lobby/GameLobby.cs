@@ -61,7 +61,7 @@ public sealed partial class GameLobby : GameBasic
     {
         if (!UIPanelBasic.isClickBackSpaceKey() || IsPanelOpen(LoadingPanel))
             return;
-        var top = Panel.Shown.Select(panel => panel.Object.Get<UIPanelBasic>()).LastOrDefault(panel => panel is { IsOpen: true } and not UIPanelLobby);
+        var top = Panel.Shown.Select(panel => panel.Object.Get<UIPanelBasic>()).LastOrDefault(panel => panel is { IsOpen: true } and not (UIPanelLobby or UIPanelSaveBanner));
         if (top is null)
             ShowTwoButtonMessagebox(Localization.Get("eDemand_GameExit"), onDelegateGameExit);
         else if (top.isEnableBackKeyOut)
