@@ -1,53 +1,124 @@
+using System.Diagnostics;
 using Quorvane.Game;
 
 namespace Quorvane.Tools;
 
-/// <summary>Draws every shot and a contact sheet of every art folder, and reports the labels that do not fit.</summary>
+/// <summary>Draws every shot and a contact sheet of every art folder, and reports the labels that do not fit and the key screens that changed.</summary>
 static class GalleryVerb
 {
     const float SmallestReadableSize = 14;
 
+    /// <summary>The languages drawn at once by <c>--language all</c>: each process keeps one core and a half busy.</summary>
+    static int LanguagesAtOnce => Math.Clamp(Environment.ProcessorCount / 4, 1, Languages.Length);
+
+    /// <summary>The languages that have texts of their own.</summary>
+    static eLanguage[] Languages => [.. Enum.GetValues<eLanguage>().Where(language => language is not (eLanguage.ChineseSimplified or eLanguage.Count))];
+
     public static void Run(Arguments arguments)
     {
-        var language = arguments.Option("--language") is { } name ? ParseLanguage(name) : (eLanguage?)null;
+        string? languageName = arguments.Option("--language");
         string only = arguments.Option("--only") ?? "";
+        bool accepts = arguments.Flag("--accept");
         string folder = arguments.Operand("DIR");
         arguments.Finish();
 
+        if (languageName == "all" || (accepts && languageName is null))
+            DrawEveryLanguage(folder, only, accepts);
+        else
+            Draw(folder, languageName is null ? null : ParseLanguage(languageName), only, accepts);
+    }
+
+    /// <summary>Draws each language in a process of its own, a few at a time, into a folder of its name.</summary>
+    static void DrawEveryLanguage(string folder, string only, bool accepts)
+    {
+        var started = DateTime.UtcNow;
+        var faults = new List<string>();
+        var waiting = new Queue<eLanguage>(Languages);
+        var running = new List<(eLanguage Language, Process Process, Task<string> Output, Task<string> Errors)>();
+        while (waiting.Count + running.Count > 0)
+        {
+            while (waiting.Count > 0 && running.Count < LanguagesAtOnce)
+            {
+                var language = waiting.Dequeue();
+                string[] words = ["gallery", Path.Combine(folder, $"{language}"), "--language", $"{language}", "--only", only, .. accepts ? ["--accept"] : Array.Empty<string>()];
+                var process = OwnProcess.Start(words, readsErrors: true);
+                var errors = process.StandardError.ReadToEndAsync();
+                running.Add((language, process, process.StandardOutput.ReadToEndAsync(), errors));
+            }
+            Task.WaitAny([.. running.Select(child => child.Output)]);
+            foreach (var done in running.Where(child => child.Output.IsCompleted).ToList())
+            {
+                running.Remove(done);
+                using var process = done.Process;
+                process.WaitForExit();
+                var lines = done.Output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                foreach (string line in lines)
+                    Console.WriteLine($"{done.Language}: {line}");
+                if (process.ExitCode == 0)
+                    continue;
+                string[] listed = lines is [.. var before, _] ? before : [];
+                if (listed.Length == 0)
+                    Console.WriteLine(done.Errors.Result.TrimEnd());
+                faults.AddRange(listed.Length > 0 ? listed.Select(line => $"{done.Language} {line}") : [$"{done.Language}: {done.Errors.Result.Trim().Split('\n')[^1]}"]);
+            }
+        }
+
+        string kept = accepts ? $"; {References.Tidy()} reference pictures are kept" : "";
+        Console.WriteLine($"Drew {Languages.Length} languages into {folder} in {(DateTime.UtcNow - started).TotalSeconds:0} s{kept}.");
+        if (faults.Count > 0)
+            throw new ToolException($"{faults.Count} faults, listed above; the first: {faults[0]}");
+    }
+
+    static void Draw(string folder, eLanguage? language, string only, bool accepts)
+    {
         var shots = Shots.All.Where(shot => IsWanted(shot.Name)).ToList();
-        var sheets = ContactSheet.OfAllArt().Where(sheet => IsWanted(sheet.Name)).ToList();
+        var sheets = language is null or eLanguage.English ? ContactSheet.OfAllArt().Where(sheet => IsWanted(sheet.Name)).ToList() : [];
         if (shots.Count + sheets.Count == 0)
             throw new ToolException($"No picture has \"{only}\" in its name.");
 
-        int faults = 0;
+        var faults = new List<string>();
         foreach (var shot in shots)
         {
-            foreach (string fault in Take(shot, language, FileOf(shot.Name)))
+            foreach (string fault in Take(shot, language, folder, accepts))
             {
                 Console.WriteLine($"{shot.Name}: {fault}");
-                faults++;
+                faults.Add($"{shot.Name}: {fault}");
             }
         }
         sheets.ForEach(sheet => sheet.Write(FileOf(sheet.Name)));
 
         Console.WriteLine($"Drew {shots.Count} screens and {sheets.Count} contact sheets into {folder}.");
-        if (faults > 0)
-            throw new ToolException($"{faults} faults, listed above.");
+        if (faults.Count > 0)
+            throw new ToolException($"{faults.Count} faults, listed above; the first: {faults[0]}");
 
         bool IsWanted(string picture) => picture.Contains(only, StringComparison.OrdinalIgnoreCase);
         string FileOf(string picture) => Path.Combine(folder, picture + ".png");
     }
 
-    /// <summary>Gives what is wrong with the shot. One that fails leaves the others to be drawn.</summary>
-    public static List<string> Take(Shot shot, eLanguage? language, string file)
+    /// <summary>
+    /// Gives what is wrong with the shot: a label that does not fit, a figure beside the wrong icon, and a difference from its
+    /// reference picture, if it has one.
+    /// With <paramref name="accepts"/>, the picture becomes its reference instead. One that fails leaves the others to be drawn.
+    /// </summary>
+    public static List<string> Take(Shot shot, eLanguage? language, string folder, bool accepts = false)
     {
         try
         {
             using var game = shot.Start(shot.Setup with { Language = language ?? shot.Setup.Language });
             shot.Play(game);
             game.Wait(shot.SettleSeconds);
-            game.Shot(file);
-            return [.. Sight.Labels().Select(Misfit).Append(Absence(shot.Subject)).OfType<string>().Distinct()];
+            using var screen = game.Picture();
+            Png.Write(Path.Combine(folder, shot.Name + ".png"), screen);
+            List<string> faults = [.. Sight.Labels().Select(Misfit).Append(Absence(shot.Subject)).OfType<string>().Distinct()];
+            game.Wait(Figures.RefreshSeconds);
+            faults.AddRange(Figures.Faults());
+
+            var shown = language ?? eLanguage.English;
+            if (References.IsKept(shot.Name, shown) && accepts)
+                References.Accept(shot.Name, shown, screen);
+            else if (References.IsKept(shot.Name, shown))
+                faults.AddRange(References.Compare(shot.Name, shown, screen, Path.Combine(folder, "differences")) is { } difference ? [difference] : []);
+            return faults;
         }
         catch (Exception fault)
         {
