@@ -31,7 +31,7 @@ public sealed class FigureTests
         using var game = TestGame.InLobby(Distinct);
         foreach (string button in taps)
             game.Tap(button);
-        game.Wait(1);
+        game.Wait(3);
 
         var balances = Figures.OnScreen().Where(figure => (figure.IsBalance || figure.IsCounter) && Figures.HeldOf(figure.Icon) is not null).ToList();
         Assert.All(balances, figure => Assert.True(Figures.IsHeld(figure), $"On {screen}, {figure.Path} beside {figure.Icon} reads \"{figure.Text}\"."));

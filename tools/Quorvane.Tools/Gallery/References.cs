@@ -51,16 +51,18 @@ static class References
     }
 
     /// <summary>What differs from the reference, with a picture of the difference in the folder given.</summary>
-    public static string? Compare(string shot, eLanguage language, SKBitmap screen, string differencesFolder)
+    public static string? Compare(string shot, eLanguage language, SKBitmap screen, string differencesFolder) =>
+        Thumbnail.Read(FileOf(shot, language)) is { } reference
+            ? Compare(reference, Thumbnail.Of(screen), Path.Combine(differencesFolder, shot + ".png"))
+            : $"has no reference picture; {AcceptHint} makes one";
+
+    /// <summary>What differs between two thumbnails, with a picture of it in the file given.</summary>
+    public static string? Compare(Thumbnail reference, Thumbnail now, string file)
     {
-        var now = Thumbnail.Of(screen);
-        if (Thumbnail.Read(FileOf(shot, language)) is not { } reference)
-            return $"has no reference picture; {AcceptHint} makes one";
         var differences = reference.Differences(now);
         if (differences.Count <= DifferencesAllowed)
             return null;
 
-        string file = Path.Combine(differencesFolder, shot + ".png");
         WriteDifference(file, reference, now, differences);
         int left = differences.Min(at => at.X), right = differences.Max(at => at.X), top = differences.Min(at => at.Y), bottom = differences.Max(at => at.Y);
         int r = Thumbnail.Reduction;
