@@ -32,7 +32,7 @@ static class GalleryVerb
     static void DrawEveryLanguage(string folder, string only, bool accepts)
     {
         var started = DateTime.UtcNow;
-        var faults = new List<string>();
+        var faults = new SortedDictionary<eLanguage, List<string>>();
         var waiting = new Queue<eLanguage>(Languages);
         var running = new List<(eLanguage Language, Process Process, Task<string> Output, Task<string> Errors)>();
         while (waiting.Count + running.Count > 0)
@@ -59,14 +59,17 @@ static class GalleryVerb
                 string[] listed = lines is [.. var before, _] ? before : [];
                 if (listed.Length == 0)
                     Console.WriteLine(done.Errors.Result.TrimEnd());
-                faults.AddRange(listed.Length > 0 ? listed.Select(line => $"{done.Language} {line}") : [$"{done.Language}: {done.Errors.Result.Trim().Split('\n')[^1]}"]);
+                faults[done.Language] = listed.Length > 0 ? [.. listed.Select(line => $"{done.Language} {line}")] : [$"{done.Language}: {done.Errors.Result.Trim().Split('\n')[^1]}"];
             }
         }
 
         string kept = accepts ? $"; {References.Tidy()} reference pictures are kept" : "";
         Console.WriteLine($"Drew {Languages.Length} languages into {folder} in {(DateTime.UtcNow - started).TotalSeconds:0} s{kept}.");
         if (faults.Count > 0)
-            throw new ToolException($"{faults.Count} faults, listed above; the first: {faults[0]}");
+        {
+            throw new ToolException($"{faults.Values.Sum(listed => listed.Count)} faults in {string.Join(", ", faults.Keys)}, listed above; "
+                + $"the first: {faults.Values.First()[0]}");
+        }
     }
 
     static void Draw(string folder, eLanguage? language, string only, bool accepts)

@@ -95,7 +95,7 @@ static class References
                         var colour = x < shown.Width && y < shown.Height ? shown.ColourAt(x, y) : SKColors.Black;
                         if (panel == 2)
                         {
-                            byte grey = (byte)(96 + (colour.Red + colour.Green + colour.Blue) / 12);
+                            byte grey = (byte)(48 + (colour.Red + colour.Green + colour.Blue) / 8);
                             colour = marked.Contains((x, y)) ? new SKColor(0xff, 0x00, 0xff) : new SKColor(grey, grey, grey);
                         }
                         pixels.SetPixel(x, y, colour);

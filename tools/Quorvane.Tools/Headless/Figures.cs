@@ -80,9 +80,9 @@ static partial class Figures
             bool isOwn = Reads(figure.Text, own.Held);
             var other = holdings.FirstOrDefault(holding => holding.Icon != own.Icon && holding.Held != own.Held && Reads(figure.Text, holding.Held));
             if (!isOwn && other.Kind is not null)
-                yield return $"{figure.Path} beside {figure.Icon} reads \"{figure.Text}\", which is what the {other.Kind} are, not the {own.Kind} ({Shown(own.Held)})";
+                yield return $"{figure.Path} beside {figure.Icon} reads \"{figure.Text}\", which is what the {other.Kind} are, not the {own.Kind} ({Described(own.Held)})";
             else if (!isOwn && figure.IsBalance && Amount(figure.Text) is not null)
-                yield return $"{figure.Path} among the balances beside {figure.Icon} reads \"{figure.Text}\", but the {own.Kind} are {Shown(own.Held)}";
+                yield return $"{figure.Path} among the balances beside {figure.Icon} reads \"{figure.Text}\", but the {own.Kind} are {Described(own.Held)}";
         }
     }
 
@@ -95,6 +95,8 @@ static partial class Figures
     static string? Amount(string text) => FigureText().Match(text) is { Success: true } match ? match.Groups["amount"].Value : null;
 
     static string Shown(double held) => Math.Ceiling(held).ToString("0", CultureInfo.InvariantCulture);
+
+    static string Described(double held) => held < 1e6 ? Shown(held) : BigInteger.DoubleToExpAlphabet(held);
 
     static Label? LoneLabelBeside(SceneObject pair, SceneObject icon)
     {
