@@ -43,12 +43,77 @@ public sealed class MonkeyTests
         Assert.Contains("the gold fell during a rest of 31 minutes", Assert.Throws<ToolException>(() => script.Perform("wait 0")).Message);
     }
 
+    static readonly string[] PackageBox = ["home", "tap m_btnTab5", "wait 1", "tap m_btnBuyFromDollar", "wait 3"];
+
+    /// <summary>What a player's finger did not ask for: a cross that spends, and a timer that takes.</summary>
+    [Theory]
+    [InlineData("cross", "\"tap PanelPackagebox/m_btnExit\" only closes or goes back, but changed the gems from 100 to 99")]
+    [InlineData("backdrop", "\"tap PanelPackagebox/m_btnExitBack\" only closes or goes back, but changed the gems from 100 to 101")]
+    [InlineData("timer", "the gems fell from 100 to 90 with no tap that asked for it, at \"wait 1\"")]
+    public void It_notices_a_holding_that_changes_unasked(string fault, string complaint)
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(50).Gems(100));
+        var script = new Script(game, TextWriter.Null, isConversation: false, new Inspector());
+        foreach (string step in PackageBox)
+            script.Perform(step);
+        string line = fault switch
+        {
+            "cross" => Plant("m_btnExit", () => CommonDefine.AddedGemCount(-1)),
+            "backdrop" => Plant("m_btnExitBack", () => CommonDefine.AddedGemCount(1)),
+            _ => "wait 1",
+        };
+        if (fault == "timer")
+            GameBasic.Current.After(0.5f, () => CommonDefine.AddedGemCount(-10));
+        Assert.Contains(complaint, Assert.Throws<ToolException>(() => script.Perform(line)).Message);
+
+        static string Plant(string control, Action fault)
+        {
+            Define.AddClickEventListener(Buttons.Named($"PanelPackagebox/{control}")[0], fault);
+            return $"tap PanelPackagebox/{control}";
+        }
+    }
+
+    [Fact]
+    public void A_closing_tap_may_follow_a_purchase_whose_effect_is_still_landing()
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(50).Gems(100));
+        var script = new Script(game, TextWriter.Null, isConversation: false, new Inspector());
+        foreach (string line in PackageBox)
+            script.Perform(line);
+        Define.AddClickEventListener(Buttons.Named("m_btnBuyPackage")[0], () => GameBasic.Current.After(0.3f, () => CommonDefine.AddedGemCount(-1)));
+        foreach (string line in new[] { "tap m_btnBuyPackage", "key escape", "wait 1" })
+            script.Perform(line);
+    }
+
     [Fact]
     public void Looking_at_the_daily_quests_changes_nothing_unsaved()
     {
         using var game = TestGame.InLobby();
         game.Tap("m_btnMission");
         new Inspector().Inspect();
+    }
+
+    /// <summary>Round 1391584844 falls behind the cloud with the mine lesson under way.</summary>
+    [Fact]
+    public void A_round_behind_the_cloud_leaves_its_lesson_a_way_out()
+    {
+        using var game = new Round(1391584844).Launch();
+        new Script(game, TextWriter.Null, isConversation: false, new Inspector()).Perform("home");
+        Assert.True(game.IsHome());
+    }
+
+    [Fact]
+    public void It_seeks_out_a_place_that_chance_seldom_finds()
+    {
+        using var game = new Round(0).Launch();
+        var coverage = new Coverage();
+        var script = new Script(game, TextWriter.Null, isConversation: false, new Inspector());
+        foreach (string line in new Monkey(0, coverage).Play(game, TimeSpan.Zero).Take(5))
+        {
+            script.Perform(line);
+            coverage.Note(game);
+        }
+        Assert.Contains("PanelPackagebox", game.Panels);
     }
 
     /// <summary>Each game is left in the thick of whatever the monkey was doing, with no teardown.</summary>

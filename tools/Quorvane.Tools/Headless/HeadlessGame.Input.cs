@@ -19,6 +19,16 @@ sealed partial class HeadlessGame
         Release(new(x, y));
     }
 
+    /// <summary>Taps the named button if a finger can reach it, scrolling its list to it if need be, and says whether it could.</summary>
+    public bool TryTap(string name)
+    {
+        AwaitClickLock();
+        if (Buttons.Reach(Buttons.Named(name).Where(button => button.WouldAnswer)) is not var (_, point))
+            return false;
+        Tap(point.X, point.Y);
+        return true;
+    }
+
     public void Hold(string name, double seconds, int? index = null)
     {
         var (button, point) = Find(name, index, mustAnswer: true);

@@ -17,6 +17,10 @@ sealed class Coverage
 
     public IEnumerable<string> Unpressed => presses.Keys.Where(button => presses[button] == 0);
 
+    /// <summary>A place not yet reached, or with a button in it not yet pressed.</summary>
+    public bool IsUnfinished(string place) =>
+        moves.GetValueOrDefault(place) == 0 || presses.Any(button => button.Value == 0 && button.Key.StartsWith($"{place}/", StringComparison.Ordinal));
+
     public int Percent => PercentOf(moves.Count - Missed.Count(), moves.Count);
 
     public int PressedPercent => PercentOf(presses.Count - Unpressed.Count(), presses.Count);
@@ -46,7 +50,7 @@ sealed class Coverage
         foreach (var row in moves.Chunk(3))
             output.WriteLine(string.Concat(row.Select(place => $"{place.Key,-28}{place.Value,7}    ")).TrimEnd());
         output.WriteLine($"Reached {moves.Count - Missed.Count()} of {moves.Count} scenes and panels.");
-        output.WriteLine($"Pressed {presses.Count - Unpressed.Count()} of the {presses.Count} buttons that it saw.");
+        output.WriteLine($"Pressed {presses.Count - Unpressed.Count()} of the {presses.Count} buttons that it saw{string.Concat(Unpressed.Select((button, index) => $"{(index == 0 ? "; not " : ", ")}{button}"))}.");
         output.WriteLine($"Rested long in {string.Join(", ", rests.Select(rest => $"{rest.Key} {rest.Value} times").DefaultIfEmpty("no place"))}.");
     }
 

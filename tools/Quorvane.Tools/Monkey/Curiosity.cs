@@ -32,13 +32,17 @@ sealed class Curiosity(Chance chance, Coverage coverage)
         return found;
     }
 
-    static string NameOf(UIEventListener button) => $"{button.Object.GetInParents<Panel>()?.Object.Name}/{button.Object.Name.TrimEnd("0123456789".ToCharArray())}";
+    /// <summary>A greyed button is the same button, renamed.</summary>
+    static string NameOf(UIEventListener button) =>
+        $"{button.Object.GetInParents<Panel>()?.Object.Name}/{button.Object.Name.Replace("_disable", "", StringComparison.Ordinal).TrimEnd("0123456789".ToCharArray())}";
 
     static double Novelty(int times) => 1 / Math.Sqrt(1 + times);
 
     double Weight(string name, UIEventListener button)
     {
+        // A way out is held back only once it has been tried, or the crosses and backdrops of rare boxes would never be.
+        int pressed = presses.GetValueOrDefault(name);
         double promise = destinations.TryGetValue(name, out string? place) ? Carry * Novelty(visits[place]) : 0;
-        return Math.Pow(Novelty(presses.GetValueOrDefault(name)) + promise, 2) * (WayHome.LooksLikeExit(button) && !name.EndsWith("OK", StringComparison.Ordinal) ? ExitWeight : 1);
+        return Math.Pow(Novelty(pressed) + promise, 2) * (pressed > 0 && WayHome.LooksLikeExit(button) && !name.EndsWith("OK", StringComparison.Ordinal) ? ExitWeight : 1);
     }
 }

@@ -45,8 +45,62 @@ sealed partial class Inspector
     readonly Dictionary<string, string> plainTexts = [];
     (double Seconds, double[][] Held)? rest;
 
+    /// <summary>
+    /// Game seconds within which a tap may still be changing what the player holds: an item that it merges, say, flies to its
+    /// partner first. A fall sooner after a tap may be that tap's doing, whatever came between.
+    /// </summary>
+    const double Aftermath = 2;
+
+    /// <summary>What the player held before a line with no finger on the screen, and what the line was.</summary>
+    (string Line, double[][] Held)? untouched;
+
+    /// <summary>When the last line that may have asked for something ended, and whether the line before this one was such.</summary>
+    TimeSpan lastAsked = TimeSpan.MinValue / 2;
+    bool wasAsking;
+
+    /// <summary>A closing control being tapped, and what the player held as its handlers began and once they were done.</summary>
+    (string Line, UIEventListener Control, double[][]? Before, double[][]? After)? closing;
+
     public static bool IsLongRest(string line) =>
         line.Split(' ') is ["away", var seconds] && double.Parse(seconds, CultureInfo.InvariantCulture) > LongRest;
+
+    /// <summary>
+    /// Notes what the player holds before a line that no finger asks anything by, and watches a tap on <paramref name="tapped"/>
+    /// if it only closes or goes back: the control's own handlers must leave every holding as it was. Whatever else the frame
+    /// of the tap does, such as a battle's kills or a merge that lands, comes after them.
+    /// </summary>
+    public void BeforeLine(string line, UIEventListener? tapped, TimeSpan now)
+    {
+        if (wasAsking)
+            lastAsked = now;
+        string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        wasAsking = words is ["tap" or "seek" or "hold" or "drag" or "press" or "release" or "home" or "key", ..];
+        bool isWatched = IsUp && Lesson.IsFirstDone;
+        untouched = isWatched && !wasAsking && (now - lastAsked).TotalSeconds >= Aftermath ? (line.Trim(), ReadHoldings()) : null;
+
+        // A video's card pays when it is closed once watched.
+        if (isWatched && words is ["tap" or "seek" or "hold", ..] && tapped is not null && ClosingName().IsMatch(tapped.Object.Name) && Scene.Outside.Children.Count == 0)
+            Watch(line.Trim(), tapped);
+    }
+
+    void Watch(string line, UIEventListener control)
+    {
+        closing = (line, control, null, null);
+        control.Pressed += OnPressed;
+        control.Clicked += OnClicked;
+    }
+
+    void OnPressed(bool isDown)
+    {
+        if (!isDown && closing is var (line, control, _, _))
+            closing = (line, control, ReadHoldings(), null);
+    }
+
+    void OnClicked()
+    {
+        if (closing is var (line, control, before, _))
+            closing = (line, control, before, ReadHoldings());
+    }
 
     /// <summary>Notes what the player holds before a long rest, to be compared once the game is up again.</summary>
     public void BeforeAway(double seconds)
@@ -65,7 +119,8 @@ sealed partial class Inspector
         if (GameBasic.m_instance?.IsPanelOpen<UIPanelCloudChoice>() is true)
         {
             Array.Clear(reached);
-            rest = null;
+            (rest, untouched) = (null, null);
+            EndWatch();
             return;
         }
         if (!IsUp)
@@ -80,6 +135,35 @@ sealed partial class Inspector
             InspectProgress();
         if (rest is var (seconds, held))
             InspectRest(seconds, held);
+        if (untouched is var (line, heldBefore))
+            Compare(heldBefore, ReadHoldings(), mayRise: true, (what, change) => $"{what} fell {change} with no tap that asked for it, at \"{line}\"");
+        if (closing is var (tap, _, before, after) && before is not null && after is not null)
+            Compare(before, after, mayRise: false, (what, change) => $"\"{tap}\" only closes or goes back, but changed {what} {change}");
+        EndWatch();
+    }
+
+    void EndWatch()
+    {
+        if (closing is var (_, control, _, _))
+        {
+            control.Pressed -= OnPressed;
+            control.Clicked -= OnClicked;
+        }
+        (closing, untouched) = (null, null);
+    }
+
+    static void Compare(double[][] was, double[][] now, bool mayRise, Func<string, string, string> fault)
+    {
+        foreach (var ((name, _), then, later) in Holdings.Zip(was, now))
+        {
+            int changed = Enumerable.Range(0, Math.Max(then.Length, later.Length))
+                .FirstOrDefault(i => i >= then.Length || i >= later.Length || later[i] < then[i] || (!mayRise && later[i] > then[i]), -1);
+            if (changed < 0)
+                continue;
+            string what = then.Length > 1 ? $"item {changed} of the {name}" : $"the {name}";
+            string change = changed < then.Length && changed < later.Length ? $"from {then[changed]} to {later[changed]}" : $"from {then.Length} items to {later.Length}";
+            Require(false, () => fault(what, change));
+        }
     }
 
     static bool IsUp => Scene.Name is not ("" or SceneNames.Relay or SceneNames.Logo);
@@ -116,6 +200,10 @@ sealed partial class Inspector
         var english = Localization.Parse(Assets.ReadText("Language/English")!);
         return [.. english.Keys.Except(english.Values)];
     }
+
+    /// <summary>The controls that close a box or go back, whatever box they are on.</summary>
+    [GeneratedRegex("Exit|Close|Cancel|Back")]
+    private static partial Regex ClosingName();
 
     /// <summary>A placeholder left unfilled, a number that is none, or a negative amount behind a currency's icon.</summary>
     [GeneratedRegex(@"\{\d+\}|\bNaN\b|Infinity|∞|#[a-z] ?-\d")]

@@ -25,6 +25,7 @@ sealed class Monkey
     readonly Chance chance;
     readonly Curiosity curiosity;
     readonly Coverage coverage;
+    readonly Errands errands;
     readonly (int Weight, Func<HeadlessGame, string[]> Make)[] moves;
 
     public Monkey(int seed, Coverage coverage)
@@ -32,6 +33,7 @@ sealed class Monkey
         chance = new(seed);
         this.coverage = coverage;
         curiosity = new(chance, coverage);
+        errands = new(coverage);
         moves =
         [
             (650, PressButton),
@@ -55,6 +57,8 @@ sealed class Monkey
     /// <summary>Its lines, each made up once the one before has been performed.</summary>
     public IEnumerable<string> Play(HeadlessGame game, TimeSpan length)
     {
+        foreach (string line in errands.Run().TakeWhile(_ => !game.HasQuit))
+            yield return line;
         while (game.TimePlayed < length || game.HasQuit)
         {
             foreach (string line in Move(game).SelectMany(line => Inspector.IsLongRest(line) ? [line, Settle] : new[] { line }))

@@ -89,12 +89,18 @@ sealed class Round(int number)
         game.WaitForScene(SceneNames.Lobby);
         GameLobby._isDataSaveToServer = true;
         game.Wait(5);
-        Define._stageNo = Math.Max(Define._stageNo - chance.Pick(Lags), 1);
+        Define._stageNo = Math.Max(Define._stageNo - chance.Pick(Lags), LeastStage);
         Define.Save(Define.Key_StageNo);
         CloudSave.IsUnread = true;
         if (!Sometimes())
             game.Restart();
     }
+
+    /// <summary>
+    /// The stage is lowered under a lobby that is already up, whose mine lesson may have begun: a game that has come that far
+    /// has passed the mine's opening, or the lesson would point at a mine that is shut, and no tap would ever end it.
+    /// </summary>
+    static int LeastStage => Runtime.Preferences.GetInt(Define.Key_TutorialComplete) == UIPanelTutorial.MineLessonDue ? UIPanelMain.MineStage + 1 : 1;
 
     /// <summary>A new game has no save to spoil or to fall behind.</summary>
     static Start StartOf(int number) =>
@@ -133,11 +139,12 @@ sealed class Round(int number)
         save.Preference("enablePowerSaving", Sometimes() ? 1 : 0);
     }
 
-    /// <summary>A player who can afford most things, and is one press away from an evolution, a merge and a transcendence.</summary>
+    /// <summary>A player who can afford most things, with no more of a currency than it can hold, and is one press away from an evolution, a merge and a transcendence.</summary>
     void Grow(SaveBuilder save, int stage, int dragons, int bestDragon, int wealth)
     {
         var best = DragonTable.Instance.GetData(bestDragon);
-        save.BestStage(stage).Gold(CommonDefine.GetStageTotalCoin(stage) * wealth).Gems(wealth).Pieces(Math.Min(wealth, CommonDefine.MaxPieces)).MonsterCoins(wealth).RunePieces(wealth);
+        save.BestStage(stage).Gold(CommonDefine.GetStageTotalCoin(stage) * wealth).Gems(wealth).Pieces(Math.Min(wealth, CommonDefine.MaxPieces))
+            .MonsterCoins(Math.Min(wealth, CommonDefine.MaxMonsterCoins)).RunePieces(Math.Min(wealth, CommonDefine.MaxRunePieces));
         save.Dragons(dragons - 1, bestDragon - 1).Dragon(bestDragon, best.MaxLv);
         DragonTable.SetIdnr(0, bestDragon);
         DragonTable.SetLv(0, best.MaxLv);

@@ -42,11 +42,13 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, I
     public void Perform(string line)
     {
         string[] words = Words(line);
+        inspector?.BeforeLine(line, Tapped(words), game.TimePlayed);
         switch (words)
         {
             case ["wait", var seconds]: game.Wait(Seconds(seconds)); break;
             case ["tap", var name]: game.Tap(name); break;
             case ["tap", var x, var y]: game.Tap(Number(x), Number(y)); break;
+            case ["seek", var name]: game.TryTap(name); break;
             case ["hold", var name, var seconds]: game.Hold(name, Seconds(seconds)); break;
             case ["drag", var x1, var y1, var x2, var y2]: game.Drag(new(Number(x1), Number(y1)), new(Number(x2), Number(y2))); break;
             case ["press", var x, var y]: game.Press(new(Number(x), Number(y))); break;
@@ -73,6 +75,15 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, I
         if (isConversation)
             output.WriteLine("ok");
     }
+
+    /// <summary>The control that a tap would reach, before the tap.</summary>
+    static UIEventListener? Tapped(string[] words) => words switch
+    {
+        ["tap" or "seek" or "hold", var name, ..] when words.Length <= 3 && !float.TryParse(name, CultureInfo.InvariantCulture, out _) =>
+            Buttons.Named(name).FirstOrDefault(button => button.WouldAnswer),
+        ["tap", var x, var y] => Buttons.At(new(Number(x), Number(y))),
+        _ => null,
+    };
 
     static string[] Words(string line) => line.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
 
