@@ -67,8 +67,8 @@ static class GalleryVerb
         Console.WriteLine($"Drew {Languages.Length} languages into {folder} in {(DateTime.UtcNow - started).TotalSeconds:0} s{kept}.");
         if (faults.Count > 0)
         {
-            throw new ToolException($"{faults.Values.Sum(listed => listed.Count)} faults in {string.Join(", ", faults.Keys)}, listed above; "
-                + $"the first: {faults.Values.First()[0]}");
+            string languages = faults.Count == 1 ? $"{faults.Keys.Single()}" : $"{faults.Count} languages";
+            throw new ToolException($"{faults.Values.Sum(listed => listed.Count)} faults in {languages}, listed above; the first: {faults.Values.First()[0]}");
         }
     }
 

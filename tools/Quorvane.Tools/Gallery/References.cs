@@ -10,7 +10,8 @@ namespace Quorvane.Tools;
 /// </summary>
 static class References
 {
-    /// <summary>More differing pixels than this, in the thumbnail, fail a shot: a swapped figure changes hundreds.</summary>
+    /// <summary>More differing pixels than this, in the thumbnail, fail a shot: a swapped figure changes hundreds. The points that
+    /// a failure names are the screen's.</summary>
     const int DifferencesAllowed = 24;
 
     /// <summary>The home tab with its top bar, each main tab, the battles, the rest reward, the mine, the shops and the tournaments.</summary>
@@ -66,8 +67,8 @@ static class References
         WriteDifference(file, reference, now, differences);
         int left = differences.Min(at => at.X), right = differences.Max(at => at.X), top = differences.Min(at => at.Y), bottom = differences.Max(at => at.Y);
         int r = Thumbnail.Reduction;
-        return $"differs from its reference in {differences.Count} pixels of the thumbnail, between ({left * r}, {top * r}) and "
-            + $"({right * r + r - 1}, {bottom * r + r - 1}) on the screen: see {file}; if the change is meant, {AcceptHint}";
+        return $"differs from its reference in {differences.Count} pixels between ({left * r}, {top * r}) and ({right * r + r - 1}, "
+            + $"{bottom * r + r - 1}), shown in {file}; {AcceptHint} accepts a change that is meant";
     }
 
     const string AcceptHint = "`gallery DIR --accept`";

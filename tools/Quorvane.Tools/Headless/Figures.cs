@@ -80,9 +80,9 @@ static partial class Figures
             bool isOwn = Reads(figure.Text, own.Held);
             var other = holdings.FirstOrDefault(holding => holding.Icon != own.Icon && holding.Held != own.Held && Reads(figure.Text, holding.Held));
             if (!isOwn && other.Kind is not null)
-                yield return $"{figure.Path} beside {figure.Icon} reads \"{figure.Text}\", which is what the {other.Kind} are, not the {own.Kind} ({Described(own.Held)})";
+                yield return $"{figure.Path} beside {figure.Icon} reads \"{figure.Text}\": the amount of {other.Kind}, not of {own.Kind} ({Described(own.Held)})";
             else if (!isOwn && figure.IsBalance && Amount(figure.Text) is not null)
-                yield return $"{figure.Path} among the balances beside {figure.Icon} reads \"{figure.Text}\", but the {own.Kind} are {Described(own.Held)}";
+                yield return $"{figure.Path} among the balances beside {figure.Icon} reads \"{figure.Text}\", but the amount of {own.Kind} is {Described(own.Held)}";
         }
     }
 
