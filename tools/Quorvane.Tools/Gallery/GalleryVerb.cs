@@ -112,11 +112,12 @@ static class GalleryVerb
             game.Wait(shot.SettleSeconds);
             using var screen = game.Picture();
             Png.Write(Path.Combine(folder, shot.Name + ".png"), screen);
-            List<string> faults = [.. Sight.Labels().Select(Misfit).Append(Absence(shot.Subject)).OfType<string>().Distinct()];
+            var shown = language ?? eLanguage.English;
+            var english = shown == eLanguage.English ? [] : EnglishOnly();
+            List<string> faults = [.. Sight.Labels().Select(label => Misfit(label) ?? InEnglish(label, english)).Append(Absence(shot.Subject)).OfType<string>().Distinct()];
             game.Wait(Figures.RefreshSeconds);
             faults.AddRange(Figures.Faults());
 
-            var shown = language ?? eLanguage.English;
             if (References.IsKept(shot.Name, shown) && accepts)
                 References.Accept(shot.Name, shown, screen);
             else if (References.IsKept(shot.Name, shown))
@@ -131,6 +132,19 @@ static class GalleryVerb
 
     static string? Absence(string subject) =>
         AssetRules.Screens.Contains(subject) && !Sight.LiveObjects().Any(item => item.Name == subject) ? $"{subject} is not on screen" : null;
+
+    /// <summary>The English texts that the language now chosen says otherwise: one of them on screen was not translated.</summary>
+    static HashSet<string> EnglishOnly()
+    {
+        var english = Localization.Parse(Assets.ReadText("Language/" + Define.GetLanguage(eLanguage.English)) ?? "");
+        var translated = english.Keys.Select(Localization.Find).OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase);
+        return english.Where(text => !string.Equals(Localization.Find(text.Key), text.Value, StringComparison.OrdinalIgnoreCase))
+            .Select(text => text.Value).Where(text => text.Count(char.IsLetter) > 1 && !translated.Contains(text))
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+    }
+
+    static string? InEnglish(Label label, HashSet<string> englishOnly) =>
+        Sight.IsVisible(label.Object) && englishOnly.Contains(label.Text.Trim()) ? $"{label.Object.Path} \"{label.Text.Trim()}\" is in English" : null;
 
     static string? Misfit(Label label)
     {
