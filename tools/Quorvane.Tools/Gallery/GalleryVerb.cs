@@ -3,7 +3,10 @@ using Quorvane.Game;
 
 namespace Quorvane.Tools;
 
-/// <summary>Draws every shot and a contact sheet of every art folder, and reports the labels that do not fit and the key screens that changed.</summary>
+/// <summary>
+/// Draws every shot and a contact sheet of every art folder, and reports the labels that do not fit or are left in English, the
+/// figures beside the wrong icon, and the key screens that changed.
+/// </summary>
 static class GalleryVerb
 {
     const float SmallestReadableSize = 14;
@@ -34,32 +37,17 @@ static class GalleryVerb
         var started = DateTime.UtcNow;
         var faults = new SortedDictionary<eLanguage, List<string>>();
         var waiting = new Queue<eLanguage>(Languages);
-        var running = new List<(eLanguage Language, Process Process, Task<string> Output, Task<string> Errors)>();
+        var running = new List<LanguageRun>();
         while (waiting.Count + running.Count > 0)
         {
             while (waiting.Count > 0 && running.Count < LanguagesAtOnce)
-            {
-                var language = waiting.Dequeue();
-                string[] words = ["gallery", Path.Combine(folder, $"{language}"), "--language", $"{language}", "--only", only, .. accepts ? ["--accept"] : Array.Empty<string>()];
-                var process = OwnProcess.Start(words, readsErrors: true);
-                var errors = process.StandardError.ReadToEndAsync();
-                running.Add((language, process, process.StandardOutput.ReadToEndAsync(), errors));
-            }
-            Task.WaitAny([.. running.Select(child => child.Output)]);
-            foreach (var done in running.Where(child => child.Output.IsCompleted).ToList())
+                running.Add(LanguageRun.Start(waiting.Dequeue(), folder, only, accepts));
+            Task.WaitAny([.. running.Select(run => run.Output)]);
+            foreach (var done in running.Where(run => run.Output.IsCompleted).ToList())
             {
                 running.Remove(done);
-                using var process = done.Process;
-                process.WaitForExit();
-                var lines = done.Output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-                foreach (string line in lines)
-                    Console.WriteLine($"{done.Language}: {line}");
-                if (process.ExitCode == 0)
-                    continue;
-                string[] listed = lines is [.. var before, _] ? before : [];
-                if (listed.Length == 0)
-                    Console.WriteLine(done.Errors.Result.TrimEnd());
-                faults[done.Language] = listed.Length > 0 ? [.. listed.Select(line => $"{done.Language} {line}")] : [$"{done.Language}: {done.Errors.Result.Trim().Split('\n')[^1]}"];
+                if (done.Finish() is [_, ..] found)
+                    faults[done.Language] = found;
             }
         }
 
@@ -69,6 +57,37 @@ static class GalleryVerb
         {
             string languages = faults.Count == 1 ? $"{faults.Keys.Single()}" : $"{faults.Count} languages";
             throw new ToolException($"{faults.Values.Sum(listed => listed.Count)} faults in {languages}, listed above; the first: {faults.Values.First()[0]}");
+        }
+    }
+
+    /// <summary>The gallery of one language in a process of its own, which prints its faults a line each and then a summary.</summary>
+    sealed record LanguageRun(eLanguage Language, Process Process, Task<string> Output, Task<string> Errors)
+    {
+        public static LanguageRun Start(eLanguage language, string folder, string only, bool accepts)
+        {
+            string[] words = ["gallery", Path.Combine(folder, $"{language}"), "--language", $"{language}", "--only", only, .. accepts ? ["--accept"] : Array.Empty<string>()];
+            var process = OwnProcess.Start(words, readsErrors: true);
+            return new(language, process, process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        }
+
+        /// <summary>Prints what the process printed, and gives its faults, each led by the language.</summary>
+        public List<string> Finish()
+        {
+            int exitCode;
+            using (Process)
+            {
+                Process.WaitForExit();
+                exitCode = Process.ExitCode;
+            }
+            var lines = Output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            foreach (string line in lines)
+                Console.WriteLine($"{Language}: {line}");
+            if (exitCode == 0)
+                return [];
+            if (lines is [_, _, ..])
+                return [.. lines[..^1].Select(line => $"{Language} {line}")];
+            Console.WriteLine(Errors.Result.TrimEnd());
+            return [$"{Language}: {Errors.Result.Trim().Split('\n')[^1]}"];
         }
     }
 
