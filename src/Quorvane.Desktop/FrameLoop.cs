@@ -31,7 +31,7 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker, DesktopTime ti
     /// <summary>Blocks for as long as the window is minimised. False when it is time to quit.</summary>
     bool HandleEvents()
     {
-        isClosing = Runtime.QuitRequested;
+        isClosing = Runtime.QuitRequested && Runtime.MayClose();
         SDL_Event next;
         while (!isClosing && (isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
             Handle(next);
@@ -42,8 +42,9 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker, DesktopTime ti
     {
         switch (happened.Type)
         {
+            // A signal may come with nobody there to answer, as when the system shuts down.
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                isClosing = true;
+                isClosing = StopSignals.HaveArrived || Runtime.MayClose();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED when !isMinimised:
                 Minimise();

@@ -25,7 +25,11 @@ if (options.ShowHelp)
 
 try
 {
-    Play(options);
+    if (Play(options) is { } unsaved)
+    {
+        Terminal.Complain(unsaved);
+        return 2;
+    }
     return 0;
 }
 catch (Exception fault) when (fault is StartException or ProfileException)
@@ -37,20 +41,25 @@ catch (Exception fault) when (fault is StartException or ProfileException)
     return 1;
 }
 
-static void Play(Options options)
+// Plays until the player closes the game, and says what was left unsaved, if anything was.
+static string? Play(Options options)
 {
     var time = new DesktopTime(TimeProvider.System);
-    using var profile = Profile.Open(options.ProfileFolder, time);
-    try
+    var profile = Profile.Open(options.ProfileFolder, time);
+    using (profile)
     {
-        PlayInWindow(options, profile, time);
+        try
+        {
+            PlayInWindow(options, profile, time);
+        }
+        catch (Exception crash) when (crash is not (StartException or ProfileException))
+        {
+            // An exception that nothing catches ends the process on the spot, before the profile is flushed.
+            Log.Error("The game crashed.", crash);
+            throw StartException.GameStopped(profile.LogFile);
+        }
     }
-    catch (Exception crash) when (crash is not (StartException or ProfileException))
-    {
-        // An exception that nothing catches ends the process on the spot, before the profile is flushed.
-        Log.Error("The game crashed.", crash);
-        throw StartException.GameStopped(profile.LogFile);
-    }
+    return profile.Preferences.IsUnsaved ? $"The game closed without saving its last progress: \"{profile.Folder}\" cannot be written ({profile.Preferences.Problem})." : null;
 }
 
 static void PlayInWindow(Options options, Profile profile, DesktopTime time)

@@ -11,10 +11,16 @@ sealed class StopSignals : IDisposable
 
     readonly List<PosixSignalRegistration> registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
 
+    static volatile bool haveArrived;
+
+    /// <summary>A close that came by a signal: it does not wait for an answer to a question.</summary>
+    public static bool HaveArrived => haveArrived;
+
     public void Dispose() => registrations.ForEach(registration => registration.Dispose());
 
     static unsafe void AskToQuit(PosixSignalContext signal)
     {
+        haveArrived = true;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         signal.Cancel = SDL_PushEvent(&quit);
     }

@@ -6,15 +6,19 @@ namespace Quorvane.Engine;
 /// <summary>The running game as its host drives it: boot, frame after frame, pause and quit.</summary>
 public static class Runtime
 {
+    /// <summary>Seconds of play between two tries of a save that could not be written.</summary>
+    public const float SaveRetrySeconds = 5;
+
     static Host? host;
     static bool isMinimised, hasQuit;
-    static float fixedTimeOwed;
+    static float fixedTimeOwed, saveRetryTimer;
 
     static Runtime() => FreshStart.OnBoot(() =>
     {
-        isMinimised = hasQuit = IsPaused = QuitRequested = KeepsScreenAwake = false;
-        fixedTimeOwed = 0;
+        isMinimised = hasQuit = IsPaused = QuitRequested = KeepsScreenAwake = LeavesUnsaved = false;
+        fixedTimeOwed = saveRetryTimer = 0;
         TargetFrameRate = 60;
+        AskBeforeLeavingUnsaved = null;
     });
 
     public static Host Host => host ?? throw new InvalidOperationException("No game has been booted.");
@@ -25,11 +29,20 @@ public static class Runtime
     public static int TargetFrameRate { get; set; }
     public static bool KeepsScreenAwake { get; set; }
 
-    /// <summary>Set by the game; the host answers by calling <see cref="Quit"/>.</summary>
+    /// <summary>Set by the game; the host answers by asking <see cref="MayClose"/>, and then by calling <see cref="Quit"/>.</summary>
     public static bool QuitRequested { get; set; }
+
+    /// <summary>The game's question when a close finds progress that cannot be saved. It answers with <see cref="QuitRequested"/> or <see cref="LeaveUnsaved"/>.</summary>
+    public static Action? AskBeforeLeavingUnsaved { get; set; }
+
+    /// <summary>The player chose to leave although the progress could not be saved.</summary>
+    public static bool LeavesUnsaved { get; private set; }
 
     /// <summary>The window is minimised, or a screen from outside the game covers it.</summary>
     public static bool IsPaused { get; private set; }
+
+    /// <summary>The window is minimised, or the program is closing: the player has left, and not only for a screen from outside.</summary>
+    public static bool IsMinimised => isMinimised;
 
     /// <summary>Forgets any earlier game and starts an empty one.</summary>
     public static void Boot(Host newHost)
@@ -60,6 +73,31 @@ public static class Runtime
         Scheduler.Step(Callback.LateFrame);
         Scheduler.Sweep();
         UpdatePause();
+        RetryFailedSave(seconds);
+    }
+
+    /// <summary>
+    /// Asked by the host when the player closes the game, or when the game asks to quit. Progress that cannot be written is
+    /// not left behind in silence: the game asks the player, and the close waits for the answer.
+    /// </summary>
+    public static bool MayClose()
+    {
+        QuitRequested = false;
+        if (LeavesUnsaved || AskBeforeLeavingUnsaved is null)
+            return true;
+        Preferences.Flush();
+        Preferences.AwaitWrites();
+        if (!Preferences.IsUnsaved)
+            return true;
+        AskBeforeLeavingUnsaved();
+        return false;
+    }
+
+    /// <summary>The player's answer to the question of <see cref="AskBeforeLeavingUnsaved"/>: leave all the same.</summary>
+    public static void LeaveUnsaved()
+    {
+        LeavesUnsaved = true;
+        QuitRequested = true;
     }
 
     /// <summary>Draws the screen from the canvas's current origin, at <paramref name="pixelScale"/> real pixels to one of the game's.</summary>
@@ -106,6 +144,21 @@ public static class Runtime
             return false;
         Log.Error("A callback failed.", fault);
         return true;
+    }
+
+    /// <summary>A save that failed is tried again every few seconds, even when nothing has changed since.</summary>
+    static void RetryFailedSave(float seconds)
+    {
+        if (Preferences.Problem == WriteProblem.None)
+        {
+            saveRetryTimer = 0;
+            return;
+        }
+        saveRetryTimer += seconds;
+        if (saveRetryTimer < SaveRetrySeconds)
+            return;
+        saveRetryTimer = 0;
+        Preferences.Flush();
     }
 
     static void UpdatePause()

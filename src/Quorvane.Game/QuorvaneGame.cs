@@ -9,6 +9,7 @@ public static partial class QuorvaneGame
         DataAsset.RequireCipher();
         Theme.DefineTextIcons();
         RegisterResources();
+        SaveProblem.Watch();
         Scene.Load(SceneNames.Relay);
     }
 }

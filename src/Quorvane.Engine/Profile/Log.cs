@@ -3,13 +3,20 @@ using System.Text;
 
 namespace Quorvane.Engine;
 
-/// <summary>The profile's log of warnings and errors. Never give it a key or a payload. Any thread may write.</summary>
+/// <summary>
+/// The profile's log of warnings and errors. Never give it a key or a payload. Any thread may write. A full disk is when the log
+/// matters most, so a little room is kept for it beside it, and what still cannot be written waits for the next entry.
+/// </summary>
 public static class Log
 {
     internal const int MaxBytes = 256 * 1024;
+    internal const string ReserveSuffix = ".reserve";
     const int MaxEntryLength = 8 * 1024;
+    const int ReserveBytes = 64 * 1024;
+    const int MostWaiting = 100;
 
     static readonly Lock Gate = new();
+    static readonly Queue<string> waiting = [];
     static string? logFile;
     static TimeProvider? clock;
     static string? lastEntry;
@@ -22,7 +29,11 @@ public static class Log
     internal static void Open(string file, TimeProvider? time)
     {
         lock (Gate)
+        {
             (logFile, clock, lastEntry) = (file, time, null);
+            waiting.Clear();
+            KeepReserve(file + ReserveSuffix);
+        }
     }
 
     internal static void Close()
@@ -40,14 +51,40 @@ public static class Log
                 return;
             lastEntry = entry;
             string stamp = clock?.GetUtcNow().ToString("u", CultureInfo.InvariantCulture) ?? "-";
-            try
-            {
-                Append(logFile, Encoding.UTF8.GetBytes($"{stamp} {entry[..Math.Min(entry.Length, MaxEntryLength)]}\n"));
-            }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-            {
+            waiting.Enqueue($"{stamp} {entry[..Math.Min(entry.Length, MaxEntryLength)]}\n");
+            if (waiting.Count > MostWaiting)
+                waiting.Dequeue();
+            if (!TryAppendWaiting(logFile) && !(TryGiveUpReserve(logFile + ReserveSuffix) && TryAppendWaiting(logFile)))
                 Console.Error.WriteLine(entry);
-            }
+        }
+    }
+
+    static bool TryAppendWaiting(string file) => Try(() =>
+    {
+        Append(file, Encoding.UTF8.GetBytes(string.Concat(waiting)));
+        waiting.Clear();
+    });
+
+    static bool TryGiveUpReserve(string reserve) => File.Exists(reserve) && Try(() => File.Delete(reserve));
+
+    /// <summary>Made when the disk has room; a full or read-only one has none to keep.</summary>
+    static void KeepReserve(string reserve)
+    {
+        if (new FileInfo(reserve) is { Exists: true, Length: >= ReserveBytes } || Try(() => File.WriteAllBytes(reserve, new byte[ReserveBytes])))
+            return;
+        Try(() => File.Delete(reserve));
+    }
+
+    static bool Try(Action diskWork)
+    {
+        try
+        {
+            diskWork();
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

@@ -15,8 +15,25 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
     readonly string draftFile = Path.Combine(folder, DraftName);
     readonly List<string> damaged = [];
 
+    /// <summary>A damaged file that could not be set aside at once is set aside by a later write, on the writer's thread.</summary>
+    readonly Lock naming = new();
+    readonly List<string> setAside = [];
+
     /// <summary>The names of the files set aside since the store was opened, in the order they were.</summary>
-    public List<string> SetAsideNames { get; } = [];
+    public IReadOnlyList<string> SetAsideNames
+    {
+        get
+        {
+            lock (naming)
+                return [.. setAside];
+        }
+    }
+
+    /// <summary>How many entries the backup gave in place of lost ones.</summary>
+    public int TakenFromBackup { get; set; }
+
+    /// <summary>The file was missing or broken off, and the backup took its place whole.</summary>
+    public bool IsReplacedByBackup { get; private set; }
 
     /// <summary>The best state that the file and its backup give, and whether the file must be written anew to hold it.</summary>
     public (Dictionary<string, object> Entries, bool Recovered) Load()
@@ -38,6 +55,38 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         return (entries, entries.Count > 0);
     }
 
+    /// <summary>A draft that a failed write left behind takes room that a full disk lacks.</summary>
+    public void DropDraft()
+    {
+        try
+        {
+            File.Delete(draftFile);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written has no draft in it either.
+        }
+    }
+
+    /// <summary>What the files set aside since the store was opened still hold under that key, the newest first.</summary>
+    public IEnumerable<object> ReadSetAside(string key)
+    {
+        foreach (string name in Enumerable.Reverse(SetAsideNames))
+        {
+            object? value = null;
+            try
+            {
+                value = PreferenceJson.Read(File.ReadAllBytes(Path.Combine(folder, name))).Entries.GetValueOrDefault(key);
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{name} could not be read again: {fault.Message}");
+            }
+            if (value is not null)
+                yield return value;
+        }
+    }
+
     /// <summary>What can be read of the save before the last.</summary>
     public Dictionary<string, object> ReadBackup() => File.Exists(backupFile) ? PreferenceJson.Read(File.ReadAllBytes(backupFile)).Entries : [];
 
@@ -47,7 +96,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         string aside = Profile.NameForDamaged(mainFile);
         using var copy = File.Create(aside);
         PreferenceJson.Write(copy, entries);
-        SetAsideNames.Add(Path.GetFileName(aside));
+        NoteSetAside(aside);
         return Path.GetFileName(aside);
     }
 
@@ -65,17 +114,23 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
             File.Move(draftFile, mainFile);
     }
 
-    static Dictionary<string, object> Recover(PreferenceJson? current, PreferenceJson? backup)
+    Dictionary<string, object> Recover(PreferenceJson? current, PreferenceJson? backup)
     {
         if (current is null || backup is null)
+        {
+            IsReplacedByBackup = current is null && backup is not null;
             return (current ?? backup)?.Entries ?? [];
+        }
 
         // Half of one save and half of another may not agree, so a sound backup is better than the start of a torn file.
         if (current.IsTorn && backup.IsSound)
+        {
+            IsReplacedByBackup = true;
             return backup.Entries;
+        }
 
         foreach (var (key, value) in backup.Entries.Where(entry => current.IsTorn || current.DamagedKeys.Contains(entry.Key)))
-            current.Entries.TryAdd(key, value);
+            TakenFromBackup += current.Entries.TryAdd(key, value) ? 1 : 0;
         return current.Entries;
     }
 
@@ -99,6 +154,12 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
         }
     }
 
+    void NoteSetAside(string file)
+    {
+        lock (naming)
+            setAside.Add(Path.GetFileName(file));
+    }
+
     void SetAsideDamaged()
     {
         while (damaged is [var file, ..])
@@ -107,7 +168,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
             if (File.Exists(file))
             {
                 File.Move(file, aside);
-                SetAsideNames.Add(Path.GetFileName(aside));
+                NoteSetAside(aside);
             }
             damaged.RemoveAt(0);
             Log.Warning($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(aside)}.");

@@ -50,9 +50,11 @@ public sealed class Profile : IDisposable
     /// <summary>A free name beside a damaged file, under which to set it aside.</summary>
     public static string NameForDamaged(string file) => Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
 
+    /// <summary>Writes what is left, and waits for the disk (a while, not for ever) before letting go of the folder.</summary>
     public void Dispose()
     {
         Preferences.Flush();
+        Preferences.AwaitWrites();
         Release();
     }
 

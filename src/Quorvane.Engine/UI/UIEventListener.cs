@@ -18,6 +18,9 @@ public class UIEventListener : Component
     /// <summary>This listener's own lock, when above zero.</summary>
     public float clickMaxTime;
 
+    /// <summary>It takes clicks while <see cref="_HookObject"/> is set, as a question that must be answered whatever the lesson points at.</summary>
+    public bool IsBeyondHook { get; set; }
+
     // A button that has just changed what it does turns taps away until none has come for a while.
     double restsUntil;
     float restSeconds;
@@ -45,7 +48,7 @@ public class UIEventListener : Component
     /// <summary>A tap would reach a handler, the lock aside.</summary>
     public bool WouldAnswer => (Clicked is not null || Pressed is not null) && IsListening && HasFocus;
 
-    bool HasFocus => Object.IsOutside || !_HookObject.Exists() || _HookObject == Object;
+    bool HasFocus => Object.IsOutside || IsBeyondHook || !_HookObject.Exists() || _HookObject == Object;
 
     bool IsListening => IsRunning && (Object.IsOutside || !IsSuspended);
 

@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Quorvane.Game;
 
-/// <summary>When the player leaves: notes the time for the offline gold, and schedules the notice that the field's energy is full.</summary>
+/// <summary>When the player leaves: schedules the notice that the field's energy is full.</summary>
 public sealed class LocalPushManager : Component
 {
     static LocalPushManager? m_instance;
@@ -14,24 +12,27 @@ public sealed class LocalPushManager : Component
 
     static INotifications Notifications => Runtime.Services.Notifications;
 
+    /// <summary>The player leaves by the exit question, or comes back. The engine's pauses reach <see cref="Absence"/> by <see cref="Define"/>.</summary>
     public void applicationPause(bool isPause)
     {
-        if (!isPause)
-        {
-            ClearPush();
+        OnPause(isPause);
+        if (isPause)
+            Absence.Left();
+        else
             Absence.CameBack();
-            return;
-        }
-        AddPush();
-        SaveOfflineGoldTime();
-        Absence.Left();
     }
 
     public static void ClearPush() => Notifications.CancelAll();
 
     protected override void OnCreate() => m_instance = this;
 
-    protected override void OnPause(bool isPaused) => applicationPause(isPaused);
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            AddPush();
+        else
+            ClearPush();
+    }
 
     protected override void OnTeardown() => m_instance = null;
 
@@ -49,15 +50,5 @@ public sealed class LocalPushManager : Component
     {
         if ((int)remainTime is > 0 and var seconds)
             Notifications.Schedule(TimeSpan.FromSeconds(seconds), Localization.Get("Title"), message);
-    }
-
-    /// <summary>An absence that is still to be paid for goes on.</summary>
-    static void SaveOfflineGoldTime()
-    {
-        if (GameBasic.m_instance is null or GameLogo or GameLobby { OwesOfflineGold: true } && Runtime.Preferences.HasKey(Define.Key_OfflineGold))
-            return;
-        string stamp = Define.GetCurrentStamp().ToString(CultureInfo.InvariantCulture);
-        Runtime.Preferences.SetString(Define.Key_OfflineGold, Define.AES_Encrypt(stamp));
-        Runtime.Preferences.Flush();
     }
 }

@@ -29,7 +29,6 @@ public static class RewardedVideo
             return;
         }
         SetWaiting(true);
-        GameLobby._isExceptionTimeConnect = true;
         ads.ShowAdsVideo(OnRewarded, OnFailed);
 
         void OnRewarded()
@@ -38,10 +37,8 @@ public static class RewardedVideo
             rewarded();
         }
 
-        // A video that never started has paused nothing, so the next pause is a real absence.
         void OnFailed(string error)
         {
-            GameLobby._isExceptionTimeConnect = false;
             SetWaiting(false);
             failed(error);
         }

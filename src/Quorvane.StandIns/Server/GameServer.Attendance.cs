@@ -6,9 +6,11 @@ sealed partial class GameServer
 {
     const int DaysPerCard = 7;
 
+    /// <summary>One claim a day, and none for a day before the latest claimed, which a clock put back would bring again.</summary>
     JsonObject ClaimAttendance(Request request)
     {
-        if (store.Execute("INSERT OR IGNORE INTO attendance VALUES ($1, $2, $3)", request.Player, Calendar.Day(Now), Now.ToUnixTimeMilliseconds()) == 0)
+        var latest = store.Query("SELECT MAX(day) FROM attendance WHERE player = $1", row => row.IsDBNull(0) ? int.MinValue : row.GetInt32(0), request.Player)[0];
+        if (latest >= Calendar.Day(Now) || store.Execute("INSERT OR IGNORE INTO attendance VALUES ($1, $2, $3)", request.Player, Calendar.Day(Now), Now.ToUnixTimeMilliseconds()) == 0)
             throw new Refusal(Result.AlreadyRewarded);
 
         var reply = new JsonObject();

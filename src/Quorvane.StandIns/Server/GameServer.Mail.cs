@@ -38,19 +38,32 @@ sealed partial class GameServer
         return new() { ["ReceivedMail"] = ClaimedMail(request.Player) };
     }
 
-    IEnumerable<Mail> CurrentMail(string player) => MailFor(JoinedAt(player), Now);
-
-    /// <summary>The mail that a player who joined at that time, in Unix milliseconds, has at <paramref name="now"/>.</summary>
-    internal static IEnumerable<Mail> MailFor(long joinedAt, DateTimeOffset now)
+    IEnumerable<Mail> CurrentMail(string player)
     {
+        long joinedAt = JoinedAt(player);
+        return MailFor(joinedAt, Now, LatestWeekClaimed(player, joinedAt));
+    }
+
+    /// <summary>
+    /// The mail that a player who joined at that time, in Unix milliseconds, has at <paramref name="now"/>. A week's gift
+    /// older than the latest one claimed, at <paramref name="latestWeekClaimed"/>, is not sent: a clock put back does
+    /// not bring the weeks before it again.
+    /// </summary>
+    internal static IEnumerable<Mail> MailFor(long joinedAt, DateTimeOffset now, long latestWeekClaimed = long.MinValue)
+    {
+        var week = new Mail(Calendar.StartOfWeek(Calendar.Week(now)).ToUnixTimeMilliseconds(), "MailWeeklyTitle", "MailWeeklyText", WeeklyGems);
         Mail[] mails =
         [
             // An odd millisecond, so that it never shares its id with a gift sent at midnight.
             new(joinedAt | 1, "MailWelcomeTitle", "MailWelcomeText", WelcomeGems),
-            new(Calendar.StartOfWeek(Calendar.Week(now)).ToUnixTimeMilliseconds(), "MailWeeklyTitle", "MailWeeklyText", WeeklyGems),
+            .. week.Start >= latestWeekClaimed ? [week] : Array.Empty<Mail>(),
         ];
         return mails.Where(mail => now <= DateTimeOffset.FromUnixTimeMilliseconds(mail.Start) + MailLife);
     }
+
+    long LatestWeekClaimed(string player, long joinedAt) => store.Query(
+        "SELECT MAX(mail) FROM claimed_mail WHERE player = $1 AND mail <> $2",
+        row => row.IsDBNull(0) ? long.MinValue : row.GetInt64(0), player, joinedAt | 1)[0];
 
     long JoinedAt(string player)
     {

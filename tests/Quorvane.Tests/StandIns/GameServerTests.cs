@@ -80,6 +80,19 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(-8)]
+    public void A_clock_put_back_brings_no_earlier_gift_day_or_week_s_mail(int days)
+    {
+        Pass(days: 2);
+        Ask("getrollbookreward");
+        foreach (string id in MailIds())
+            Ask("mailget", ("MailID", id));
+        game.Time.ShiftCalendar(days * TimeSpan.SecondsPerDay);
+        Assert.Equal((212, 0), (Code(Ask("getrollbookreward")), MailIds().Except(LogIn()["ReceivedMail"]!.ToString().Split(',')).Count()));
+    }
+
+    [Theory]
     [InlineData(0, 1, 172800)]
     [InlineData(47, 1, 3600)]
     [InlineData(48, 1, 0)]

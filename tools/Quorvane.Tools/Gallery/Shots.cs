@@ -21,6 +21,7 @@ static class Shots
         .. RelicShots.All,
         .. OptionShots.All,
         .. OnlineShots.All,
+        .. SavingShots.All,
         .. QuestShots.All,
         .. ShopShots.All,
     ];

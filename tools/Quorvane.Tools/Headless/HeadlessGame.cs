@@ -84,6 +84,8 @@ sealed partial class HeadlessGame : IDisposable
         TimePlayed += length;
         FrameStarting?.Invoke();
         Runtime.Step((float)length.TotalSeconds);
+        // The window leaves the disk to its own thread; here the files are whole between two frames, for whoever reads them.
+        Profile.Preferences.AwaitWrites();
         Mixer.Advance((float)length.TotalSeconds);
         FrameEnded?.Invoke();
         if (Runtime.QuitRequested)
@@ -118,11 +120,14 @@ sealed partial class HeadlessGame : IDisposable
         Step();
     }
 
-    /// <summary>As the window's close button.</summary>
+    /// <summary>The game has ended with progress that it could not write.</summary>
+    public bool HasQuitUnsaved { get; private set; }
+
+    /// <summary>As the window's close button. A game that cannot save asks first, and plays on until it is answered.</summary>
     public void Quit()
     {
-        HasQuit = true;
-        Runtime.Quit();
+        if (!HasQuit && Runtime.MayClose())
+            End();
     }
 
     /// <summary>Closes the game and launches it again on the same profile; no frame of the new one has been played yet.</summary>
@@ -174,10 +179,22 @@ sealed partial class HeadlessGame : IDisposable
         Mixer.ClipStarted += clip => Sounds.Add(clip.Name);
     }
 
+    /// <summary>As a close that asks nothing, such as a signal's.</summary>
+    void End()
+    {
+        HasQuit = true;
+        Runtime.Quit();
+        Profile.Preferences.AwaitWrites();
+        HasQuitUnsaved = Profile.Preferences.IsUnsaved;
+    }
+
     void Close()
     {
         using (Profile)
         using (services)
-            Quit();
+        {
+            if (!HasQuit)
+                End();
+        }
     }
 }

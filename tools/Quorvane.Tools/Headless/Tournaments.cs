@@ -24,7 +24,7 @@ static class Tournaments
         public void ComeBackAfter(double seconds)
         {
             game.Restart(seconds);
-            Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
+            Absence.Clear();
             game.WaitForScene(SceneNames.Lobby);
         }
 

@@ -12,9 +12,10 @@ static partial class WayHome
     /// <summary>An exit is tried this many times for each try of another button.</summary>
     const int ExitPreference = 4;
 
-    /// <summary>The lobby is running, with nothing open but its frame and its home tab.</summary>
+    /// <summary>The lobby is running, with nothing open but its frame and its home tab, and the word that it cannot save if it cannot.</summary>
     public static bool IsHome(this HeadlessGame game) =>
-        Scene.Name == SceneNames.Lobby && Define._isAppReady && !Define._isPause && game.Panels.Count == 2 && game.CanTap("m_btnBattle");
+        Scene.Name == SceneNames.Lobby && Define._isAppReady && !Define._isPause
+        && game.Panels.Count(panel => panel != Catalog.PanelName<UIPanelSaveBanner>()) == 2 && game.CanTap("m_btnBattle");
 
     public static bool LooksLikeExit(UIEventListener button) => ExitName().IsMatch(button.Object.Name);
 

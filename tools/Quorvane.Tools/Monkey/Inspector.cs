@@ -36,7 +36,7 @@ sealed partial class Inspector
     ];
 
     /// <summary>Seconds minimised after which the game starts again when it is back.</summary>
-    public const double LongRest = 30 * 60;
+    public const double LongRest = Absence.LongPause;
 
     /// <summary>The keys that are not also texts, as "Claim" is.</summary>
     static readonly HashSet<string> TextKeys = ListTextKeys();
@@ -62,7 +62,7 @@ sealed partial class Inspector
     (string Line, UIEventListener Control, double[][]? Before, double[][]? After)? closing;
 
     public static bool IsLongRest(string line) =>
-        line.Split(' ') is ["away", var seconds] && double.Parse(seconds, CultureInfo.InvariantCulture) > LongRest;
+        line.Split(' ') is ["away", var seconds] && Absence.IsLongPause(double.Parse(seconds, CultureInfo.InvariantCulture));
 
     /// <summary>
     /// Notes what the player holds before a line that no finger asks anything by, and watches a tap on <paramref name="tapped"/>
@@ -105,7 +105,7 @@ sealed partial class Inspector
     /// <summary>Notes what the player holds before a long rest, to be compared once the game is up again.</summary>
     public void BeforeAway(double seconds)
     {
-        if (seconds > LongRest && IsUp && Lesson.IsFirstDone)
+        if (Absence.IsLongPause(seconds) && IsUp && Lesson.IsFirstDone)
             rest ??= (seconds, ReadHoldings());
     }
 

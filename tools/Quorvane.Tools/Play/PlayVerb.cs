@@ -30,6 +30,10 @@ static class PlayVerb
         if (round is null)
             game.Step();
         new Script(game, answers, isConversation: file == "-", round is null ? null : new Inspector()).Play(lines);
+        if (!game.HasQuit)
+            throw new ToolException($"The game cannot save in \"{game.Folder}\", and the script ended while it asked whether to quit without saving.");
+        if (game.HasQuitUnsaved)
+            throw new ToolException($"The game closed without saving its last progress: \"{game.Folder}\" cannot be written.");
     }
 
     static DateTimeOffset ParseUtc(string text) =>

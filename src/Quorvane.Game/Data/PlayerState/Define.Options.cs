@@ -35,6 +35,9 @@ public sealed partial class Define
         ("enableExponential", () => ref _enableExponential, 0),
     ];
 
+    /// <summary>The preference keys of the options, which are not part of the saved game.</summary>
+    internal static IEnumerable<string> OptionKeys => Options.Select(option => option.Key);
+
     static (string Name, string Tag, string OwnName) ChosenLanguage => LanguageAt(_language);
 
     static eLanguage DefaultLanguage => GetSystemLanguage() switch
@@ -63,9 +66,15 @@ public sealed partial class Define
 
     public static void save_option()
     {
+        StoreOptions();
+        Runtime.Preferences.Flush();
+    }
+
+    /// <summary>Puts the options in the store, for the next disk write to take.</summary>
+    internal static void StoreOptions()
+    {
         foreach (var (key, field, _) in Options)
             Runtime.Preferences.SetInt(key, field());
-        Runtime.Preferences.Flush();
     }
 
     public static void SettingLanguage()

@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 // What is known only while the game runs, and never saved.
 public sealed partial class Define
 {
-    const float NoTournamentBattleDue = 9999;
-
     /// <summary>The game server has answered a login or a time request. Not the games service's sign-in.</summary>
     public static bool _isLogined;
     public static bool _isBlockAccount;
@@ -32,11 +30,34 @@ public sealed partial class Define
     public static int _tournamentPoint;
     public static long _tournamentInSettlementTime;
 
+    /// <summary>When the tournament ends.</summary>
+    public static Deadline _tournamentEnd;
+
+    /// <summary>When the next tournament battle may start.</summary>
+    public static Deadline _tournamentBattleDue;
+
     /// <summary>Seconds until the tournament ends.</summary>
-    public static float _tournamentTime;
+    public static float _tournamentTime
+    {
+        get => (float)_tournamentEnd.SecondsLeft;
+        set => _tournamentEnd = Deadline.In(value);
+    }
 
     /// <summary>Seconds until the next tournament battle may start.</summary>
-    public static float _tournamentBattleRemainTime;
+    public static float _tournamentBattleRemainTime
+    {
+        get => (float)_tournamentBattleDue.SecondsLeft;
+        set => _tournamentBattleDue = Deadline.In(value);
+    }
+
+    /// <summary>The one place where a reply sets the arena's clocks; a field that it lacks leaves its clock as it was.</summary>
+    public static void TakeTournamentClocks(Reply reply)
+    {
+        if (reply.Int(PacketKey.RemainEventTime) is { } eventLeft)
+            _tournamentTime = eventLeft;
+        if (reply.Int(PacketKey.RemainBattleTime) is { } battleWait)
+            _tournamentBattleRemainTime = battleWait;
+    }
 
     public static int _rollbookCount;
     public static long _rollbookGetTime;
@@ -54,7 +75,7 @@ public sealed partial class Define
     {
         _arrTournamentUser.Clear();
         _tournamentInSettlementTime = _tournamentType = _tournamentReward = 0;
-        _tournamentTime = 0;
-        _tournamentBattleRemainTime = NoTournamentBattleDue;
+        _tournamentEnd = default;
+        _tournamentBattleDue = Deadline.Never;
     }
 }

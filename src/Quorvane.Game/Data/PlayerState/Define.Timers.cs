@@ -6,12 +6,10 @@ public sealed partial class Define
     const float ClickLockDuringFade = 0.2f;
 
     float m_timerSecond;
-    DateTime m_lastFrameTime;
 
     protected override void OnFrame()
     {
         CountDownClickLock();
-        CountDownTournament();
 
         float dt = Clock.SmoothDelta;
 
@@ -23,21 +21,11 @@ public sealed partial class Define
         }
 
         CountDownDiskWrite(dt);
+        SaveProblem.Update();
 
         _dayPlayTime += dt;
         if (_dayPlayTime > 1 && (int)_dayPlayTime % PlayTimeSavePeriod == 0)
             save_information(Key_DayPlayTime, false);
-    }
-
-    /// <summary>The arena's clocks stand for the server's, so they count the time of day: minimised, asleep or playing.
-    /// A clock put back holds them still.</summary>
-    void CountDownTournament()
-    {
-        var now = GetCurrentTime();
-        float passed = m_lastFrameTime == default ? 0 : (float)Math.Max((now - m_lastFrameTime).TotalSeconds, 0);
-        m_lastFrameTime = now;
-        _tournamentTime = Math.Max(_tournamentTime - passed, 0);
-        _tournamentBattleRemainTime = Math.Max(_tournamentBattleRemainTime - passed, 0);
     }
 
     static void CountDownClickLock() => UIEventListener._OnClickEnabledTime =

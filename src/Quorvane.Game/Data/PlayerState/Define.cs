@@ -34,7 +34,20 @@ public sealed partial class Define : Component
 
     protected override void OnTeardown() => m_instance = null;
 
-    protected override void OnQuit() => _isApplicationQuit = true;
+    protected override void OnQuit()
+    {
+        _isApplicationQuit = true;
+        Absence.Left();
+    }
+
+    /// <summary>The one object that lives from the first scene on hears every pause, so no absence goes untimed.</summary>
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            Absence.Left();
+        else
+            Absence.CameBack();
+    }
 
     public static void initialize()
     {

@@ -96,6 +96,9 @@ public static partial class CloudSave
         Runtime.Preferences.SetInt(Key_TutorialComplete, UIPanelTutorial.PositionAt(_stageNo));
         DragonTable.ConvertOlderSlots();
         fixed_information();
+
+        // The options are this computer's, and the cloud copy has none: emptying the store must not lose the player's language.
+        StoreOptions();
         save_information();
         return true;
     }

@@ -85,6 +85,9 @@ public sealed partial class Define
     public const string Key_DamagedSave = "Al";
     public const string Key_DamagedFiles = "Am";
 
+    /// <summary>The latest moment that the game has seen, from which any time away counts.</summary>
+    public const string Key_LatestSeen = "An";
+
     /// <summary>The mission levels as older versions saved them.</summary>
     public const string Key_MissionLvPrev = "Df";
 }

@@ -31,7 +31,31 @@ static class SaveRecovery
             InferLostEntries();
         else if (damaged.Length > 0)
             Store.DeleteKey(Key_TutorialComplete);
-        DamagedSave.Note(isLost: !HasSave);
+        DamagedSave.Note(!HasSave ? DamagedSave.Outcome.Lost
+            : Store.IsReplacedByBackup ? DamagedSave.Outcome.Replaced
+            : Store.TakenFromBackup > 0 ? DamagedSave.Outcome.Mended
+            : DamagedSave.Outcome.Kept);
+        KeepOptions();
+    }
+
+    /// <summary>
+    /// A save that lost the player's options, their language among them, takes them from the damaged files set aside where they
+    /// can still be read there; else the defaults stand, the system's language among them, as for a new player.
+    /// </summary>
+    static void KeepOptions()
+    {
+        bool isFound = false;
+        foreach (string key in OptionKeys.Where(key => !Store.HasKey(key)))
+        {
+            if (Store.ReadSetAside(key).OfType<int>().Select(value => (int?)value).FirstOrDefault() is not { } value)
+                continue;
+            Store.SetInt(key, value);
+            isFound = true;
+        }
+        if (!isFound)
+            return;
+        read_option();
+        SettingLanguage();
     }
 
     static bool IsDamaged(string key) => Store.HasKey(key) && ReadEntry(SavedFields[key]) is null;

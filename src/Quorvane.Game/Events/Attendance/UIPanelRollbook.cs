@@ -12,7 +12,9 @@ public sealed partial class UIPanelRollbook : UIPanelBasic
     Image m_sprMine02 = null!, m_sprMine07 = null!;
     Label m_strNextGetTime = null!;
 
-    public static bool isRewardEnable() => Define._rollbookGetTime == 0 || Define.GetDayCount(Define.GetCurrentStamp(), Define._rollbookGetTime) > 0;
+    /// <summary>A claim is due on a later UTC day than the last one: a clock put back before it brings no day again.</summary>
+    public static bool isRewardEnable() =>
+        Define._rollbookGetTime == 0 || Define.DateOf(Define._rollbookGetTime).Date < Define.GetCurrentTime().Date;
 
     public override void Show()
     {
@@ -79,6 +81,23 @@ public sealed partial class UIPanelRollbook : UIPanelBasic
         var reply = new Reply(responcse_data);
         if (this.Exists())
             CurrentScene.ShowLoadingBar(false);
+        if (error_code == (int)eErrorCode.eErrorCode_AlreadyReceiveReward)
+        {
+            // Taken on another device, or on a day that the clock has since been put back from: today's is gone, and the
+            // server's count of the card comes with a fresh login.
+            Define._rollbookGetTime = Define.GetCurrentStamp();
+            if (this.Exists())
+            {
+                Tell("eErrorCode_AllreadyGetReward");
+                UpdateLabel();
+            }
+            LoginReply.Renew(() =>
+            {
+                if (this.Exists())
+                    ShowCard();
+            });
+            return;
+        }
         if (!is_success || reply.Int(PacketKey.RollbookCount) is not { } day || reply.Milliseconds(PacketKey.RollbookTime) is not { } time)
         {
             if (this.Exists())

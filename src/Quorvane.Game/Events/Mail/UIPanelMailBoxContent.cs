@@ -6,16 +6,26 @@ public sealed class UIPanelMailBoxContent : Component
     KitButton m_btnShow = null!;
     Label m_strTitle = null!, m_strValidTime = null!;
     Image m_background = null!, m_envelope = null!;
-    int m_index;
+    iMailBox m_mail = null!;
+
+    /// <summary>The mail that the row shows, which a login that brings a new list while the box is open leaves as it was.</summary>
+    public iMailBox Mail => m_mail;
 
     public static bool isReceivedMail(string strIdnr) => Define._receivedMail.Split(',').Contains(strIdnr);
 
     public void Initialize(int index)
     {
-        var mail = Define._arrMailbox[m_index = index];
+        m_mail = Define._arrMailbox[index];
+        Object.Name = $"{index:000}";
+        Refresh();
+    }
+
+    /// <summary>Shows the row's mail as it stands now: claimed, expired or still to be opened.</summary>
+    public void Refresh()
+    {
+        var mail = m_mail;
         var expiry = mail.GetAvaliableTime();
         bool isAvailable = mail.isAvaliable(), isClaimed = isReceivedMail(mail.Id);
-        Object.Name = $"{index:000}";
         m_strTitle.ShowPlain(mail.strTitle);
         m_strValidTime.Text = Localization.Format("txtValidTime", $"{expiry.Year}.{expiry.Month}.{expiry.Day} {expiry.Hour:00}:{expiry.Minute:00}");
         m_strTitle.Colour = m_strValidTime.Colour = Colour.Grey(isAvailable ? 1 : 0.5f);
@@ -40,6 +50,6 @@ public sealed class UIPanelMailBoxContent : Component
     void onClickShowContent()
     {
         UIPanelBasic.PlayWave(Sounds.Button);
-        GameBasic.Current.GetPanel<UIPanelMailPopup>().ShowWindow(m_index, this);
+        GameBasic.Current.GetPanel<UIPanelMailPopup>().ShowWindow(this);
     }
 }

@@ -14,7 +14,6 @@ public sealed class UIPanelMailPopup : UIPanelBasic
     Label m_strTitle = null!, m_strDesc = null!, m_strRewardCount = null!;
     UIPanelMailBoxContent m_content = null!;
     iMailBox m_mail = null!;
-    int m_index;
 
     /// <summary>None for a kind of reward that the game does not know.</summary>
     Prize? Gift => m_mail.rewardType switch
@@ -24,9 +23,10 @@ public sealed class UIPanelMailPopup : UIPanelBasic
         _ => null,
     };
 
-    public void ShowWindow(int index, UIPanelMailBoxContent content)
+    /// <summary>Shows the mail of a row of the mailbox.</summary>
+    public void ShowWindow(UIPanelMailBoxContent content)
     {
-        (m_index, m_content, m_mail) = (index, content, Define._arrMailbox[index]);
+        (m_content, m_mail) = (content, content.Mail);
         m_strTitle.ShowPlain(m_mail.strTitle);
         m_strDesc.ShowPlain(m_mail.strDesc);
         if (Gift is { } gift)
@@ -84,7 +84,7 @@ public sealed class UIPanelMailPopup : UIPanelBasic
         if (is_success)
         {
             Celebrate();
-            m_content.Initialize(m_index);
+            m_content.Refresh();
         }
         else
         {

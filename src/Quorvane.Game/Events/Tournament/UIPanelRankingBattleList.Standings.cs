@@ -31,7 +31,7 @@ public sealed partial class UIPanelRankingBattleList
 
     static void TakeStandings(Reply reply)
     {
-        Define._tournamentBattleRemainTime = reply.Int(PacketKey.RemainBattleTime) ?? Define._tournamentBattleRemainTime;
+        Define.TakeTournamentClocks(reply);
         Define._tournamentReward = reply.Int(PacketKey.ExistRewardCnt) ?? Define._tournamentReward;
         Define._tournamentPoint = reply.Int(PacketKey.Point) ?? Define._tournamentPoint;
         if (!reply.Has(PacketKey.Group))

@@ -95,7 +95,7 @@ public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
         {
             var reply = new Reply(responcse_data);
             Define._tournamentPoint = reply.Int(PacketKey.Point) ?? Define._tournamentPoint;
-            Define._tournamentBattleRemainTime = reply.Int(PacketKey.RemainBattleTime) ?? Define._tournamentBattleRemainTime;
+            Define.TakeTournamentClocks(reply);
         }
         if (!this.Exists())
             return;

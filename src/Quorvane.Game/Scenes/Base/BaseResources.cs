@@ -8,6 +8,8 @@ static class BaseResources
         Catalog.AddPanel(UIPanelMessagebox.Build);
         Catalog.AddPanel(UIPanelMessageboxUnlock.Build);
         Catalog.AddPanel(UIPanelCloudChoice.Build);
+        Catalog.AddPanel(UIPanelSaveBanner.Build);
+        Catalog.AddPanel(UIPanelSaveFailed.Build);
         Catalog.AddPanel(GameBasic.LoadingPanel, UIPanelBasic.BuildLoadingBar);
     }
 }

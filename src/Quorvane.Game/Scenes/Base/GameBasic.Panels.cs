@@ -59,7 +59,8 @@ public abstract partial class GameBasic
 
     public void ClosePanelAll() => m_dictPanel.Keys.ToList().ForEach(ClosePanel);
 
-    public int GetEnablePanelCount() => m_dictPanel.Values.Count(panel => panel.IsOpen);
+    /// <summary>The open panels, not counting the word that the game cannot save, which stands beside whatever is open.</summary>
+    public int GetEnablePanelCount() => m_dictPanel.Values.Count(panel => panel.IsOpen && panel is not UIPanelSaveBanner);
 
     public void ShowLoadingBar(bool isShow)
     {

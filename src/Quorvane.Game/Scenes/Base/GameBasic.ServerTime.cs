@@ -54,12 +54,5 @@ public abstract partial class GameBasic
         m_timerLastUTCTime = 0;
         Define._isLogined = isSuccess && (Define._isLogined || new Reply(reply).Has(PacketKey.CurrentUTCTime));
         m_instance?.ShowLoadingBar(false);
-        if (Define._isLogined)
-            m_instance?.OnServerTimeTaken();
-    }
-
-    /// <summary>A reply has renewed the login.</summary>
-    protected virtual void OnServerTimeTaken()
-    {
     }
 }

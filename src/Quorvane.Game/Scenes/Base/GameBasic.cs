@@ -51,9 +51,17 @@ public abstract partial class GameBasic : Component
         NativeBinding.ApplicationForceQuit();
     }
 
-    /// <summary>Play stops for good, so the quitting must outlive this scene, which a long pause would end.</summary>
+    /// <summary>
+    /// Play stops for good, so the quitting must outlive this scene, which a long pause would end. A game that cannot save asks
+    /// first, while the player may still choose to play on.
+    /// </summary>
     protected static void onDelegateGameExit()
     {
+        if (Runtime.Preferences.Problem != WriteProblem.None)
+        {
+            SaveProblem.Explain(isClosing: true);
+            return;
+        }
         (Define._isPause, Define._isAppReady) = (true, false);
         LocalPushManager.Instance?.applicationPause(true);
         Define.Instance.Run(InvokeQuitApplication());

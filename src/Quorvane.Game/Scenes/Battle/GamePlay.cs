@@ -24,13 +24,12 @@ public sealed partial class GamePlay : GameBasic
     readonly List<GClient> m_arrClient = [];
 
     readonly List<GDragon> m_arrDragon = [];
-    DateTime m_realtimeSinceStartup;
 
     /// <summary>The player left the battle minimised for so long that the game starts afresh.</summary>
     bool m_isAbandonedWhileAway;
 
-    /// <summary>An absence that the lobby had yet to pay for when the battle began, as behind the first lesson.</summary>
-    (string Entry, double Seconds)? m_owedAbsence;
+    /// <summary>Seconds away that the lobby had yet to pay for when the battle began, as behind the first lesson.</summary>
+    double? m_owedAbsence;
     float m_timerPowerSaving;
 
     static GamePlay() => FreshStart.OnBoot(() => (_typeCombat, _typeEvent, _idnr_gen, _tournamentBeginPoint) = (StageRun, 0, 1000, 0));
@@ -88,13 +87,16 @@ public sealed partial class GamePlay : GameBasic
             UpdateDepthsAndSortieBar();
     }
 
+    /// <summary>A battle that is played on after a time away earns nothing for it; one given up after a long pause leaves it to the lobby.</summary>
     protected override void OnPause(bool isPaused)
     {
         if (isPaused)
+            return;
+        if (!Absence.CameBack() || AutoFade.Fading)
         {
-            m_realtimeSinceStartup = Define.GetCurrentTime();
+            Absence.Restore(m_owedAbsence);
         }
-        else if ((Define.GetCurrentTime() - m_realtimeSinceStartup).TotalSeconds > Define.MaxOfflineTime && !AutoFade.Fading)
+        else
         {
             BreakOff();
             m_isAbandonedWhileAway = true;
@@ -110,20 +112,12 @@ public sealed partial class GamePlay : GameBasic
         Define._isAppReady = false;
     }
 
-    /// <summary>
-    /// Time away from a battle that was then played on earns no offline gold. Closing the window tears nothing down, and
-    /// a battle given up after a long absence leaves that absence to the lobby, as a close does. An absence that was
-    /// owed before the battle stays owed.
-    /// </summary>
+    /// <summary>Closing the window tears nothing down, so a close leaves its time away to the next start.</summary>
     protected override void OnTeardown()
     {
         base.OnTeardown();
-        if (m_isAbandonedWhileAway && Absence.Owed is { } latest)
-            Absence.Restore(latest, m_owedAbsence?.Seconds ?? 0);
-        else if (m_owedAbsence is { } owed)
-            Absence.Restore(owed);
-        else
-            Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
+        if (!m_isAbandonedWhileAway)
+            Absence.Restore(m_owedAbsence);
     }
 
     static int FirstStage()
@@ -138,7 +132,6 @@ public sealed partial class GamePlay : GameBasic
     void GameInitialize()
     {
         m_owedAbsence = Absence.Owed;
-        m_realtimeSinceStartup = Define.GetCurrentTime();
         if (UIPanelTutorial.isShouldProcee())
             GetPanel<UIPanelTutorial>();
         m_obBonusFly.Initialize();

@@ -16,13 +16,9 @@ public sealed partial class GameLobby
     public static bool _isOpenMineralTree, _isOpenPuzzle, _isOpenBatchMine, _isOpenRune;
 
     readonly Queue<iGameNoticPopup> m_arrGameNotic = [];
-    bool m_hasQueuedNews;
 
     /// <param name="portrait">A picture's number, or a dragon's slot.</param>
     readonly record struct iGameNoticPopup(eGameNoticPopup type, int portrait, string msg);
-
-    /// <summary>The stored time of leaving, if there is one, has not had its turn yet.</summary>
-    internal bool OwesOfflineGold => !m_hasQueuedNews || m_arrGameNotic.Any(notice => notice.type == eGameNoticPopup.OfflineGold);
 
     /// <summary>A notice would replace one that is still being read, or get in the way of a lesson.</summary>
     bool MustNoticesWait =>
@@ -67,7 +63,6 @@ public sealed partial class GameLobby
         Tell(ref _isOpenBatchMine, "eDemand_BatchMine");
         Tell(ref _isOpenRune, "OpenRune");
         QueueOfflineGold();
-        m_hasQueuedNews = true;
 
         void Tell(ref bool news, string key)
         {
@@ -94,9 +89,10 @@ public sealed partial class GameLobby
 
     void QueueMessage(string text) => CreateGameNotic(eGameNoticPopup.MessageBox, 0, text);
 
+    /// <summary>Once: an offer that is queued takes in whatever is added to the time away before its turn.</summary>
     void QueueOfflineGold()
     {
-        if (Runtime.Preferences.HasKey(Define.Key_OfflineGold))
+        if (Absence.IsOwed && !m_arrGameNotic.Any(notice => notice.type == eGameNoticPopup.OfflineGold))
             CreateGameNotic(eGameNoticPopup.OfflineGold, 0, "");
     }
 
@@ -129,11 +125,10 @@ public sealed partial class GameLobby
         return seconds >= MinRestTime ? (seconds, seconds / 60 * CommonDefine.GetStageTotalCoin(Define._stageNo) * RestGoldPerMinute) : null;
     }
 
+    /// <summary>What is owed stays saved until the offer is paid, so that a crash while it shows loses nothing.</summary>
     void OfferOfflineGold()
     {
-        var rest = RestReward(Absence.Seconds);
-        Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
-        if (rest is var (seconds, gold))
+        if (Absence.Offer() is var (seconds, gold))
             GetPanel<UIPanelRestReward>().Show(seconds, gold);
     }
 }

@@ -11,15 +11,11 @@ public sealed partial class GameLobby : GameBasic
     static readonly string[] PrewarmedEffects =
         ["UffDragonEgg", "UffEvolution00", "UffEvolution01", "UffDragonUpgradeDouble00", "UffDragonUpgradeDouble01"];
 
-    /// <summary>The player is being sent to a video or a leaderboard: the next pause is not an absence.</summary>
-    public static bool _isExceptionTimeConnect;
-
     SceneObject m_background = null!;
-    DateTime m_realtimeSinceStartup;
 
     static GameLobby() => FreshStart.OnBoot(() =>
     {
-        _isExceptionTimeConnect = _isDataSaveToServer = _isReviewWindow = false;
+        _isDataSaveToServer = _isReviewWindow = false;
         _isRandomboxEnable = _isRedPotionAdd = _isRouletteEnable = _isOpenMineralTree = _isOpenPuzzle = _isOpenBatchMine = _isOpenRune = false;
     });
 
@@ -50,7 +46,6 @@ public sealed partial class GameLobby : GameBasic
         base.OnCreate();
         var reach = Screen.Size / 2 / PixelsPerUnit;
         CommonDefine._cameraBounds = (-reach, reach);
-        m_realtimeSinceStartup = Define.GetCurrentTime();
     }
 
     protected override void OnBegin()
@@ -58,7 +53,6 @@ public sealed partial class GameLobby : GameBasic
         Runtime.TargetFrameRate = FrameRate;
         PlayBGM();
         Define._isAppReady = true;
-        InitializeStageWeekEvent();
         Run(CreateAsynchronousPrefabs());
         Every(0.3f, UpdateGameNotic, firstAfter: 1);
     }
@@ -67,7 +61,7 @@ public sealed partial class GameLobby : GameBasic
     {
         if (!UIPanelBasic.isClickBackSpaceKey() || IsPanelOpen(LoadingPanel))
             return;
-        var top = Panel.Shown.Select(panel => panel.Object.Get<UIPanelBasic>()).LastOrDefault(panel => panel is { IsOpen: true } and not UIPanelLobby);
+        var top = Panel.Shown.Select(panel => panel.Object.Get<UIPanelBasic>()).LastOrDefault(panel => panel is { IsOpen: true } and not (UIPanelLobby or UIPanelSaveBanner));
         if (top is null)
             ShowTwoButtonMessagebox(Localization.Get("eDemand_GameExit"), onDelegateGameExit);
         else if (top.isEnableBackKeyOut)
@@ -76,27 +70,15 @@ public sealed partial class GameLobby : GameBasic
 
     protected override void OnPause(bool isPaused)
     {
-        if (_isExceptionTimeConnect)
-            PassExcusedPause(isPaused);
-        else if (isPaused)
-            m_realtimeSinceStartup = Define.GetCurrentTime();
-        else
-            ReturnAfter((Define.GetCurrentTime() - m_realtimeSinceStartup).TotalSeconds);
+        if (!isPaused)
+            ComeBack(Absence.CameBack());
     }
 
     protected override void OnBecomeInactive() => Define._isAppReady = false;
 
-    /// <summary>Its time of leaving is forgotten, or the next lobby would pay offline gold for all the play since.</summary>
-    void PassExcusedPause(bool isPaused)
+    void ComeBack(bool isAfterLongPause)
     {
-        _isExceptionTimeConnect = isPaused;
-        if (!isPaused && !OwesOfflineGold)
-            Runtime.Preferences.DeleteKey(Define.Key_OfflineGold);
-    }
-
-    void ReturnAfter(double seconds)
-    {
-        if (seconds > Define.MaxOfflineTime && !AutoFade.Fading)
+        if (isAfterLongPause && !AutoFade.Fading)
         {
             AutoFade.LoadSimpleLevel(SceneNames.Logo);
             return;
@@ -104,18 +86,6 @@ public sealed partial class GameLobby : GameBasic
         if (!Define._isLogined || m_timerLastUTCTime >= StaleServerTime)
             BeginLoginTimeCheck();
         QueueOfflineGold();
-    }
-
-    protected override void OnServerTimeTaken() => InitializeStageWeekEvent();
-
-    /// <summary>Hands out the temple's keys once on each event day: at the lobby's start, when the day turns or the login
-    /// comes back while it is open, and at the temple's door.</summary>
-    internal static void InitializeStageWeekEvent()
-    {
-        if (!Define._isLogined || !Define.isLogined() || !TempleKeys.IsRefillDue)
-            return;
-        TempleKeys.Refill();
-        UIPanelLobby.get.Home.noticStageWeek.SetActive(true);
     }
 
     IEnumerable<Wait> CreateAsynchronousPrefabs()

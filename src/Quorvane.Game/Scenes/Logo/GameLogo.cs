@@ -56,6 +56,9 @@ public sealed class GameLogo : GameBasic
         GamePlay.RecordUnfinishedRun();
         Absence.Launched();
         m_damage = DamagedSave.Pending;
+
+        // A profile that cannot be written must be known before play begins, not after a session has been lost.
+        Runtime.Preferences.Probe();
         CloudSave.IsUnread |= !SaveRecovery.HasSave;
         m_strVersion.Text = Define.VersionText;
         if (NeedsConsent)
@@ -83,12 +86,23 @@ public sealed class GameLogo : GameBasic
 
     protected override void OnDrawOverlay(Painter painter)
     {
-        if (m_panelPolicy is null && !IsPanelOpen<UIPanelDamagedSave>() && !IsPanelOpen<UIPanelCloudChoice>())
+        if (m_panelPolicy is null && !IsPanelOpen<UIPanelDamagedSave>() && !IsPanelOpen<UIPanelCloudChoice>() && !IsPanelOpen<UIPanelSaveFailed>())
             AutoFade.Instance.DrawFullLoadingScreen(painter);
     }
 
-    /// <summary>The lobby, once the player has read any news of a damaged save.</summary>
-    void MoveOn()
+    /// <summary>The lobby, once the player has read that the game cannot save, if it cannot, and any news of a damaged save.</summary>
+    void MoveOn() => Run(MoveOnOnceWritten());
+
+    IEnumerable<Wait> MoveOnOnceWritten()
+    {
+        yield return Wait.Until(() => !Runtime.Preferences.IsWriting);
+        if (Runtime.Preferences.Problem == WriteProblem.None)
+            TellOfDamage();
+        else
+            SaveProblem.Explain(isClosing: false, TellOfDamage);
+    }
+
+    void TellOfDamage()
     {
         if (m_damage.Outcome == DamagedSave.Outcome.None)
         {

@@ -5,11 +5,12 @@ public sealed class UIPanelRestReward : UIPanelBasic
 {
     KitButton m_btnGet = null!, m_btnGet2x = null!, m_btnGet2xExt = null!;
     Label m_strTime = null!, m_strCoin = null!;
-    double m_coin, m_timesPaid;
+    double m_seconds, m_coin, m_timesPaid;
 
+    /// <param name="totalSecond">The time away that the offer pays for, which stays owed until it is paid.</param>
     public void Show(double totalSecond, double coin)
     {
-        m_coin = coin;
+        (m_seconds, m_coin) = (totalSecond, coin);
         bool skipsVideos = RewardedVideo.IsSkipped;
         m_btnGet.SetActive(!skipsVideos);
         m_btnGet2x.SetActive(!skipsVideos);
@@ -99,7 +100,7 @@ public sealed class UIPanelRestReward : UIPanelBasic
     {
         if (times <= m_timesPaid)
             return;
-        CommonDefine.AddedCoin(m_coin * (times - m_timesPaid));
+        Absence.Pay(m_timesPaid == 0 ? m_seconds : 0, m_coin * (times - m_timesPaid));
         m_timesPaid = times;
     }
 }

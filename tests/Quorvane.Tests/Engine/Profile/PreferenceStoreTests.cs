@@ -79,22 +79,64 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(["first", "second", Backup], files.Select(File.ReadAllText));
     }
 
+    [Theory]
+    [InlineData("full", WriteProblem.DiskFull)]
+    [InlineData("read-only", WriteProblem.ReadOnly)]
+    [InlineData("immutable", WriteProblem.ReadOnly)]
+    public void A_write_that_the_disk_refuses_says_why_leaves_the_file_whole_and_goes_through_once_it_can(string obstacle, WriteProblem problem)
+    {
+        using var disk = new SmallDisk();
+        using var profile = Profile.Open(disk.Folder("profile"));
+        var store = profile.Preferences;
+        string main = Path.Combine(profile.Folder, PreferenceFile.Name);
+        Write(store, "stage", 1);
+
+        Action block = obstacle switch { "full" => disk.Fill, "read-only" => disk.MakeReadOnly, _ => () => disk.Lock(main) };
+        block();
+        Write(store, "stage", 2);
+        Assert.Equal((problem, true), (store.Problem, store.IsUnsaved));
+        Assert.Contains("\"stage\": 1", File.ReadAllText(main));
+
+        Action unblock = obstacle switch { "full" => disk.Free, "read-only" => disk.MakeWritable, _ => disk.Unlock };
+        unblock();
+        store.Flush();
+        store.AwaitWrites();
+        Assert.Equal((WriteProblem.None, false), (store.Problem, store.IsUnsaved));
+        Assert.Contains("\"stage\": 2", File.ReadAllText(main));
+        Assert.Contains($"could not be written ({problem})", File.ReadAllText(profile.LogFile));
+    }
+
     [Fact]
-    public void A_failed_write_is_logged_leaves_the_file_whole_and_is_tried_again()
+    public void A_flush_leaves_a_disk_that_does_not_answer_to_the_writer()
     {
         Session(store => store.SetInt("stage", 1));
         Session(store =>
         {
-            var obstacle = Directory.CreateDirectory(folder.File(PreferenceFile.DraftName));
+            // Opening a named pipe waits until someone reads it, as a disk may keep a write waiting.
+            using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", folder.File(PreferenceFile.DraftName)))
+                mkfifo.WaitForExit();
             store.SetInt("stage", 2);
-            store.Flush();
-            Assert.Contains("\"stage\": 1", File.ReadAllText(MainFile));
-            Assert.Contains("could not be written", File.ReadAllText(folder.File("game.log")));
+            var frame = new Thread(store.Flush);
+            frame.Start();
+            bool hasReturned = frame.Join(TimeSpan.FromSeconds(10));
+            bool isStillWriting = store.IsWriting;
 
-            obstacle.Delete();
-            store.Flush();
-            Assert.Contains("\"stage\": 2", File.ReadAllText(MainFile));
+            using (var reader = File.OpenRead(folder.File(PreferenceFile.DraftName)))
+                reader.CopyTo(Stream.Null);
+            frame.Join();
+            store.AwaitWrites();
+            Assert.True(hasReturned && isStillWriting, "The flush waited for the disk.");
+            File.Delete(folder.File(PreferenceFile.DraftName));
+            Write(store, "stage", 3);
+            Assert.Contains("\"stage\": 3", File.ReadAllText(MainFile));
         });
+    }
+
+    static void Write(PreferenceStore store, string key, int value)
+    {
+        store.SetInt(key, value);
+        store.Flush();
+        store.AwaitWrites();
     }
 
     void Session(Action<PreferenceStore> play)

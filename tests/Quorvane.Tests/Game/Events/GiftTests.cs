@@ -1,4 +1,5 @@
 using Quorvane.Game;
+using Quorvane.StandIns;
 
 namespace Quorvane.Tests;
 
@@ -32,7 +33,6 @@ public sealed class GiftTests
 
         double[] Holdings() => [Define._coin, Define._mineCount.At(tier - 1), Define._piecePoint, Define._gemCount, Define._foodEnergy];
 
-        static int Stamps() => Sight.LiveObjects().Count(item => item.Name.StartsWith("m_isRewared", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -96,6 +96,88 @@ public sealed class GiftTests
         Assert.Equal((gift, false, true), (Define._gemCount, game.CanTap("000/m_btnShow"), game.CanTap("001/m_btnShow")));
     }
 
+    /// <summary>Each visit to another day or week, on a clock turned back or forward and then set right.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-7)]
+    [InlineData(-8)]
+    [InlineData(7)]
+    public void A_turned_clock_pays_no_gift_day_and_no_week_s_mail_twice_nor_one_before_the_latest(int days)
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(50));
+        var script = new Script(game, TextWriter.Null, isConversation: false);
+        var claimed = ClaimAll(game);
+
+        // Forward, the first visit to a day and a week cannot be told from a true one. After it, nothing is due twice.
+        foreach (var (visit, turn) in new[] { days, -days, days, -days }.Index())
+        {
+            foreach (string line in new[] { "quit", $"clock {turn * TimeSpan.SecondsPerDay}", "restart 60" })
+                script.Perform(line);
+            game.WaitForScene(SceneNames.Lobby);
+            game.Wait(2);
+            if (game.IsOpen("PanelRestReward"))
+                game.Tap("PanelRestReward/m_btnGet");
+            if (visit == 0 && turn > 0)
+            {
+                claimed = ClaimAll(game);
+                continue;
+            }
+            Assert.Equal(0, iMailBox.GetAbliableCount());
+            game.Visit("m_btnRollbook");
+            Assert.DoesNotContain(Localization.Get("RollbookInvitation"), game.Labels);
+            Assert.False(game.CanTap("PanelRollbook/m_btnGetReward"));
+            Assert.Equal(claimed, (Define._gemCount, Define._rollbookCount));
+        }
+
+        static (int Gems, int Days) ClaimAll(HeadlessGame game)
+        {
+            game.OpenMailbox();
+            for (int mail = Define._arrMailbox.Count - 1; mail >= 0; mail--)
+            {
+                if (Define._arrMailbox[mail].isAvaliable())
+                    game.ClaimMail(mail);
+            }
+            game.GoHome();
+            game.Visit("m_btnRollbook");
+            game.ClaimAttendance();
+            game.GoHome();
+            return (Define._gemCount, Define._rollbookCount);
+        }
+    }
+
+    [Fact]
+    public void A_gift_already_claimed_elsewhere_says_so()
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(50));
+        game.Visit("m_btnRollbook");
+        Server.Instance.ReqGetRollbookReward(Define.GetGameIdnr(), (_, _, _) => { });
+        game.Wait(1);
+        Assert.Contains(Localization.Get("RollbookInvitation"), game.Labels);
+        game.Tap("PanelRollbook/m_btnGetReward");
+        game.Wait(1);
+        Assert.Contains(Localization.Get("eErrorCode_AllreadyGetReward"), game.Labels);
+        game.Tap("PanelMessagebox/m_btnExit");
+        Assert.DoesNotContain(Localization.Get("RollbookInvitation"), game.Labels);
+        Assert.False(game.CanTap("PanelRollbook/m_btnGetReward"));
+        Assert.Equal(1, Stamps());
+    }
+
+    [Fact]
+    public void The_day_s_new_mail_waits_until_the_open_mailbox_is_closed()
+    {
+        // Joined on a Wednesday just after midnight; a week later the welcome has expired, and the day's login drops it.
+        var joined = GameSetup.QuietDay.AddHours(-12).AddMinutes(5);
+        using var game = TestGame.InLobby(null, new() { Now = joined });
+        game.ComeBackAfter(TimeSpan.FromDays(7).TotalSeconds - 10 * 60);
+        game.OpenMailbox();
+        game.Wait(20 * 60);
+        game.ClaimMail(1);
+        Assert.Equal(GameServer.WeeklyGems, Define._gemCount);
+        game.Back();
+        game.Wait(15);
+        Assert.Single(Define._arrMailbox);
+    }
+
     [Fact]
     public void A_mail_expires_after_seven_days()
     {
@@ -105,8 +187,13 @@ public sealed class GiftTests
         Assert.Contains("Expires 2030.3.11 00:00 UTC", game.Labels);
         Assert.True(game.CanTap("001/m_btnShow"));
         game.Back();
+
+        // Offline, so that no login of the new week brings its own list.
+        game.IsNetworkOn = false;
         game.Wait(60);
         game.OpenMailbox();
         Assert.False(game.CanTap("001/m_btnShow"));
     }
+
+    static int Stamps() => Sight.LiveObjects().Count(item => item.Name.StartsWith("m_isRewared", StringComparison.Ordinal));
 }

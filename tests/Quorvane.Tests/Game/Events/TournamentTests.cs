@@ -158,6 +158,35 @@ public sealed class TournamentTests
         Assert.True(UIPanelLobby.get.Home.noticRankingNew.IsActive);
     }
 
+    /// <summary>Frames of the lobby's rate, and of a fast screen's, far from the end: each lowered a rounded countdown by too much or too little.</summary>
+    [Theory]
+    [InlineData(1 / 40.0)]
+    [InlineData(1 / 144.0)]
+    public void The_arena_s_clock_keeps_the_server_s_time_at_any_frame_rate(double frame)
+    {
+        using var game = Registered(CardDay);
+        game.Tap("PanelRankingBattleList/m_btnExit");
+        var script = new Script(game, TextWriter.Null, isConversation: false);
+        for (int step = 0; step < 600 / frame; step++)
+            script.Perform($"frame {frame.ToString("R", System.Globalization.CultureInfo.InvariantCulture)}");
+        game.Wait(1);
+
+        double left = (CardDay.Now.AddSeconds(SecondsToEnd) - Clock.UtcNow).TotalSeconds;
+        Assert.Equal(left, Define._tournamentTime, tolerance: 1);
+        Assert.Contains(game.Labels, label => label == Define.GetDeltaTimeToString((int)left) || label == Define.GetDeltaTimeToString((int)left + 1));
+    }
+
+    [Fact]
+    public void A_new_tournament_day_arrives_with_the_window_open()
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(101), new() { Now = CardDay.Now.AddHours(-12).AddMinutes(-10) });
+        Assert.False(game.CanTap("m_btnRankingTournament"));
+        game.Wait(21 * 60);
+        game.OpenTournament();
+        Assert.Equal(UIPanelRankingBattleList.CardBattle, Define._tournamentType);
+        Assert.True(game.CanTap("m_btnBattleStart"));
+    }
+
     [Fact]
     public void A_tournament_that_ends_while_the_window_is_minimised_offers_no_battle()
     {

@@ -14,7 +14,7 @@ sealed record Workplace(string Panel, string Door, string WorkButton, Func<IntVa
     public static Workplace Named(string name) => name == nameof(Mine) ? Mine : Forge;
 
     /// <summary>Walks in with these tiers on the floor and the means to make more. Every tier has been seen, so no notice interrupts.</summary>
-    public HeadlessGame Enter(int[] tiers, Action<SaveBuilder>? more = null, Action? tables = null)
+    public HeadlessGame Enter(int[] tiers, Action<SaveBuilder>? more = null, Action? tables = null, GameSetup? setup = null)
     {
         var game = TestGame.WithSave(save =>
         {
@@ -22,7 +22,7 @@ sealed record Workplace(string Panel, string Door, string WorkButton, Func<IntVa
             (Define._highestMineral, Define._highestClaw) = (Define._mineCount.Count, Define._clawCount.Count);
             Array.ForEach(tiers, tier => Stock().AddValue(tier - 1, 1));
             more?.Invoke(save);
-        });
+        }, setup);
         tables?.Invoke();
         game.WaitForScene(SceneNames.Lobby);
         game.Tap(Door);

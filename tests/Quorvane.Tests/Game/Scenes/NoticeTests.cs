@@ -37,14 +37,15 @@ public sealed class NoticeTests
         game.Away(seconds);
         game.Wait(10);
         Assert.Equal(restarts, lobby != GameLobby.get);
-        Assert.False(Runtime.Preferences.HasKey(Define.Key_OfflineGold));
         Assert.Equal(seconds >= 60, game.IsOpen(Rest));
+        Assert.Equal(seconds >= 60, Absence.IsOwed);
         if (seconds < 60)
             return;
 
         game.Back();
         game.Tap("m_btnGet");
         Assert.Equal(1, Define._coin / GoldFor(Math.Min(seconds, CommonDefine._setting.maxRestCoinTime)), tolerance: 0.01);
+        Assert.False(Runtime.Preferences.HasKey(Define.Key_OfflineGold));
     }
 
     [Theory]

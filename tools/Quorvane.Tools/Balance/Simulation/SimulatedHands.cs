@@ -34,8 +34,6 @@ sealed partial class SimulatedHands : IHands
         game.Time.Advance(TimeSpan.FromSeconds(secondsAway));
         Pass(LaunchTime);
         UIPanelLobby.GenerateDayEvent();
-        if (TempleKeys.IsRefillDue)
-            TempleKeys.Refill();
         if (GameLobby.RestReward(secondsAway) is var (_, gold))
             CommonDefine.AddedCoin(gold);
         Pass(Define._dragonCount == 0 ? LessonTime : PopupTime);

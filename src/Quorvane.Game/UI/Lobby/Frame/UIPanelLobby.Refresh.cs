@@ -33,10 +33,27 @@ public sealed partial class UIPanelLobby
         m_noticNewRoulette.SetActive(IsWheelOpen && Define._rouletteSpinFreeTime == 0);
     }
 
+    /// <summary>
+    /// The turn of the day: the daily counters start afresh, and a login brings the new day's tournament and mail. An open
+    /// mailbox has its rows by their place in the list, so the new list waits until it is closed.
+    /// </summary>
+    void CheckDay()
+    {
+        GenerateDayEvent();
+        bool isMailOpen = CurrentScene.IsPanelOpen<UIPanelMailbox>() || CurrentScene.IsPanelOpen<UIPanelMailPopup>();
+        if (Define._isLogined && LoginReply.IsStale && !isMailOpen)
+        {
+            LoginReply.Renew(() =>
+            {
+                if (this.Exists())
+                    UpdateOptionNotic();
+            });
+        }
+    }
+
     /// <summary>Starts the daily counters afresh when the UTC date has changed.</summary>
     internal static void GenerateDayEvent()
     {
-        GameLobby.InitializeStageWeekEvent();
         long dayStart = Define._dayMissionConnectTime.At(0), now = Define.GetCurrentStamp();
         if (dayStart != 0 && Define.GetDayCount(now, dayStart) <= 0)
             return;

@@ -68,7 +68,7 @@ public sealed partial class UIPanelLobby : UIPanelBasic
     protected override void OnBecomeActive()
     {
         Every(0.3f, UpdateLabel);
-        Every(10, GenerateDayEvent);
+        Every(10, CheckDay);
         ShowOutdoors(true);
     }
 
@@ -142,7 +142,6 @@ public sealed partial class UIPanelLobby : UIPanelBasic
             GameBasic.m_instance?.ShowNoticMessagebox("Login Failed: " + error);
             return;
         }
-        GameLobby._isExceptionTimeConnect = true;
         Runtime.Services.Games.ShowLeaderboards();
     }
 

@@ -18,8 +18,13 @@ public sealed partial class UIPanelMain
         m_strDragonHeartCount.Text = $"#h {hearts}{(hearts == CommonDefine.MaxHearts ? "(MAX)" : "")}";
         m_strMineEnergy.Text = $"#e {Define._mineEnergy}/{CommonDefine.GetLastMaxMineEnergy()}";
         UpdateRandomBox();
+
         UpdateTournament();
         m_temple.OpenAfter(EventStage, Define.IsTempleDay, "HomeTempleDays");
+
+        // The temple is for players who are signed in, and so are its keys.
+        if (Define.isLogined() && TempleKeys.TakeRefillNews())
+            m_noticStageWeek.SetActive(true);
         UpdateSpecialMineShop();
         UpdateNoticBattleReward();
         UpdateNoticMineralTree();

@@ -6,13 +6,13 @@ namespace Quorvane.Game;
 // The arena: when it is open, its clock, and signing up.
 public sealed partial class UIPanelMain
 {
-    /// <summary>The server needs this long after midnight to open a tournament.</summary>
-    static readonly TimeSpan OpeningTime = TimeSpan.FromMinutes(10);
+    static readonly TimeSpan OpeningTime = LoginReply.TournamentOpening;
 
     static readonly TimeSpan AnnouncementPause = TimeSpan.FromDays(2);
     static readonly Colour SettlingColour = new(0, 1, 0);
 
     Label m_strRankingRemainTime = null!;
+    bool m_isArenaOpen;
 
     /// <summary>A tournament is running, has a reward waiting, or is in its hour of settlement.</summary>
     static bool IsArenaOpen => Define._tournamentTime > 0
@@ -36,12 +36,20 @@ public sealed partial class UIPanelMain
 
     public void InitializeTournament()
     {
+        m_isArenaOpen = IsArenaOpen;
         m_arena.Building.SpriteName = Define._tournamentType == UIPanelRankingBattleList.BossBattle || !IsArenaOpen ? "btn_rankingbattle" : "btn_cardbattle";
         m_arena.OpenAfter(EventStage, IsArenaOpen, "HomeArenaDays");
     }
 
+    /// <summary>A tournament opens some minutes into its day, which may begin while the window is open. An arena that
+    /// closes stays to tell that its tournament has ended.</summary>
     void UpdateTournament()
     {
+        if (!m_isArenaOpen && IsArenaOpen)
+        {
+            GenerateRankingOpen();
+            InitializeTournament();
+        }
         var phase = UIPanelRankingBattleList.CurrentPhase;
         var (minutes, rest) = Math.DivRem(UIPanelRankingBattleList.SettlementLeft, 60);
         m_strRankingRemainTime.Text = phase switch

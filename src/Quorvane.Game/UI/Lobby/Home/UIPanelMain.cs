@@ -151,7 +151,8 @@ public sealed partial class UIPanelMain : UIPanelBasic
         }
         else if (EnsureSignedIn())
         {
-            GameLobby.InitializeStageWeekEvent();
+            // The door hands out the day's keys itself, so that news is told here.
+            TempleKeys.TakeRefillNews();
             m_noticStageWeek.SetActive(false);
             CurrentScene.GetPanel<UIPanelMapSelectTemple>().Show();
         }

@@ -52,12 +52,14 @@ public sealed class CloudSaveTests
 
         using var game = TestGame.OnEmptyScene(new() { Culture = CultureInfo.GetCultureInfo(to) });
         Runtime.Preferences.SetInt("enablesound", 0);
+        Runtime.Preferences.SetInt("stray", 1);
+        Define.read_option();
         var summary = CloudSave.Summary.Of(first);
         Assert.True(CloudSave.Restore(first, second));
         Assert.Equal((12_300, Define._stageNo, Define._dragonCount), (summary.Gold, summary.Stage, summary.Dragons));
         Assert.Equal((12_300, double.MaxValue, 0), (Define._coin, Define._coinTotal, Define._version));
         Assert.Equal("Cc Cd Cz Di Dk Ec Ed".Split(' '), sent.Except(SaveTests.State()).Select(field => field.Key));
-        Assert.Equal((false, true), (Runtime.Preferences.HasKey("enablesound"), Runtime.Preferences.HasKey(Define.Key_RuneLv)));
+        Assert.Equal((false, 0, true), (Runtime.Preferences.HasKey("stray"), Runtime.Preferences.GetInt("enablesound", -1), Runtime.Preferences.HasKey(Define.Key_RuneLv)));
     }
 
     [Theory]

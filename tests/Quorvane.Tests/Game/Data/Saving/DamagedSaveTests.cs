@@ -116,18 +116,42 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("replaced", "SaveDamagedReplaced", "preferences.json.damaged-1")]
     [InlineData("mended", "SaveDamagedMended", "preferences.json.damaged-1")]
+    [InlineData("kept", "SaveDamagedKeptAlone", "preferences.json.damaged-1")]
     [InlineData("restored", "SaveDamagedRestored", "preferences.json.damaged-1, preferences.json.bak.damaged-1")]
     [InlineData("lost", "SaveDamagedLost", "preferences.json.damaged-1, preferences.json.bak.damaged-1")]
-    public void The_player_is_told_once_what_became_of_a_damaged_save_and_where_it_was_kept(string outcome, string story, string files)
+    public void The_player_is_told_once_and_truly_what_became_of_a_damaged_save_and_where_it_was_kept(string outcome, string story, string files)
     {
         game.IsNetworkOn = outcome != "lost";
-        string[] told = Launch("garbage", backup: outcome == "mended" ? saved : "garbage");
+        var (main, backup) = outcome switch
+        {
+            "replaced" => ("garbage", saved),
+            "mended" => (Spoil("{ \"a\": [1] }", Define.Key_PiecePoint), saved),
+            "kept" => (saved.Replace("\"Cf\": \"", "\"Cf\0"), null),
+            _ => ("garbage", "garbage"),
+        };
+        string[] told = Launch(main, backup);
         Assert.Equal([Localization.Get("SaveDamagedTitle"), Localization.Get("SaveDamagedKept"), game.Folder, files], told.Except([told.Single(text => text.StartsWith(Localization.Get(story), StringComparison.Ordinal))], StringComparer.Ordinal).Except([Localization.Get("Ok")]));
-        Assert.Equal(outcome switch { "mended" => Stage, "restored" => CloudStage, _ => 1 }, Define._stageNo);
+        Assert.Equal(outcome switch { "restored" => CloudStage, "lost" => 1, _ => Stage }, Define._stageNo);
 
         game.Restart();
         Assert.Empty(ReadNotice());
+    }
+
+    [Theory]
+    [InlineData("restored")]
+    [InlineData("set aside")]
+    public void A_lost_save_keeps_the_language_that_the_player_chose(string outcome)
+    {
+        game.IsNetworkOn = outcome == "restored";
+        string[] told = Launch("garbage\n\"languageType\": 6,\n", outcome == "restored" ? "garbage" : "{}");
+        Assert.Contains(told, text => text.StartsWith(Localization.Get(outcome == "restored" ? "SaveDamagedRestored" : "SaveDamagedLost"), StringComparison.Ordinal));
+
+        game.Restart();
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal((int)eLanguage.German, Define._language);
+        Assert.Equal("Spielstand beschädigt", Localization.Get("SaveDamagedTitle"));
     }
 
     [Fact]

@@ -222,6 +222,27 @@ public sealed class InterruptionTests
     }
 
     /// <summary>And comes back, as far as the lobby.</summary>
+    [Theory]
+    [InlineData(Leaving.Quit)]
+    [InlineData(Leaving.Crash)]
+    public void The_offline_gold_on_offer_is_paid_once_however_the_game_ends(Leaving how)
+    {
+        using var game = TestGame.InLobby(save => save.BestStage(45));
+        game.Wait(2);
+        game.Away(3600);
+        game.WaitUntil(() => game.IsOpen("PanelRestReward"));
+        double hour = GameLobby.RestReward(3600)!.Value.Gold;
+        Leave(game, how);
+        if (how == Leaving.Crash)
+        {
+            game.WaitUntil(() => game.IsOpen("PanelRestReward"));
+            game.Tap("PanelRestReward/m_btnGet");
+        }
+        game.Wait(3);
+        Assert.False(game.IsOpen("PanelRestReward"));
+        Assert.Equal(1, Define._coin / hour, tolerance: 0.01);
+    }
+
     static void Leave(HeadlessGame game, Leaving how)
     {
         switch (how)
