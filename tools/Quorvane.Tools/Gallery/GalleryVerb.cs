@@ -152,18 +152,23 @@ static class GalleryVerb
     static string? Absence(string subject) =>
         AssetRules.Screens.Contains(subject) && !Sight.LiveObjects().Any(item => item.Name == subject) ? $"{subject} is not on screen" : null;
 
-    /// <summary>The English texts that the language now chosen says otherwise: one of them on screen was not translated.</summary>
+    /// <summary>
+    /// The English texts, by their words alone, that the language now chosen says otherwise: a label of those words, give or take
+    /// its figures and stops ("Max: 3/5"), is a text written into the code and left untranslated.
+    /// </summary>
     static HashSet<string> EnglishOnly()
     {
         var english = Localization.Parse(Assets.ReadText("Language/" + Define.GetLanguage(eLanguage.English)) ?? "");
-        var translated = english.Keys.Select(Localization.Find).OfType<string>().ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var translated = english.Keys.Select(Localization.Find).OfType<string>().Select(WordsOf).ToHashSet(StringComparer.OrdinalIgnoreCase);
         return english.Where(text => !string.Equals(Localization.Find(text.Key), text.Value, StringComparison.OrdinalIgnoreCase))
-            .Select(text => text.Value).Where(text => text.Count(char.IsLetter) > 1 && !translated.Contains(text))
+            .Select(text => WordsOf(text.Value)).Where(words => words.Count(char.IsLetter) > 1 && !translated.Contains(words))
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
     }
 
+    static string WordsOf(string text) => string.Join(' ', Figures.Plain(text).Split(' ').Select(word => new string([.. word.Where(char.IsLetter)])).Where(word => word != ""));
+
     static string? InEnglish(Label label, HashSet<string> englishOnly) =>
-        Sight.IsVisible(label.Object) && englishOnly.Contains(label.Text.Trim()) ? $"{label.Object.Path} \"{label.Text.Trim()}\" is in English" : null;
+        Sight.IsVisible(label.Object) && englishOnly.Contains(WordsOf(label.Text)) ? $"{label.Object.Path} \"{label.Text.Trim()}\" is in English" : null;
 
     static string? Misfit(Label label)
     {

@@ -104,7 +104,8 @@ static partial class Figures
         return others is [var only] && only.Components.OfType<Label>().SingleOrDefault() is { IsRunning: true, Text: not "" } label ? label : null;
     }
 
-    static string Plain(string text) => Markup().Replace(text, "").Trim();
+    /// <summary>The text without its colours.</summary>
+    public static string Plain(string text) => Markup().Replace(text, "").Trim();
 
     [GeneratedRegex(@"\[[0-9a-fA-F]{6}\]|\[-\]")]
     private static partial Regex Markup();
