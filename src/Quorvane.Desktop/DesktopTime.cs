@@ -7,6 +7,10 @@ sealed class DesktopTime(TimeProvider system) : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => heldAt ?? system.GetUtcNow();
 
+    public override long GetTimestamp() => system.GetTimestamp();
+
+    public override long TimestampFrequency => system.TimestampFrequency;
+
     public void RunAsOf(DateTimeOffset moment, Action action)
     {
         heldAt = moment;

@@ -5,27 +5,40 @@ using static SDL.SDL3;
 namespace Quorvane.Desktop;
 
 /// <summary>Hands the window's events to the game and plays frames at the rate it asks for, asleep in between.</summary>
-sealed unsafe class FrameLoop(GameWindow window, Speaker speaker, DesktopTime time)
+sealed class FrameLoop(GameWindow window, Speaker speaker, DesktopTime time, IWindowEvents events)
 {
     readonly FramePacer pacer = new(time);
     readonly SleepDetector sleep = new(time);
     bool isMinimised, isClosing;
 
+    public FrameLoop(GameWindow window, Speaker speaker, DesktopTime time)
+        : this(window, speaker, time, new SystemEvents())
+    {
+    }
+
     public void Run()
     {
-        while (HandleEvents())
+        while (PlayFrame())
         {
-            sleep.ReportGap();
-            float seconds = pacer.BeginFrame();
-            Runtime.Step(seconds);
-            speaker.Play(seconds);
-            window.DrawGame();
-            KeepScreenAwake(Runtime.KeepsScreenAwake);
-            SDL_DelayNS((ulong)pacer.TimeUntilNextFrame(Runtime.TargetFrameRate).TotalNanoseconds);
         }
         if (!isMinimised)
             sleep.ReportGap();
         Runtime.Quit();
+    }
+
+    /// <summary>Hands over the events that have come, plays a frame and sleeps until the next is due. False when it is time to quit.</summary>
+    internal bool PlayFrame()
+    {
+        if (!HandleEvents())
+            return false;
+        sleep.ReportGap();
+        float seconds = pacer.BeginFrame();
+        Runtime.Step(seconds);
+        speaker.Play(seconds);
+        window.DrawGame();
+        KeepScreenAwake(Runtime.KeepsScreenAwake);
+        events.Sleep(pacer.TimeUntilNextFrame(Runtime.TargetFrameRate));
+        return true;
     }
 
     /// <summary>Blocks for as long as the window is minimised. False when it is time to quit.</summary>
@@ -33,7 +46,7 @@ sealed unsafe class FrameLoop(GameWindow window, Speaker speaker, DesktopTime ti
     {
         isClosing = Runtime.QuitRequested && Runtime.MayClose();
         SDL_Event next;
-        while (!isClosing && (isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+        while (!isClosing && (isMinimised ? events.Wait(out next) : events.Poll(out next)))
             Handle(next);
         return !isClosing;
     }

@@ -3,8 +3,7 @@ using Quorvane.Desktop;
 using Quorvane.Game;
 using Quorvane.StandIns;
 
-NativeHeap.Configure();
-WorkerThreads.Configure();
+Runtime.ConfigureProcess();
 Options options;
 try
 {

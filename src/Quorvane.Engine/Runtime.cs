@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quorvane.Engine;
 
 /// <summary>The running game as its host drives it: boot, frame after frame, pause and quit.</summary>
-public static class Runtime
+public static partial class Runtime
 {
     /// <summary>Seconds of play between two tries of a save that could not be written.</summary>
     public const float SaveRetrySeconds = 5;

@@ -1,7 +1,6 @@
 using Quorvane.Tools;
 
-NativeHeap.Configure();
-WorkerThreads.Configure();
+Runtime.ConfigureProcess();
 Verb[] verbs =
 [
     new("play", "SCRIPT|- [--now UTC] [--profile DIR] [--seed N] [--round N]", "Plays a script on the headless game.", PlayVerb.Run),

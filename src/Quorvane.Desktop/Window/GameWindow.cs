@@ -23,8 +23,13 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <exception cref="StartException">There is no display, or it refuses a window.</exception>
     public GameWindow(bool useGpu)
+        : this(useGpu, videoDriver: null)
     {
-        StartVideo();
+    }
+
+    GameWindow(bool useGpu, string? videoDriver)
+    {
+        StartVideo(videoDriver);
         var size = OpeningSize();
         if (useGpu)
         {
@@ -50,6 +55,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool UsesGpu => surface is GlSurface;
 
+    /// <summary>A window that no display shows, drawn without OpenGL, for trying the frame loop without a display.</summary>
+    internal static GameWindow Unseen() => new(useGpu: false, "offscreen");
+
     /// <summary>What draws on the GPU, if anything does.</summary>
     internal GRContext? Gpu => (surface as GlSurface)?.Gpu;
 
@@ -71,6 +79,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         SDL_ShowWindow(window);
     }
+
+    internal void Resize(int width, int height) => SDL_SetWindowSize(window, width, height);
 
     /// <summary>The screen point under a mouse position, which a dense display gives in units larger than its pixels.</summary>
     public Vector2 ToScreen(float x, float y) => Letterbox.Fit(Pixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
@@ -99,7 +109,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo()
+    /// <param name="driver">The one to take; by default a display's.</param>
+    static void StartVideo(string? driver)
     {
         SDL_SetAppMetadata(Title, (string?)null, "quorvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -107,11 +118,13 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
         // Asked for a compositor that is not there, the Wayland library complains on the terminal.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (driver is null && OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (driver is not null)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
         // With no display SDL may settle for a driver that shows nothing, and the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (driver is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new StartException("Cannot open a window: there is no display.");
     }
 

@@ -28,6 +28,7 @@ public static class NativeHeap
     const int MostHeaps = 4;
 
     static readonly MallocTrim? TrimHeaps = Find<MallocTrim>("malloc_trim");
+    static readonly ReadHeapInfo? HeapInfoOf = Find<ReadHeapInfo>("mallinfo2");
 
     static NativeHeap()
     {
@@ -41,17 +42,30 @@ public static class NativeHeap
 
     delegate int Mallopt(int option, int value);
 
+    delegate HeapInfo ReadHeapInfo();
+
+    /// <summary>The library's account of its heaps, field for field.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct HeapInfo
+    {
+        public nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, MappedBytes, MostAllocated, SmallFreeBytes, UsedBytes, FreeBytes, TopFreeBytes;
+    }
+
     /// <summary>
     /// Sets the heap's rules. The limit on heaps holds only if it comes before the process has more than a few threads that
-    /// allocate, so a host calls this first thing.
+    /// allocate, which is why <see cref="Runtime.ConfigureProcess"/> is the host's first call.
     /// </summary>
-    public static void Configure() => _ = TrimHeaps;
+    internal static void Configure() => _ = TrimHeaps;
 
     /// <summary>
     /// Hands what has been freed back to the system, but for the free end of each heap other than the first thread's: the library
     /// gives that back only when a free leaves more than <see cref="MostSpareBytes"/> there.
     /// </summary>
     public static void Trim() => TrimHeaps?.Invoke(0);
+
+    /// <summary>In use, the large blocks' own mappings included, and free but kept.</summary>
+    internal static (long InUse, long Free)? Usage() =>
+        HeapInfoOf?.Invoke() is { } info ? ((long)(info.UsedBytes + info.MappedBytes), (long)info.FreeBytes) : null;
 
     static T? Find<T>(string name) where T : Delegate =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint address) ? Marshal.GetDelegateForFunctionPointer<T>(address) : null;

@@ -32,6 +32,28 @@ public static class Scene
     /// <summary>Before the next frame, replaces the scene with the resource "Scenes/" + <paramref name="name"/>.</summary>
     public static void Load(string name) => pending = name;
 
+    /// <summary>
+    /// A routine that gives back what the scene before held, and then loads the next: a full collection, then the pictures and
+    /// the C heap's free pages that no frame since has needed.
+    /// </summary>
+    /// <remarks>
+    /// A scene change is the one moment at which a full collection is not felt. An ordinary one would keep the pages it freed for
+    /// the next scene to fill, and the next scene seldom needs them all.
+    /// </remarks>
+    /// <param name="beforeRelease">Seconds for frames without the scene before to pass, so that its pictures count as unused.</param>
+    /// <param name="beforeLoad">Seconds between the release and the load.</param>
+    public static IEnumerable<Wait> GiveBackAndLoad(string name, float beforeRelease, float beforeLoad)
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        if (beforeRelease > 0)
+            yield return Wait.Seconds(beforeRelease);
+        Assets.ReleaseUnused();
+        if (beforeLoad > 0)
+            yield return Wait.Seconds(beforeLoad);
+        Load(name);
+    }
+
     public static SceneObject? FindByTag(string tag) => Root.Tree().FirstOrDefault(item => item.IsLive && item.Tag == tag);
 
     internal static void LoadPending()

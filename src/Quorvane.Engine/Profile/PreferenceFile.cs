@@ -10,6 +10,7 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
     public const string BackupName = Name + ".bak";
     public const string DraftName = Name + ".new";
 
+    readonly string folder = folder;
     readonly string mainFile = Path.Combine(folder, Name);
     readonly string backupFile = Path.Combine(folder, BackupName);
     readonly string draftFile = Path.Combine(folder, DraftName);
@@ -112,6 +113,8 @@ sealed class PreferenceFile(string folder, bool syncToDisk)
             File.Replace(draftFile, mainFile, backupFile);
         else
             File.Move(draftFile, mainFile);
+        if (syncToDisk)
+            FolderSync.Sync(folder);
     }
 
     Dictionary<string, object> Recover(PreferenceJson? current, PreferenceJson? backup)

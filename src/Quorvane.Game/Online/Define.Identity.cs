@@ -4,7 +4,7 @@ namespace Quorvane.Game;
 public sealed partial class Define
 {
     /// <summary>Signed in to the games service. The login to the game server is <see cref="_isLogined"/>.</summary>
-    public static bool isLogined() => Runtime.Services.Games.IsSignedIn;
+    public static bool IsSignedInToGames => Runtime.Services.Games.IsSignedIn;
 
     /// <summary>The player's id; empty when not signed in.</summary>
     public static string GetGameIdnr() => Runtime.Services.Games.PlayerId;

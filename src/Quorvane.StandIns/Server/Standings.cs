@@ -30,8 +30,13 @@ sealed class Standings
 
     static readonly string[] Endings = ["wing", "claw", "tail", "horn", "fang", "scale", "heart", "spark", "snout", "crest"];
 
+    /// <summary>Read afresh with each game, whose settings hold the data's cipher.</summary>
+    static RankingRewards? shipped;
+
     readonly List<(string Name, int Points)> places;
     readonly int rank;
+
+    static Standings() => FreshStart.OnBoot(() => shipped = null);
 
     public Standings(Entry entry, DateTimeOffset now)
     {
@@ -46,16 +51,7 @@ sealed class Standings
     /// <summary>The top ten, then the player between both neighbours.</summary>
     public JsonArray Rows() => new([.. Enumerable.Range(1, TopPlaces).Concat([rank - 1, rank, rank + 1]).Select(Row)]);
 
-    public static int RewardFor(int rank) => (rank, Percentile(rank)) switch
-    {
-        (1, _) => 400,
-        (2 or 3, _) => 200,
-        ( <= TopPlaces, _) => 150,
-        (_, < 10) => 100,
-        (_, < 30) => 50,
-        (_, < 50) => 25,
-        _ => 15,
-    };
+    public static int RewardFor(int rank) => (shipped ??= RankingRewards.Shipped()).For(rank, Percentile(rank));
 
     static int Percentile(int rank) => (rank * 100 + Size - 1) / Size;
 

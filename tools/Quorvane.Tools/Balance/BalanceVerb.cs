@@ -8,7 +8,10 @@ static class BalanceVerb
     const int MostDays = 450, TappedVisits = 8;
     const double LeastPercentLonger = 10, MostStagesApart = 10, MostPercentApart = 20;
 
-    /// <summary>Percent. Over four seeds a day's gold of runs came within 7 % of the other hands', and the minerals dug within 18 %.</summary>
+    /// <summary>
+    /// Percent. A day's gold hangs on which stages the runs reach and the minerals dug on lucky tiers, so a single day of the two
+    /// pairs of hands differs by more than its stages do; these leave room for that chance and still catch a rule that drifts.
+    /// </summary>
     const double MostGoldApart = 15, MostDugApart = 25;
 
     /// <summary>A player who does without something is stopped after this many times the usual length of the game.</summary>

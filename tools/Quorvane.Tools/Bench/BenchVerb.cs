@@ -24,7 +24,7 @@ static class BenchVerb
             return;
         }
 
-        int over = 0;
+        List<string> over = [];
         double loadBefore = LoadPerCore();
         foreach (string section in wanted)
         {
@@ -39,13 +39,13 @@ static class BenchVerb
             };
             Console.WriteLine(section);
             Array.ForEach(figures, Console.WriteLine);
-            over += figures.Count(figure => figure.IsOver);
+            over.AddRange(figures.Where(figure => figure.IsOver).Select(figure => FormattableString.Invariant($"{section}: {figure.Name} {figure.Value:0.##} > {figure.Limit}")));
         }
         Console.WriteLine("machine");
         Console.WriteLine(new Figure("other load: runnable processes per core, before", loadBefore));
         Console.WriteLine(new Figure("and after, both averaged over a minute", LoadPerCore()));
-        if (over > 0)
-            throw new ToolException($"{over} of the figures are over their limits. They are meant for a quiet machine.");
+        if (over.Count > 0)
+            throw new ToolException($"Over the limits, which are meant for a quiet machine: {string.Join("; ", over)}.");
     }
 
     /// <summary>Linux's one-minute load average over the processor count; more than a small fraction is a busy machine.</summary>

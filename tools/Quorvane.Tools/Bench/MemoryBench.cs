@@ -8,6 +8,12 @@ static class MemoryBench
 {
     public const double MostMegabytes = 350, MostGrowthPercent = 5;
 
+    /// <summary>What a late game's managed objects may grow by over the changes: a leak of 10 KB a change would pass it.</summary>
+    const double MostManagedGrowthMegabytes = 2;
+
+    /// <summary>The scene being left is held until the next has loaded, the relay scene in between.</summary>
+    const int ScenesHeldOnTheWay = 2;
+
     /// <summary>By then every kind of picture has been made and freed a few times over.</summary>
     public const int EarlyChanges = 100, Changes = 1000;
 
@@ -25,13 +31,16 @@ static class MemoryBench
         using var window = BenchWindow.Open();
         using var game = TestGame.InLobby(save => save.BestStage(Define.MaxStage).Gold(1).FullTeam(BusiestBattle.FirstDragon).EverySkill().SortieBoost());
         int frame = 0;
+        var scenes = new EndedScenes();
         game.FrameEnded += () =>
         {
+            scenes.Notice();
             if (frame++ % FramesPerDrawing == 0)
                 window.DrawGame();
         };
 
         MemoryCensus? early = null, late = null;
+        double managedEarly = 0, managedLate = 0;
         List<(int Change, double Megabytes)> resident = [];
         for (int change = 2; change <= changes; change += 2)
         {
@@ -40,6 +49,8 @@ static class MemoryBench
                 resident.Add((change, Megabytes(Environment.WorkingSet)));
             if (change == EarlyChanges || change == changes)
             {
+                managedLate = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 1);
+                managedEarly = change == EarlyChanges ? managedLate : managedEarly;
                 late = MemoryCensus.Take(window.Gpu);
                 early ??= late;
                 Console.Error.WriteLine($"  after {change} changes: {late}");
@@ -53,6 +64,8 @@ static class MemoryBench
             new($"resident about the last of {changes}, MB", after),
             new("growth, %", 100 * (after / before - 1), MostGrowthPercent),
             new("most resident at any moment, MB", Megabytes(process.PeakWorkingSet64), MostMegabytes),
+            new($"managed objects' growth from the {EarlyChanges}th change to the last, MB", managedLate - managedEarly, MostManagedGrowthMegabytes),
+            new($"of the {scenes.Count} scenes that ended, those still held", scenes.StillHeld(ScenesHeldOnTheWay), 0),
             .. late!.Holdings.Select(holding => new Figure(FormattableString.Invariant($"{holding.Owner}: {early![holding.Owner]:0.#} after {EarlyChanges}, then"), holding.Amount)),
         ];
     }

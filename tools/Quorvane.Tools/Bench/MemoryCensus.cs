@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvane.Tools;
@@ -16,7 +15,7 @@ sealed record MemoryCensus(IReadOnlyList<(string Owner, double Amount)> Holdings
         if (File.Exists(MappingsFile))
             holdings.AddRange(Mappings());
         holdings.Add(("threads in the pool", ThreadPool.ThreadCount));
-        if (CHeap() is { } heap)
+        if (MemoryHeld.CHeap is { } heap)
         {
             holdings.Add(("C heap in use, MB", Megabytes(heap.InUse)));
             holdings.Add(("C heap free but kept, MB", Megabytes(heap.Free)));
@@ -24,8 +23,8 @@ sealed record MemoryCensus(IReadOnlyList<(string Owner, double Amount)> Holdings
         var managed = GC.GetGCMemoryInfo();
         holdings.Add(("managed heap committed, MB", Megabytes(managed.TotalCommittedBytes)));
         holdings.Add(("managed heap live, MB", Megabytes(managed.HeapSizeBytes - managed.FragmentedBytes)));
-        holdings.Add(("sprite rasters, MB", Megabytes(Sprite.Rasters.Sum(image => (long)image.Info.BytesSize))));
-        holdings.Add(("text images, MB", Megabytes(Scene.Root.Tree().SelectMany(item => item.Components).OfType<Label>().Sum(label => (long?)label.Image?.Info.BytesSize ?? 0))));
+        holdings.Add(("sprite rasters, MB", Megabytes(MemoryHeld.SpriteRasterBytes)));
+        holdings.Add(("text images, MB", Megabytes(MemoryHeld.TextImageBytes)));
         holdings.Add(("Skia's caches, MB", Megabytes(SKGraphics.GetResourceCacheTotalBytesUsed() + SKGraphics.GetFontCacheUsed())));
         if (gpu is not null)
         {
@@ -71,21 +70,5 @@ sealed record MemoryCensus(IReadOnlyList<(string Owner, double Amount)> Holdings
             }
         }
         return resident.OrderBy(pair => pair.Key).Select(pair => ($"resident {pair.Key}, MB", Megabytes(pair.Value)));
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct HeapInfo
-    {
-        public nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, MappedBytes, MostAllocated, SmallFreeBytes, UsedBytes, FreeBytes, TopFreeBytes;
-    }
-
-    delegate HeapInfo ReadHeapInfo();
-
-    static (long InUse, long Free)? CHeap()
-    {
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallinfo2", out nint address))
-            return null;
-        var info = Marshal.GetDelegateForFunctionPointer<ReadHeapInfo>(address)();
-        return ((long)(info.UsedBytes + info.MappedBytes), (long)info.FreeBytes);
     }
 }

@@ -11,7 +11,7 @@ namespace Quorvane.Tools;
 /// </summary>
 static class KillVerb
 {
-    const string SaveFile = "preferences.json";
+    const string SaveFile = PreferenceFile.Name;
     const double MostSecondsLost = 4, ReportSeconds = 0.1;
     const int Gems = 12345, LongestWaitMilliseconds = 400, LongestAimMilliseconds = 5000;
 
@@ -38,7 +38,7 @@ static class KillVerb
         for (int kill = 1; kill <= times; kill++)
         {
             var victim = RunVictim(profile.Path, chance.Range(0, LongestWaitMilliseconds));
-            bool isInWrite = File.Exists(profile.File(SaveFile + ".new")) || Saved.Read(profile.File(SaveFile)) is null;
+            bool isInWrite = File.Exists(profile.File(PreferenceFile.DraftName)) || Saved.Read(profile.File(SaveFile)) is null;
             caughtWriting += isInWrite ? 1 : 0;
 
             // A save renamed into place just before the kill may not have been told yet; the file shows it whole.

@@ -169,9 +169,9 @@ sealed partial class Inspector
     static bool IsUp => Scene.Name is not ("" or SceneNames.Relay or SceneNames.Logo);
 
     /// <summary>Each holding as its numbers. An amount of gold has the device's decimal mark, and slots are a list.</summary>
-    static double[][] ReadHoldings() => [.. Holdings.Select(holding => Define.SavedFields[holding.Key].Format())
-        .Select(text => text.StartsWith('[') ? text : text.Replace(',', '.'))
-        .Select(text => Numbers().Matches(text).Select(number => double.Parse(number.Value, CultureInfo.InvariantCulture)).ToArray())];
+    static double[][] ReadHoldings() => [.. Holdings.Select(holding => Define.SavedFields[holding.Key].Format()).Select(text => text.StartsWith('[')
+        ? Numbers().Matches(text).Select(number => double.Parse(number.Value, CultureInfo.InvariantCulture)).ToArray()
+        : BigInteger.TryParseEitherMark(text, out double amount) && double.IsFinite(amount) ? [amount] : [])];
 
     [GeneratedRegex(@"-?\d+(?:\.\d+)?(?:[eE][+-]?\d+)?")]
     private static partial Regex Numbers();

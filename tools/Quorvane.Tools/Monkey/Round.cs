@@ -17,7 +17,7 @@ sealed class Round(int number)
     /// <summary>One for each run of rounds that has every age once, so that a long enough run meets each start in every age but the new game's.</summary>
     static readonly Start[] Starts = [Start.Plain, Start.Plain, Start.Damaged, Start.Plain, Start.Plain, Start.BehindCloud, Start.Plain, Start.Plain, Start.Plain, Start.Plain, Start.Plain, Start.Plain];
 
-    const string SaveFile = "preferences.json";
+    const string SaveFile = PreferenceFile.Name;
 
     /// <summary>Stages by which the game played here may trail the one in the cloud.</summary>
     static readonly int[] Lags = [1, 9, 90, 900];
@@ -62,7 +62,7 @@ sealed class Round(int number)
     /// <summary>The save is spoilt while the game is closed: its file, and now and then its backup too; now and then offline, so that no cloud copy comes to the rescue.</summary>
     void Spoil(HeadlessGame game)
     {
-        string[] files = Sometimes() ? [SaveFile, SaveFile + ".bak"] : [SaveFile];
+        string[] files = Sometimes() ? [SaveFile, PreferenceFile.BackupName] : [SaveFile];
         game.IsNetworkOn = !Sometimes();
         game.Restart(whileClosed: () =>
         {
@@ -100,7 +100,7 @@ sealed class Round(int number)
     /// The stage is lowered under a lobby that is already up, whose mine lesson may have begun: a game that has come that far
     /// has passed the mine's opening, or the lesson would point at a mine that is shut, and no tap would ever end it.
     /// </summary>
-    static int LeastStage => Runtime.Preferences.GetInt(Define.Key_TutorialComplete) == UIPanelTutorial.MineLessonDue ? UIPanelMain.MineStage + 1 : 1;
+    static int LeastStage => Runtime.Preferences.GetInt(Define.Key_TutorialComplete) == UIPanelTutorial.MineLessonDue ? Mining.OpenStage + 1 : 1;
 
     /// <summary>A new game has no save to spoil or to fall behind.</summary>
     static Start StartOf(int number) =>

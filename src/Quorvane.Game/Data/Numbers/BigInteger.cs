@@ -19,6 +19,10 @@ public static class BigInteger
 
     static string _dot => NumberFormat.NumberDecimalSeparator;
 
+    /// <summary>Reads a number written by <see cref="NumberFormat"/> with either decimal mark, since the device or its culture may have changed since.</summary>
+    public static bool TryParseEitherMark<T>(string text, out T value) where T : System.Numerics.IFloatingPoint<T> =>
+        T.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out value!);
+
     /// <summary>Takes the decimal mark from the device's culture.</summary>
     public static void InvalidateEuropLang() =>
         NumberFormat = Runtime.Host.Culture.NumberFormat.NumberDecimalSeparator == "," ? DecimalComma : NumberFormatInfo.InvariantInfo;

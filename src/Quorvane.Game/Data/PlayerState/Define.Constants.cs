@@ -3,8 +3,11 @@ namespace Quorvane.Game;
 public sealed partial class Define
 {
     public const int BUILD_VERSION = 440;
-    public const string AppVersion = "4.45";
-    public const string VersionText = "Ver " + AppVersion;
+
+    /// <summary>Major and minor, from the build's version.</summary>
+    public static readonly string AppVersion = typeof(Define).Assembly.GetName().Version is { } version ? $"{version.Major}.{version.Minor}" : "";
+    public static readonly string VersionText = "Ver " + AppVersion;
+
     public const int app_idnr = 7_140_445;
     public const string app_bundle_idnr = "game.quorvane";
     public const float target_screen_width = 640;

@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 // What is known only while the game runs, and never saved.
 public sealed partial class Define
 {
-    /// <summary>The game server has answered a login or a time request. Not the games service's sign-in.</summary>
+    /// <summary>The game server has answered a login or a time request. Not the games service's sign-in, which is <see cref="IsSignedInToGames"/>.</summary>
     public static bool _isLogined;
     public static bool _isBlockAccount;
 

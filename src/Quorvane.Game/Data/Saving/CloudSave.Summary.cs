@@ -20,7 +20,7 @@ public static partial class CloudSave
             string Member(string key) => document.GetValueOrDefault(key) is IConvertible member ? member.ToString(CultureInfo.InvariantCulture) : "";
             int Whole(string key) => int.TryParse(Member(key), CultureInfo.InvariantCulture, out int value) ? value : 0;
             // Gold is written in the writer's culture, as the restore reads it.
-            double gold = double.TryParse(Member(Key_Coin).Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out double coin) ? coin : 0;
+            double gold = BigInteger.TryParseEitherMark(Member(Key_Coin), out double coin) ? coin : 0;
             DateTime? savedAt = long.TryParse(Member(SavedAtMember), CultureInfo.InvariantCulture, out long stamp) && stamp != 0 ? DateOf(stamp) : null;
             return new(Whole(Key_StageNo), gold, Whole(Key_GemCount), Whole(Key_DragonCount), savedAt);
         }

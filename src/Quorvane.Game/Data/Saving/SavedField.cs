@@ -27,7 +27,7 @@ sealed record SavedField(string Key, Func<string> Format, Func<string, Action?> 
     public static SavedField Fraction<T>(string key, FieldRef<T> field) where T : struct, IFloatingPoint<T>, IMinMaxValue<T> => new(
         key,
         () => field().ToString(null, BigInteger.NumberFormat),
-        text => T.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out T value) && value >= T.MinValue
+        text => BigInteger.TryParseEitherMark(text, out T value) && value >= T.MinValue
             ? () => field() = T.Min(value, T.MaxValue) // The cloud's three digits round the largest amount up to infinity.
             : null,
         () => field() = T.Zero);

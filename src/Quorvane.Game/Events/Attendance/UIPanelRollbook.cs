@@ -12,10 +12,6 @@ public sealed partial class UIPanelRollbook : UIPanelBasic
     Image m_sprMine02 = null!, m_sprMine07 = null!;
     Label m_strNextGetTime = null!;
 
-    /// <summary>A claim is due on a later UTC day than the last one: a clock put back before it brings no day again.</summary>
-    public static bool isRewardEnable() =>
-        Define._rollbookGetTime == 0 || Define.DateOf(Define._rollbookGetTime).Date < Define.GetCurrentTime().Date;
-
     public override void Show()
     {
         ShowCard();
@@ -44,7 +40,7 @@ public sealed partial class UIPanelRollbook : UIPanelBasic
     /// <summary>Everything that midnight changes, so that an open book turns to the new day by itself.</summary>
     void UpdateLabel()
     {
-        bool isDue = isRewardEnable();
+        bool isDue = AttendanceGifts.IsDue;
         if (isDue && Define._rollbookCount >= Days)
             Define._rollbookCount = 0;
         for (int i = 0; i < Days; i++)
@@ -67,13 +63,6 @@ public sealed partial class UIPanelRollbook : UIPanelBasic
         PlayWave(Sounds.Button);
         CurrentScene.ShowLoadingBar(true);
         Server.Instance.ReqGetRollbookReward(Define.GetGameIdnr(), GetRollbookRewardCallback);
-    }
-
-    /// <summary>The server has taken a claim for that day of the card, at that time in Unix milliseconds: its gifts are granted.</summary>
-    internal static void Claimed(int day, long time)
-    {
-        (Define._rollbookCount, Define._rollbookGetTime) = (day, Define.GetMillisecondsToBinary(time).ToBinary());
-        AttendanceGifts.Grant(day);
     }
 
     void GetRollbookRewardCallback(bool is_success, int error_code, string responcse_data)
@@ -105,7 +94,7 @@ public sealed partial class UIPanelRollbook : UIPanelBasic
             return;
         }
 
-        Claimed(day, time);
+        AttendanceGifts.Claimed(day, time);
         if (!this.Exists())
             return;
         // The popup first: when the server's day is not this machine's, the card takes a seventh day for the start of a new one.

@@ -5,6 +5,16 @@ readonly record struct PuzzleBoard(int Kind)
 {
     public const int Kinds = 6, Side = 4, Cells = Side * Side;
 
+    /// <summary>The puzzle opens once this stage is cleared.</summary>
+    public const int OpenStage = 200;
+
+    /// <summary>In monster coins.</summary>
+    public const int SpinCost = 10;
+
+    public static bool CanPaySpin => Define._monsterCoin >= SpinCost;
+
+    public static void PaySpin() => CommonDefine.AddedMonCoin(-SpinCost);
+
     /// <summary>The chance of a correct piece in each cell, per mille.</summary>
     static readonly int[] m_probWin = [800, 700, 600, 600, 500, 500, 400, 400, 400, 400, 300, 300, 200, 200, 200, 100];
 

@@ -3,6 +3,9 @@ namespace Quorvane.Game;
 /// <summary>The price and the daily allowance of emptying one cell or, with a negative index, the whole board.</summary>
 readonly record struct PuzzleRemoval(int Index)
 {
+    /// <summary>In place of a cell.</summary>
+    public const int WholeBoard = -1;
+
     const int FreeResets = 3, ResetCost = 100;
 
     /// <summary>Gems, by cell.</summary>
@@ -19,6 +22,16 @@ readonly record struct PuzzleRemoval(int Index)
     public bool IsPossible => (IsWholeBoard || LeftToday > 0) && Define._gemCount >= Cost;
 
     int Counter => IsWholeBoard ? 0 : 1;
+
+    /// <summary>Empties its cells of the board, takes it from today's allowance, and tells the cells that held a piece.</summary>
+    public int[] Apply(PuzzleBoard board)
+    {
+        int[] emptied = [.. Cells.Where(cell => board.At(cell) != PuzzleCell.Empty)];
+        foreach (int cell in emptied)
+            board.Put(cell, PuzzleCell.Empty);
+        Count();
+        return emptied;
+    }
 
     /// <summary>Takes it from today's allowance, if any is left.</summary>
     public void Count()

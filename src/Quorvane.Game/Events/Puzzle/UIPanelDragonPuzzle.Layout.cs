@@ -20,7 +20,7 @@ public sealed partial class UIPanelDragonPuzzle
         panel.LayOutReel(screen.Group().At(0, -376));
         screen.Button(ButtonRole.Close, "PuzzleReset", 160, 90).At(-226, -510).As(out panel.m_btnReset);
         screen.Surface(Surface.Well, 196, 82).At(-38, -509).Object.Text(Theme.Amount, 172, 70).As(out panel.m_strSuccessProb);
-        screen.PriceButton(ButtonRole.Plain, "Spin", 236).At(188, -510).As(out panel.m_btnSpin).Price.Text = $"#s {SpinCost}";
+        screen.PriceButton(ButtonRole.Plain, "Spin", 236).At(188, -510).As(out panel.m_btnSpin).Price.Text = $"#s {PuzzleBoard.SpinCost}";
     });
 
     void LayOutKinds(SceneObject row)

@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 // A spin is paid for at its start, decided while the result is still out of sight on the reel, and shown at its end.
 public sealed partial class UIPanelDragonPuzzle
 {
-    public const int SpinCost = 10;
-
     const int RollEvent = 50, EndEvent = 51;
     const string SpinFlag = "isSpin", SpinState = "Puzzle_spin";
 
@@ -16,7 +14,7 @@ public sealed partial class UIPanelDragonPuzzle
     bool m_isSpin, m_isRollOwed;
     (int Cell, bool IsCorrect) m_winResult;
 
-    bool CanSpin => Board.Target is not null && Define._monsterCoin >= SpinCost;
+    bool CanSpin => Board.Target is not null && PuzzleBoard.CanPaySpin;
 
     public void onAnimationEvent(int evt)
     {
@@ -38,7 +36,7 @@ public sealed partial class UIPanelDragonPuzzle
         }
         UpdateRoulette();
         PlayWave("spin00");
-        CommonDefine.AddedMonCoin(-SpinCost);
+        PuzzleBoard.PaySpin();
         m_isSpin = m_isRollOwed = true;
         m_anim.Set(SpinFlag, true);
         m_anim.Play(SpinState);

@@ -3,9 +3,6 @@ namespace Quorvane.Game;
 /// <summary>The dragon puzzle: monster coins buy spins, each spin fills a cell, and a board's best completion is a lasting bonus.</summary>
 public sealed partial class UIPanelDragonPuzzle : UIPanelBasic
 {
-    /// <summary>For <see cref="RemovePuzzle"/>, in place of a cell.</summary>
-    public const int WholeBoard = -1;
-
     const float RefreshSeconds = 0.3f, FocusLift = 8;
 
     readonly Button[] m_btnPuzzleUnitRemove = new Button[PuzzleBoard.Cells], m_btnKind = new Button[PuzzleBoard.Kinds];
@@ -38,16 +35,11 @@ public sealed partial class UIPanelDragonPuzzle : UIPanelBasic
         OnIn();
     }
 
-    /// <summary>Empties a cell or the <see cref="WholeBoard"/>, once that has been paid for.</summary>
+    /// <summary>Empties a cell or the <see cref="PuzzleRemoval.WholeBoard"/>, once that has been paid for.</summary>
     public void RemovePuzzle(int index)
     {
-        var removal = new PuzzleRemoval(index);
-        foreach (int cell in removal.Cells.Where(cell => Board.At(cell) != PuzzleCell.Empty))
-        {
-            Board.Put(cell, PuzzleCell.Empty);
+        foreach (int cell in new PuzzleRemoval(index).Apply(Board))
             CurrentScene.PlayEffectOver(PuzzleResources.BreakEffect, m_puzzleUnit[cell].Object);
-        }
-        removal.Count();
         UpdateRoulette();
         UpdatePuzzleScreen();
     }
@@ -59,7 +51,7 @@ public sealed partial class UIPanelDragonPuzzle : UIPanelBasic
         Bind(m_btnSpin, onClickSpin);
         Bind(m_btnExit, onClickExit);
         Bind(m_btnBonusDesc, () => Open(PuzzleResources.BonusPanel));
-        Bind(m_btnReset, () => AskToRemove(WholeBoard));
+        Bind(m_btnReset, () => AskToRemove(PuzzleRemoval.WholeBoard));
         foreach (var (kind, button) in m_btnKind.Index())
             Bind(button, () => onClickKind(kind));
         foreach (var (cell, button) in m_btnPuzzleUnitRemove.Index())

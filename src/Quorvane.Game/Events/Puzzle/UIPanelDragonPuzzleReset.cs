@@ -11,7 +11,7 @@ public sealed class UIPanelDragonPuzzleReset : UIPanelBasic
 
     PuzzleRemoval Removal => new(m_index);
 
-    /// <param name="index">A cell, or <see cref="UIPanelDragonPuzzle.WholeBoard"/>.</param>
+    /// <param name="index">A cell, or <see cref="PuzzleRemoval.WholeBoard"/>.</param>
     public void Show(int index)
     {
         m_index = index;

@@ -6,6 +6,9 @@ public sealed class QuestManager
     /// <summary><see cref="Define._questNo"/> holds the quest's number above its progress.</summary>
     const int ProgressBits = 16;
 
+    /// <summary>The gems that each quest of the chain gives.</summary>
+    public const int RewardGems = 10;
+
     static QuestManager? m_instance;
 
     /// <summary>From 1.</summary>
@@ -36,6 +39,13 @@ public sealed class QuestManager
         if (progress != Progress)
             SaveQuest(Number, progress);
         return progress >= quest.Target;
+    }
+
+    /// <summary>Moves the chain on to the next quest, and tells the reward of the one done, which is the caller's to grant.</summary>
+    internal Prize TakeReward()
+    {
+        SaveQuest(Number + 1, 0);
+        return Prize.Gems(RewardGems);
     }
 
     public void SaveQuest(int number, int progress)

@@ -5,8 +5,6 @@ namespace Quorvane.Game;
 /// <summary>The home tab's window on the current quest of the chain.</summary>
 public sealed partial class UIQuest : Component
 {
-    public const int RewardGems = 10;
-
     KitButton m_btnReward = null!;
     SceneObject m_obComplete = null!, m_obDoing = null!, m_obCompleteEff = null!;
     Label m_strDesc = null!, m_strRewardGem = null!, m_strDoingCount = null!;
@@ -38,7 +36,7 @@ public sealed partial class UIQuest : Component
 
         bool isReached = Chain.UpdateComplete();
         m_strDesc.Text = Describe(quest);
-        m_strRewardGem.Text = $"#j {RewardGems}";
+        m_strRewardGem.Text = $"#j {QuestManager.RewardGems}";
         m_strDoingCount.Text = $"{Chain.Progress} / {quest.Target}";
         m_progress.Value = (float)Chain.Progress / quest.Target;
         m_progress.Role = isReached ? ButtonRole.Confirm : ButtonRole.Gems;
@@ -48,18 +46,11 @@ public sealed partial class UIQuest : Component
         m_obDoing.SetActive(!isReached);
     }
 
-    /// <summary>Moves the chain on to the next quest, and tells the reward of the one done, which is the caller's to grant.</summary>
-    internal static Prize TakeReward()
-    {
-        Chain.SaveQuest(Chain.Number + 1, 0);
-        return Prize.Gems(RewardGems);
-    }
-
     void onClickRewardGet()
     {
         if (Chain.Current is not { } quest || Chain.Progress < quest.Target)
             return;
-        TakeReward().Claim(m_btnReward.Object);
+        Chain.TakeReward().Claim(m_btnReward.Object);
         m_strDesc.Object.Pop();
         UpdateWindow();
     }

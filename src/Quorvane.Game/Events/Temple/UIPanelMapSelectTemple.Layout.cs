@@ -58,8 +58,8 @@ public sealed partial class UIPanelMapSelectTemple
         m_guardian.Colour = IsSelectionOpen ? Colour.White : Shadowed;
         m_strChamber.Text = $"{_select + 1}. {Localization.Get($"TempleChamber{_select}")}";
         m_strPrize.Text = IsSelectionOpen
-            ? Localization.Format("TemplePrize", UIPanelResult.HeartsFor(_select, StageEvent.StageCount))
-            : Localization.Format("TempleOpensAt", OpeningStage(_select));
+            ? Localization.Format("TemplePrize", TempleRuns.HeartsFor(_select, StageEvent.StageCount))
+            : Localization.Format("TempleOpensAt", TempleRuns.OpeningStage(_select));
         foreach (var (index, key) in m_keys.Index())
             key.Colour = index < TempleKeys.Left ? Colour.White : Shadowed.Faded(0.3f);
     }

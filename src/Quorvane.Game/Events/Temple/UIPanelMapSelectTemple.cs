@@ -3,9 +3,7 @@ namespace Quorvane.Game;
 /// <summary>The temple's door: choose a chamber, and pay a key to enter it.</summary>
 public sealed partial class UIPanelMapSelectTemple : UIPanelBasic
 {
-    const int Chambers = StageEvent.DifficultyCount;
-    const int FirstChamberStage = 100, StagesPerChamber = 1000;
-    const int FirstKeyCost = 50, LaterKeyCost = 100;
+    const int Chambers = TempleRuns.Chambers;
 
     /// <summary>The chosen difficulty. It is kept for as long as the game runs.</summary>
     public static int _select;
@@ -20,10 +18,9 @@ public sealed partial class UIPanelMapSelectTemple : UIPanelBasic
 
     static bool IsSelectionOpen => _select <= GetDiff();
 
-    /// <summary>The hardest difficulty that is open, or -1.</summary>
-    public static int GetDiff() => Enumerable.Range(0, Chambers).Count(diff => Define._stageNo > OpeningStage(diff)) - 1;
+    static int GetDiff() => TempleRuns.GetDiff();
 
-    public static int GetTicketBuyCost() => TempleKeys.Bought == 0 ? FirstKeyCost : LaterKeyCost;
+    static int GetTicketBuyCost() => TempleRuns.GetTicketBuyCost();
 
     public override void Show()
     {
@@ -44,9 +41,6 @@ public sealed partial class UIPanelMapSelectTemple : UIPanelBasic
         foreach (var (diff, button) in m_btnDiff.Index())
             Define.AddClickEventListener(button, () => onClickDiffStage(diff));
     }
-
-    /// <summary>The stage that must have been cleared.</summary>
-    internal static int OpeningStage(int diff) => diff == 0 ? FirstChamberStage : diff * StagesPerChamber;
 
     void SelectDiffStage()
     {
@@ -83,23 +77,13 @@ public sealed partial class UIPanelMapSelectTemple : UIPanelBasic
     {
         if (!IsSelectionOpen || TempleKeys.Bought >= TempleKeys.ForSale)
             return;
-        if (!TryBuyKey())
+        if (!TempleRuns.TryBuyKey())
         {
             Tell("eErrorCode_NotEnoughGem");
             return;
         }
         PlayWave(Sounds.Purchase);
         onClickBattleStart();
-    }
-
-    /// <summary>Pays for a key in gems, if one is still for sale today and the gems are there.</summary>
-    internal static bool TryBuyKey()
-    {
-        if (TempleKeys.Bought >= TempleKeys.ForSale || Define._gemCount < GetTicketBuyCost())
-            return false;
-        CommonDefine.AddedGemCount(-GetTicketBuyCost());
-        TempleKeys.AddBought();
-        return true;
     }
 
     void onClickExit() => Close();

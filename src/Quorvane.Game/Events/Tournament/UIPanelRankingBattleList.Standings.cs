@@ -14,19 +14,6 @@ public sealed partial class UIPanelRankingBattleList
     readonly Label[] m_strSurroundMeRank = new Label[Neighbours], m_strSurroundMeName = new Label[Neighbours], m_strSurroundMeScore = new Label[Neighbours];
     Label m_strMyRanking = null!, m_strMyReward = null!, m_strMyReward2 = null!;
 
-    /// <summary>The gems that a place earns.</summary>
-    /// <param name="per">The percentile.</param>
-    public static int GetRewardNum(int rank, int per) => (rank, per) switch
-    {
-        (1, _) => 400,
-        (2 or 3, _) => 200,
-        ( <= TopPlaces, _) => 150,
-        (_, < 10) => 100,
-        (_, < 30) => 50,
-        (_, < 50) => 25,
-        _ => 15,
-    };
-
     public static string GetRankToString(int rank) => rank switch { 1 => "1st", 2 => "2nd", 3 => "3rd", _ => $"{rank}th" };
 
     static void TakeStandings(Reply reply)
@@ -95,6 +82,6 @@ public sealed partial class UIPanelRankingBattleList
         if (own.userName is null)
             return;
         m_strMyRanking.Text = isInTop ? GetRankToString(own.rank) : $"{own.rankPer}%";
-        m_strMyReward.Text = $"#j{GetRewardNum(own.rank, own.rankPer)}";
+        m_strMyReward.Text = $"#j{RankingRewardTable.Instance.GetRewardNum(own.rank, own.rankPer)}";
     }
 }

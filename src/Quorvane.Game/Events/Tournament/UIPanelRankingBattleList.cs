@@ -1,9 +1,11 @@
+using Phase = Quorvane.Game.TournamentState.Phase;
+
 namespace Quorvane.Game;
 
 /// <summary>The tournament's window: its clocks, the way into a battle, and the reward.</summary>
 public sealed partial class UIPanelRankingBattleList : UIPanelBasic
 {
-    public const int BossBattle = 1, CardBattle = 2;
+    const int BossBattle = TournamentState.BossBattle, CardBattle = TournamentState.CardBattle;
 
     /// <summary>The group of a player whom the server no longer knows. The groups of registered players lie below it.</summary>
     public const int LostGroup = 999;
@@ -28,21 +30,9 @@ public sealed partial class UIPanelRankingBattleList : UIPanelBasic
     /// <summary>None in a new lobby, where the kept list is from before the battle, and after a request that failed.</summary>
     double? m_lastUpdateTime;
 
-    /// <summary>Where a tournament stands, as far as this game has been told.</summary>
-    public enum Phase { Running, Ended, Settling, Claimable, Over }
+    static int SettlementLeft => TournamentState.SettlementLeft;
 
-    static bool IsSettlementBegun => Define._tournamentInSettlementTime != 0;
-
-    public static int SettlementLeft => Define.MaxSettlementTime - Math.Clamp(CommonDefine.GetSettlementTime(), 0, Define.MaxSettlementTime);
-
-    /// <summary>Only a login tells of the settlement, so a tournament that ends while the game runs stays ended until the next start.</summary>
-    public static Phase CurrentPhase => (Define._tournamentTime > 0, IsSettlementBegun) switch
-    {
-        (true, false) => Phase.Running,
-        (false, false) => Phase.Ended,
-        _ when SettlementLeft > 0 => Phase.Settling,
-        _ => Define._tournamentReward > 0 ? Phase.Claimable : Phase.Over,
-    };
+    static bool IsSettlementBegun => TournamentState.IsSettlementBegun;
 
     public override void Show()
     {
@@ -86,7 +76,7 @@ public sealed partial class UIPanelRankingBattleList : UIPanelBasic
 
     void UpdateLabel()
     {
-        var phase = CurrentPhase;
+        var phase = TournamentState.CurrentPhase;
         bool isRunning = phase == Phase.Running, isWaiting = Define._tournamentBattleRemainTime > 0;
         m_btnBattleStart.SetActive(isRunning && !isWaiting);
         m_obWait.SetActive(isRunning && isWaiting);

@@ -6,7 +6,6 @@ namespace Quorvane.Game;
 public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
 {
     const int BossView = 0, CardView = 1;
-    const int PointsPerBoss = GamePlay.PointsPerBoss;
 
     readonly SceneObject[] m_obType = new SceneObject[2];
     KitButton m_btnRetryConnect = null!, m_btnClose = null!;
@@ -21,21 +20,12 @@ public sealed partial class UIPanelRankingBattleResult : UIPanelBasic
     /// <summary>Says why a result did not count; it covers the trophy.</summary>
     SceneObject m_obRefused = null!;
 
-    /// <summary>The hundreds count the bosses beaten, and the rest is the percent taken from the one still standing.</summary>
-    public static int PointsWithWound(int points, double health, double maxHealth)
-    {
-        // Keeps a whole percent from falling a hair short.
-        const double Margin = 1e-9;
-        int percent = (int)((maxHealth - health) / maxHealth * PointsPerBoss + Margin);
-        return health < maxHealth ? points - points % PointsPerBoss + Math.Min(percent, PointsPerBoss - 1) : points;
-    }
-
     public void ShowBossBattleResult()
     {
         m_strCurrScore.Text = m_strTotalScore.Text = "0";
         m_pointsBefore = GamePlay._tournamentBeginPoint;
         if (GamePlay.get.m_rankingEnemy is { Object.IsLive: true, healthPoint: > 0 } boss)
-            Define._tournamentPoint = PointsWithWound(Define._tournamentPoint, boss.healthPoint, boss.healthPointMax);
+            Define._tournamentPoint = TournamentState.PointsWithWound(Define._tournamentPoint, boss.healthPoint, boss.healthPointMax);
         Open(BossView);
     }
 

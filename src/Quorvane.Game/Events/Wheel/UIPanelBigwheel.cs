@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>The prize wheel: a free spin whenever its wait is over, and three more a day for a video each.</summary>
 public sealed partial class UIPanelBigwheel : UIPanelBasic
 {
-    const int VideoSpinsADay = 3, SegmentAngle = 360 / RouletteCsv.SegmentCount;
+    const int VideoSpinsADay = 3;
     const float RefreshSeconds = 0.3f;
     const string IdleState = "Bigwheel1", SpinState = "Bigwheel2";
 
@@ -91,22 +91,8 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
         PlayWave(CanSpinFree ? Sounds.Button : Sounds.Refusal);
         if (!CanSpinFree)
             return;
-        TakeFreeSpin();
+        PrizeWheel.TakeFreeSpin();
         RunSpinRoulette();
-    }
-
-    /// <summary>The free spin is used, and comes back once the wheel's time has passed.</summary>
-    internal static void TakeFreeSpin()
-    {
-        Define._rouletteSpinFreeTime = Define.GetCurrentStamp();
-        Define.Save(Define.Key_RouletteSpinFreeTime);
-    }
-
-    /// <summary>A spin has stopped, whatever paid for it.</summary>
-    internal static void CountSpin()
-    {
-        Define._roulettePlayCount = Saturating.Add(Define._roulettePlayCount, 1);
-        Define.Save(Define.Key_RoulettePlayCount);
     }
 
     void onClickVideoAd()
@@ -140,7 +126,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
     void RunSpinRoulette()
     {
         (m_isSpin, m_timerRotat) = (true, RotationDelay);
-        m_angle = DrawPrize();
+        m_angle = PrizeWheel.DrawPrize();
         m_animSpin.Play(SpinState);
         UpdateLabel();
     }
@@ -150,7 +136,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
         m_isSpin = false;
         m_animSpin.Play(IdleState);
         m_obRotation.Rotation = (int)m_angle;
-        CountSpin();
+        PrizeWheel.CountSpin();
         CurrentScene.GetPanel<UIPanelBigwheelResult>().Show(m_angle);
     }
 

@@ -14,7 +14,7 @@ public sealed class UIPanelBigwheelResult : UIPanelBasic
         PlayWave(MiniGameSounds.Choice);
         m_angle = angle;
         m_sprIcon.SpriteName = UIPanelBigwheel.IconOf(angle);
-        m_granted = Grant(angle);
+        m_granted = PrizeWheel.Grant(angle);
         m_strNum.Text = m_granted is { } granted ? 'x' + granted.AmountText : UIPanelBigwheel.TextOf(angle, 'x');
         OnIn();
     }
@@ -34,8 +34,6 @@ public sealed class UIPanelBigwheelResult : UIPanelBasic
         Define.AddClickEventListener(m_btnExit, onClickExit);
         Define.AddClickEventListener(m_btnOK, onClickExit);
     }
-
-    internal static Prize? Grant(WheelPrize segment) => UIPanelBigwheel.PrizeOf(segment)?.Grant();
 
     void onClickExit()
     {

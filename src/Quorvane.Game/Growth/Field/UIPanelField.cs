@@ -6,7 +6,6 @@ public sealed partial class UIPanelField : UIPanelBasic
     public const int BedsPerPage = 5;
 
     internal const int Pages = 2, Foods = Pages * BedsPerPage;
-    const int ExchangeStage = 100;
     const float RefreshPeriod = 0.2f;
 
     public Button m_btnToLobby = null!;
@@ -25,7 +24,7 @@ public sealed partial class UIPanelField : UIPanelBasic
     public Button btnToLobby => m_btnToLobby;
 
     static bool HasSecondPage => Harvest.IsUnlocked(BedsPerPage);
-    internal static bool IsExchangeOpen => Define._stageNo > ExchangeStage;
+    static bool IsExchangeOpen => FieldExchange.IsOpen;
 
     public Button GetFoodButton(int ix) => m_obFoods[ix];
 
@@ -135,7 +134,7 @@ public sealed partial class UIPanelField : UIPanelBasic
         if (IsExchangeOpen)
             CurrentScene.GetPanel<UIPanelFieldExchange>().Show();
         else
-            TellOpensAfter(ExchangeStage);
+            TellOpensAfter(FieldExchange.OpenStage);
     }
 
     void onClickToLobby()

@@ -3,28 +3,18 @@ namespace Quorvane.Game;
 /// <summary>Sells a full load of field energy for gems, on top of what is left.</summary>
 public sealed class UIPanelFieldBuyEnergy : UIPanelBasic
 {
-    const int TopPrice = 200;
-
-    /// <summary>From this level of the treasure that raises the maximum, a load always has the top price.</summary>
-    const int TopPriceTreasureLevel = 50;
-
     KitButton m_btnBuyEnergy = null!;
     Button m_btnExit = null!;
     Label m_strBuyEnergy = null!, m_strBuyCost = null!, m_strCurrentGem = null!;
 
-    /// <summary>In gems; 0 while there is nothing to sell.</summary>
-    public static int GetCost() => Energy.Field.IsFull ? 0
-        : Define._treasureLv.At(TreasureTable.FoodEnergy) >= TopPriceTreasureLevel ? TopPrice
-        : PriceOfLoad(Energy.Field.Maximum);
-
-    public static int PriceOfLoad(double energy) => (int)Math.Clamp(Math.Ceiling(0.5063 * energy - 0.00021 * energy * energy - 0.042), 0, TopPrice);
+    static int GetCost() => FieldRefill.GetCost();
 
     public override void Show()
     {
         m_strBuyEnergy.Text = $"#m {Energy.Field.Maximum}";
         m_strBuyCost.Text = $"#j {GetCost()}";
         m_strCurrentGem.Text = $"{Define._gemCount}";
-        Define.SetButtonEnable(m_btnBuyEnergy, CanPay(GetCost()), isCollider: true);
+        Define.SetButtonEnable(m_btnBuyEnergy, FieldRefill.CanPay(GetCost()), isCollider: true);
         OnIn();
     }
 
@@ -45,18 +35,13 @@ public sealed class UIPanelFieldBuyEnergy : UIPanelBasic
         Define.AddClickEventListener(m_btnExit, onClickExit);
     }
 
-    static bool CanPay(int price) => price > 0 && Define._gemCount >= price;
-
     void onClickBuyEnergy()
     {
         int price = GetCost();
-        if (!CanPay(price))
+        if (!FieldRefill.CanPay(price))
             return;
         PlayWave(Sounds.Purchase);
-        CommonDefine.AddedGemCount(-price);
-        Define._foodEnergy += Energy.Field.Maximum;
-        Define._foodTime = 0;
-        Define.Save(Define.Key_FoodEnergy, Define.Key_FoodTime);
+        FieldRefill.Buy(price);
         CurrentScene.GetPanel<UIPanelField>().RestoreEnergyEffect(price);
         OnOut(false);
     }

@@ -11,7 +11,7 @@ public sealed class UIPanelFieldExchange : UIPanelBasic
 
     public override void Show()
     {
-        m_arrContent.Show(UIPanelFieldExchangeContent.Rates.Count, (row, index) => row.Initialize(index));
+        m_arrContent.Show(FieldExchange.Rates.Count, (row, index) => row.Initialize(index));
         OnIn();
     }
 

@@ -3,12 +3,9 @@ namespace Quorvane.Game;
 /// <summary>One food's row in the exchange.</summary>
 public sealed class UIPanelFieldExchangeContent : Component
 {
-    /// <summary>The pieces paid for one unit, by row.</summary>
-    public static readonly IReadOnlyList<int> Rates = [1, 2, 3, 5, 7, 9, 12, 15];
+    const int FirstSlot = FieldExchange.FirstSlot, Lot = FieldExchange.Lot;
 
-    /// <summary>The two commonest foods are worth nothing.</summary>
-    internal const int FirstSlot = 2;
-    internal const int Lot = 10;
+    static IReadOnlyList<int> Rates => FieldExchange.Rates;
 
     SceneObject m_obEnable = null!, m_obDisable = null!;
     KitButton m_btnExchange_x1 = null!, m_btnExchange_x10 = null!;
@@ -19,8 +16,7 @@ public sealed class UIPanelFieldExchangeContent : Component
     int Slot => FirstSlot + m_index;
     int Held => Define._foodCount.At(Slot);
 
-    /// <summary>At the cap a trade would take the food and give nothing.</summary>
-    static bool HasRoom => Define._piecePoint < CommonDefine.MaxPieces;
+    static bool HasRoom => FieldExchange.HasRoom;
 
     public void Initialize(int index)
     {
@@ -32,13 +28,6 @@ public sealed class UIPanelFieldExchangeContent : Component
         m_strHeld.Text = $"x{Held}";
         Offer(m_btnExchange_x1, 1);
         Offer(m_btnExchange_x10, Lot);
-    }
-
-    internal static void Sell(int slot, int units)
-    {
-        CommonDefine.AddedPiecePoint(units * Rates[slot - FirstSlot]);
-        Define._foodCount.AddValue(slot, -units);
-        Define.Save(Define.Key_FoodCount);
     }
 
     internal static UIPanelFieldExchangeContent Build() => Kit.Row<UIPanelFieldExchangeContent>((content, row) =>
@@ -86,7 +75,7 @@ public sealed class UIPanelFieldExchangeContent : Component
             return;
         }
         UIPanelBasic.PlayWave(Sounds.Purchase);
-        Sell(Slot, units);
+        FieldExchange.Sell(Slot, units);
         Counter.FlyReward(Icons.Piece, button.Object);
         foreach (var row in Object.Parent!.GetAll<UIPanelFieldExchangeContent>())
             row.Initialize(row.m_index);

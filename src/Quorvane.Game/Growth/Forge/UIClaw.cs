@@ -7,19 +7,9 @@ public sealed class UIClaw : FloorItem
 
     public override string GetSpriteName() => Icons.Claw(tier);
 
-    /// <summary>Notes a tier that the player has never had before, and tells whether it is new.</summary>
-    internal static bool NoteTier(int tier)
-    {
-        if (tier <= Define._highestClaw)
-            return false;
-        Define._highestClaw = tier;
-        Define.Save(Define.Key_HighestClaw);
-        return true;
-    }
-
     protected override void RecordBest()
     {
-        if (NoteTier(tier))
+        if (Forging.NoteTier(tier))
             AnnounceFind(ClawTable.FirstId + tier - 1, ClawTable.Instance.GetData(tier - 1).GetName());
     }
 }

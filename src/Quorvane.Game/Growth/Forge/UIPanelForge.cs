@@ -3,10 +3,6 @@ namespace Quorvane.Game;
 /// <summary>The forge, where hearts are turned into claws. Work on its best claws teaches it the next.</summary>
 public sealed partial class UIPanelForge : FloorPanel
 {
-    /// <summary>The experience that each new claw takes.</summary>
-    public const int MaxExp = 30;
-    public const int MaxClawCount = 30;
-
     const int FirstIdnr = 10000;
     const float LabelPeriod = 0.2f;
 
@@ -24,20 +20,17 @@ public sealed partial class UIPanelForge : FloorPanel
 
     protected override int HeldCount => CommonDefine.get().GetCurrentClawCount();
 
-    protected override int Capacity => MaxClawCount;
+    protected override int Capacity => Forging.MaxClawCount;
 
-    static int LastRow => ClawTable.Instance.GetInfo.Count - 1;
+    static int MaxExp => Forging.MaxExp;
 
-    internal static int BestSelectable => Math.Min(GetMaxClawIndex(), LastRow);
+    static int BestSelectable => Forging.BestSelectable;
 
     iClaw Selected => ClawTable.Instance.GetData(m_select);
 
     bool CanPay => CommonDefine.Hearts >= Selected.HeartNum;
 
     bool CanMake => CanPay && Room > 0;
-
-    /// <summary>The row of the best claw that can be made. It passes the table's end once the last claw is mastered.</summary>
-    public static int GetMaxClawIndex() => Define._clawMixCount / MaxExp;
 
     public override void Show()
     {
@@ -53,7 +46,7 @@ public sealed partial class UIPanelForge : FloorPanel
     public override void UpdateLabel()
     {
         base.UpdateLabel();
-        int top = GetMaxClawIndex(), experience = m_select < top ? MaxExp : Define._clawMixCount % MaxExp;
+        int top = Forging.GetMaxClawIndex(), experience = m_select < top ? MaxExp : Define._clawMixCount % MaxExp;
         m_strPieceCount.Text = $"#h {CommonDefine.Hearts}";
         m_strSelectLv.Text = $"Lv.{top + 1}";
         m_strClawName.Text = Selected.GetName();
@@ -67,23 +60,9 @@ public sealed partial class UIPanelForge : FloorPanel
         Define.SetButtonEnable(m_btnRightClaw, m_select < BestSelectable);
     }
 
-    /// <summary>Adds a point of experience, unless the claw of that number is mastered already, and tells whether that has mastered it.</summary>
-    public static bool Practise(int tier)
-    {
-        int cap = tier * MaxExp;
-        if (Define._clawMixCount >= cap)
-            return false;
-        Define._clawMixCount = Saturating.Add(Define._clawMixCount, 1);
-        Define.Save(Define.Key_ClawMixCount);
-        return Define._clawMixCount == cap;
-    }
-
-    /// <summary>The number of the claw that is practised by a merge into that tier; 0 for a merge that teaches nothing.</summary>
-    public static int PractisedByMerge(int tier) => tier >= GetMaxClawIndex() ? GetMaxClawIndex() + 1 : 0;
-
     public void IncreasedMakeLevel(int tier)
     {
-        if (!Practise(tier))
+        if (!Forging.Practise(tier))
             return;
         m_strSelectLv.Object.Pop();
         if (m_select < BestSelectable)
@@ -92,7 +71,7 @@ public sealed partial class UIPanelForge : FloorPanel
 
     protected override FloorItem BuildItem() => FloorItem.Build<UIClaw>(_object_idnr++);
 
-    protected override void OnMerged(int tier, bool isSuper) => IncreasedMakeLevel(PractisedByMerge(tier));
+    protected override void OnMerged(int tier, bool isSuper) => IncreasedMakeLevel(Forging.PractisedByMerge(tier));
 
     protected override void OnCreate()
     {
@@ -145,16 +124,9 @@ public sealed partial class UIPanelForge : FloorPanel
         if (!CanMake)
             return;
         PlayWave("forge");
-        int tier = PayForClaw(m_select);
+        int tier = Forging.PayForClaw(m_select);
         IncreasedMakeLevel(tier);
         CreateClaw(tier);
-    }
-
-    /// <summary>Pays the hearts for a claw of the row, and tells the claw's tier.</summary>
-    internal static int PayForClaw(int row)
-    {
-        CommonDefine.AddedHeartPiece(-ClawTable.Instance.GetData(row).HeartNum);
-        return row + 1;
     }
 
     void CreateClaw(int genTier) => Toss(genTier, m_sprClaw.Object.WorldPosition);

@@ -4,13 +4,6 @@ public sealed partial class UIPanelMine
 {
     readonly EnergyVisit m_visit = new(Energy.Mine);
 
-    internal static void SpendEnergy(int count)
-    {
-        Define._mineEnergy -= count;
-        Define.Save(Define.Key_MineEnergy);
-        Energy.Mine.StartClock();
-    }
-
     void ShowEnergy()
     {
         var energy = Energy.Mine;

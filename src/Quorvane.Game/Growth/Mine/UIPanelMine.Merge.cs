@@ -2,8 +2,6 @@ namespace Quorvane.Game;
 
 public sealed partial class UIPanelMine
 {
-    const int AtOnceMixStage = 100;
-
     /// <summary>Long enough for the merges to have ended, and so to know whether one was a super merge.</summary>
     const float AtOnceMixSoundDelay = 0.3f;
 
@@ -11,34 +9,17 @@ public sealed partial class UIPanelMine
 
     protected override bool IsBusy => m_isAtOnceMix;
 
-    internal static bool IsAtOnceMixOpen => Define._stageNo > AtOnceMixStage;
-
-    /// <summary>A super merge only catches up: it reaches neither a new best tier nor the tier that the shop sells.</summary>
-    public static bool CanSuperMerge(int tier) => tier + 2 <= Math.Min(StoneTable.Instance.GetInfo.Count, Define._highestMineral)
-        && tier + 2 < DragonTable.Instance.GetData(Define._highestDragon).MineTier;
-
-    public static bool RollsSuperMerge(int tier) => CanSuperMerge(tier) && Chance.Rules.Range(0f, 100f) < CommonDefine.GetLastSuperMineralBlend();
-
-    protected override bool RollSuperMerge(int tier) => RollsSuperMerge(tier);
+    protected override bool RollSuperMerge(int tier) => Mining.RollsSuperMerge(tier);
 
     protected override void BeginMerge(FloorItem source, FloorItem partner, bool isSnd)
     {
         base.BeginMerge(source, partner, isSnd);
-        DayQuestTable.AddCount(DayQuestTable.Mining, 1);
-        Define.Save(Define.Key_DayQuestCount);
-    }
-
-    /// <summary>Counts a merge that has made a mineral of that tier.</summary>
-    internal static void CountMerge(int tier)
-    {
-        Define._mineMixCount = Saturating.Add(Define._mineMixCount, 1);
-        Define.Save(Define.Key_MineMixCount);
-        CommonDefine.AddLeaderboardPointWithMine(tier);
+        Mining.CountMergeBegun();
     }
 
     protected override void OnMerged(int tier, bool isSuper)
     {
-        CountMerge(tier);
+        Mining.CountMerge(tier);
         if (!isSuper)
             return;
         m_isAtOnceMixSuper = true;
@@ -49,8 +30,8 @@ public sealed partial class UIPanelMine
     {
         if (m_dragItemMarge is not null)
             return;
-        if (!IsAtOnceMixOpen)
-            TellOpensAfter(AtOnceMixStage);
+        if (!Mining.IsAtOnceMixOpen)
+            TellOpensAfter(Mining.AtOnceMixStage);
         else if (!m_isAtOnceMix)
             Run(RunAtOnceComposite());
     }

@@ -26,8 +26,8 @@ public sealed partial class UIPanelMine : FloorPanel
     {
         m_visit.Begin();
         m_isMineObtain = m_isAtOnceMix = false;
-        m_obAtOnceMixLock.SetActive(!IsAtOnceMixOpen);
-        Define.SetButtonEnable(m_btnAtOnceMix, IsAtOnceMixOpen);
+        m_obAtOnceMixLock.SetActive(!Mining.IsAtOnceMixOpen);
+        Define.SetButtonEnable(m_btnAtOnceMix, Mining.IsAtOnceMixOpen);
         base.Show();
         Run(BatchMode.Mine.NoticBatchObtain());
     }
@@ -43,24 +43,7 @@ public sealed partial class UIPanelMine : FloorPanel
     }
 
     /// <summary>The minerals that the next dig brings, at one energy each.</summary>
-    public int GetUseMineEnergy() => DigCount(Room);
-
-    /// <summary>The minerals that a strike of the pick brings onto a floor with so much room.</summary>
-    public static int DigCount(int room) => Math.Clamp(Define._mineEnergy, 0, Math.Min(BatchMode.Mine.UnitsPerTap, room));
-
-    /// <summary>A strike of the pick: spends its energy and hands each mineral dug to <paramref name="lay"/>, with its tier and whether luck raised it.</summary>
-    public static void Dig(int room, Action<int, bool> lay)
-    {
-        int count = DigCount(room);
-        SpendEnergy(count);
-        for (int i = 0; i < count; i++)
-        {
-            int rolled = UIMineral.TierOfRoll(Chance.Rules.Range(0f, 100f));
-            lay(rolled + UIMineral.DigBonus, rolled > 1);
-            CountMineral(rolled + UIMineral.DigBonus);
-            QuestManager.get().ProgressStep(eQuestType.MineCount);
-        }
-    }
+    public int GetUseMineEnergy() => Mining.DigCount(Room);
 
     /// <summary>Adds a mineral if there is room for it.</summary>
     /// <param name="isMine">It was dug rather than bought.</param>
@@ -69,15 +52,8 @@ public sealed partial class UIPanelMine : FloorPanel
     {
         if (Room == 0)
             return false;
-        CountMineral(CreateMineral(isMine, ForceTire).tier);
+        Mining.CountMineral(CreateMineral(isMine, ForceTire).tier);
         return true;
-    }
-
-    static void CountMineral(int tier)
-    {
-        Define._miningCount = Saturating.Add(Define._miningCount, 1);
-        Define.Save(Define.Key_MiningCount);
-        CommonDefine.AddLeaderboardPointWithMine(tier);
     }
 
     protected override FloorItem BuildItem() => FloorItem.Build<UIMineral>(_object_idnr++);
@@ -105,8 +81,8 @@ public sealed partial class UIPanelMine : FloorPanel
 
     FloorItem CreateMineral(bool isMine, int forcedTier)
     {
-        int rolled = UIMineral.TierOfRoll(Chance.Rules.Range(0f, 100f));
-        return Toss(forcedTier > 1 ? forcedTier : rolled + (isMine ? UIMineral.DigBonus : 0), OrePosition, isLucky: rolled > 1);
+        int rolled = Mining.TierOfRoll(Chance.Rules.Range(0f, 100f));
+        return Toss(forcedTier > 1 ? forcedTier : rolled + (isMine ? Mining.DigBonus : 0), OrePosition, isLucky: rolled > 1);
     }
 
     void onClickMineralGet()
@@ -125,7 +101,7 @@ public sealed partial class UIPanelMine : FloorPanel
     void onAnimationEvent()
     {
         m_isMineObtain = false;
-        Dig(Room, (tier, isLucky) => Toss(tier, OrePosition, isLucky));
+        Mining.Dig(Room, (tier, isLucky) => Toss(tier, OrePosition, isLucky));
     }
 
     void onClickMineBook()

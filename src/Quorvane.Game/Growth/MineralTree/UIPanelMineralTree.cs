@@ -3,37 +3,14 @@ namespace Quorvane.Game;
 /// <summary>A tree whose fruits ripen together, and hold a mineral each.</summary>
 public sealed partial class UIPanelMineralTree : UIPanelBasic
 {
-    public const int FreeSlots = 3, MaxSlots = 5;
-
     const string RipeFruit = "btn_mineralfruit1", GrowingFruit = "btn_mineralfruit0";
     const float LabelPeriod = 0.2f, ResultDelay = 0.5f;
 
-    static int Slots => Math.Min(Define._mineralTreeCount, MaxSlots);
+    const int FreeSlots = MineralHarvest.FreeSlots, MaxSlots = MineralHarvest.MaxSlots;
 
-    static int BoughtSlots => Math.Max(Slots - FreeSlots, 0);
+    static int Slots => MineralHarvest.Slots;
 
-    internal static bool IsRipe => Define._mineralTreeTime == 0;
-
-    internal static int NextSlotPrice => SlotPrice(BoughtSlots);
-
-    /// <summary>Pays for the next slot in gems, if there is one and the gems are there.</summary>
-    internal static bool TryBuySlot()
-    {
-        if (Slots == MaxSlots || !new Price(Currency.Gems, NextSlotPrice).TryPay())
-            return false;
-        Define._mineralTreeCount++;
-        Define.Save(Define.Key_MineralTreeCount);
-        return true;
-    }
-
-    /// <summary>The mine's floor takes a harvest.</summary>
-    internal static bool HasRoom => CommonDefine.HasRoomForMinerals(Slots);
-
-    /// <summary>The mineral in a fruit.</summary>
-    /// <param name="chances">The running sums of the tiers' percentages. A roll beyond them all gives the first tier.</param>
-    /// <param name="roll">From 0 to 99.</param>
-    public static int TierOfRoll(int[] tiers, int[] chances, int roll) =>
-        Math.Max(tiers[Math.Max(Array.FindIndex(chances, sum => roll < sum), 0)], 1);
+    static bool IsRipe => MineralHarvest.IsRipe;
 
     public override void Show()
     {
@@ -53,8 +30,6 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
 
     protected override void OnBecomeInactive() => CancelTimers();
 
-    static int SlotPrice(int extraSlot) => CommonDefine._setting.mineralTreeLockCost.At(extraSlot);
-
     void UpdateLabel()
     {
         for (int slot = 0; slot < MaxSlots; slot++)
@@ -62,8 +37,8 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
         for (int extra = 0; extra < m_lockSlot.Length; extra++)
         {
             m_lockSlot[extra].SetActive(Slots <= FreeSlots + extra);
-            m_strFruitLockGem[extra].Text = $"#j {SlotPrice(extra)}";
-            Define.SetButtonEnable(m_btnFruitLock[extra], Define._gemCount >= NextSlotPrice);
+            m_strFruitLockGem[extra].Text = $"#j {MineralHarvest.SlotPrice(extra)}";
+            Define.SetButtonEnable(m_btnFruitLock[extra], Define._gemCount >= MineralHarvest.NextSlotPrice);
         }
 
         int regrowth = CommonDefine._setting.mineralTreeTime;
@@ -80,8 +55,8 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
     /// <summary>Either lock buys the next slot.</summary>
     void onClickBuyNewSlot()
     {
-        int extra = BoughtSlots;
-        if (!TryBuySlot())
+        int extra = MineralHarvest.BoughtSlots;
+        if (!MineralHarvest.TryBuySlot())
             return;
         GoogleAnalytics.SendEvent("BuyProduct", "MineralTree", $"{extra}");
         CurrentScene.PlayEffectOver(FloorEffects.SuperMergeName, m_sprFruit[FreeSlots + extra].Object);
@@ -99,7 +74,7 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
                 Tell("TreeNeedsServer");
             return;
         }
-        if (!HasRoom)
+        if (!MineralHarvest.HasRoom)
         {
             Tell("eErrorCode_MineralTreeFull");
             return;
@@ -130,24 +105,9 @@ public sealed partial class UIPanelMineralTree : UIPanelBasic
             Run(CollectFruit());
     }
 
-    /// <summary>Puts a mineral for each fruit on the mine's floor, starts the regrowth, and tells the tiers.</summary>
-    internal static int[] PickFruit()
-    {
-        var dragon = DragonTable.Instance.GetData(Define._highestDragon);
-        int[] harvest = new int[Slots];
-        for (int slot = 0; slot < harvest.Length; slot++)
-        {
-            harvest[slot] = TierOfRoll(dragon.GetMineralTreeTier(), dragon.GetMineralTreeProb(), Chance.Rules.Range(0, 100));
-            Define._mineCount.AddValue(harvest[slot] - 1, 1);
-        }
-        Define._mineralTreeTime = Define.GetCurrentStamp();
-        Define.Save(Define.Key_MineralTreeTime, Define.Key_MineCount);
-        return harvest;
-    }
-
     IEnumerable<Wait> CollectFruit()
     {
-        int[] harvest = PickFruit();
+        int[] harvest = MineralHarvest.PickFruit();
         foreach (var fruit in m_sprFruit.Take(harvest.Length))
             CurrentScene.PlayEffectOver(BattleResources.MergeEffect, fruit.Object);
         PlayWave(Sounds.Merge);

@@ -5,7 +5,7 @@ public sealed class UIPanelMineralTreeResult : UIPanelBasic
 {
     const float RowWidth = 510, WidestPitch = 140;
 
-    readonly TierPicture[] m_portiait = new TierPicture[UIPanelMineralTree.MaxSlots];
+    readonly TierPicture[] m_portiait = new TierPicture[MineralHarvest.MaxSlots];
     Button m_btnExit = null!, m_btnOK = null!;
 
     public void Show(int[] tier)

@@ -3,8 +3,6 @@ namespace Quorvane.Game;
 /// <summary>The relic tab: the draw, the relics drawn so far, and the boost that their total level gives the field.</summary>
 public sealed partial class UIPanelRelic() : GrowthTab(eTabWindow.Relic)
 {
-    const int GemCost = 200, FirstPieceCost = 100, PieceCostStep = 10, TeamDiscountPercent = 8;
-
     RowList<UIPanelRelicContent> m_arrContent = null!;
     ScrollView m_list = null!;
     SceneObject m_obAltar = null!;
@@ -13,17 +11,9 @@ public sealed partial class UIPanelRelic() : GrowthTab(eTabWindow.Relic)
     Label m_strRelicTotalLv = null!, m_strFieldBoostLv = null!, m_strFieldBoostNext = null!;
     Label m_strFieldBoostEnergyMax = null!, m_strFieldBoostEnergyRegen = null!, m_strFieldBoostGold = null!;
 
-    static Price GemPrice => new(Currency.Gems, GetBuyCostGem());
+    static Price GemPrice => RelicShop.DrawInGems;
 
-    static Price PiecePrice => new(Currency.Pieces, GetBuyCostPiece());
-
-    public static int GetBuyCostGem() => GemCost;
-
-    public static int GetBuyCostPiece()
-    {
-        int cost = FirstPieceCost + PieceCostStep * Define._relicGachaCount;
-        return CommonDefine._teamBonusLv >= CommonDefine.TeamRelicLevel ? cost - cost * TeamDiscountPercent / 100 : cost;
-    }
+    static Price PiecePrice => RelicShop.DrawInPieces;
 
     public override void Show()
     {
@@ -100,17 +90,9 @@ public sealed partial class UIPanelRelic() : GrowthTab(eTabWindow.Relic)
             AddRelicAfter();
     }
 
-    /// <summary>Adds a relic that has been paid for, and tells its id.</summary>
-    internal static int DrawRelic()
-    {
-        int id = RelicTable.Instance.AddRandomRelic();
-        Energy.Field.RestartClock();
-        return id;
-    }
-
     void AddRelicAfter()
     {
-        int id = DrawRelic();
+        int id = RelicShop.Draw();
         CurrentScene.GetPanel<UIPanelRelicPopup>().Show(id);
         Refill();
         m_list.Reveal(m_arrContent[RelicTable.GetIndex(id)].Object);

@@ -3,20 +3,14 @@ namespace Quorvane.Game;
 /// <summary>Shows what a relic's next grade gives, and sells it for gems or pieces.</summary>
 public sealed class UIPanelRelicTranscendPopup : RelicPopup
 {
-    const int GemCost = 200, PiecesPerGrade = 1000;
-
     KitButton m_btnTranscendGem = null!, m_btnTranscendPiece = null!;
     int m_index;
 
-    static Price GemPrice => new(Currency.Gems, GetCostOfGem());
+    static Price GemPrice => RelicShop.GradeInGems;
 
     OwnedRelic Relic => new(m_index);
 
-    Price PiecePrice => new(Currency.Pieces, GetCostOfPiece(Relic.Grade));
-
-    public static int GetCostOfGem() => GemCost;
-
-    public static int GetCostOfPiece(int tLv) => (tLv + 1) * PiecesPerGrade;
+    Price PiecePrice => RelicShop.GradeInPieces(Relic.Grade);
 
     /// <param name="index">The relic's slot.</param>
     public void Show(int index)

@@ -88,7 +88,7 @@ public sealed partial class GamePlay
         GameLobby._isReviewWindow |= Define._isReviewed == 0 && ReviewStages.Any(Passed);
         RaiseUnlockNotices(Passed);
         GameLobby._isDataSaveToServer |= (reached - 1) / CloudSaveBlock != (previous - 1) / CloudSaveBlock;
-        if (Passed(UIPanelMain.MineStage))
+        if (Passed(Mining.OpenStage))
             UIPanelTutorial.SetTutorialPosition(UIPanelTutorial.MineLessonDue);
         else if (Passed(UIPanelTutorial.FarewellStage))
             UIPanelTutorial.SetTutorialPosition(UIPanelTutorial.FarewellDue);
@@ -99,14 +99,14 @@ public sealed partial class GamePlay
     /// <summary>Of the early notices a run brings only the first that it earns, so that a new player is not buried in them.</summary>
     static void RaiseUnlockNotices(Func<int, bool> passed)
     {
-        if (passed(UIPanelMain.BoxStage))
+        if (passed(RandomBox.OpenStage))
         {
             GameLobby._isRandomboxEnable = GameLobby._isRedPotionAdd = true;
 
             // The lobby starts it afresh as it tells the news, but the game may be closed before that.
             GameLobby.GrantFirstBoost();
         }
-        else if (passed(UIPanelLobby.WheelStage))
+        else if (passed(PrizeWheel.OpenStage))
         {
             GameLobby._isRouletteEnable = true;
         }
@@ -147,7 +147,7 @@ public sealed partial class GamePlay
     {
         bool wasRunning = TryFinish();
         if (m_areHeartsOwed || (wasRunning && _typeCombat == Temple))
-            UIPanelResult.PayHearts(_typeEvent, Math.Max(ReachedStage - 1, 0));
+            TempleRuns.PayHearts(_typeEvent, Math.Max(ReachedStage - 1, 0));
         StopRoutines();
         m_areHeartsOwed = false;
     }

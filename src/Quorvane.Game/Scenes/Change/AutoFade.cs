@@ -119,14 +119,9 @@ public sealed partial class AutoFade : Component
     IEnumerable<Wait> FadeDirect(string scene)
     {
         (m_isFullLoading, m_color) = (true, Colour.Clear);
-        GameToChange.CollectGarbage();
-        if (m_isLoadScreen)
-        {
-            m_isLoading = true;
-            yield return Wait.Seconds(LoadingScreenPause);
-        }
-        Assets.ReleaseUnused();
-        Scene.Load(scene);
+        m_isLoading |= m_isLoadScreen;
+        foreach (var wait in Scene.GiveBackAndLoad(scene, beforeRelease: m_isLoadScreen ? LoadingScreenPause : 0, beforeLoad: 0))
+            yield return wait;
         yield return Wait.Until(() => !m_isLoadScreen);
         EndChange();
     }

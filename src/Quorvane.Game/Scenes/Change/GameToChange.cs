@@ -16,24 +16,5 @@ public sealed class GameToChange : Component
         Scene.Load(SceneNames.Relay);
     }
 
-    /// <summary>
-    /// A scene change is the one moment at which a full collection is not felt. An ordinary one would keep the pages it freed
-    /// for the next scene to fill, and the next scene seldom needs them all.
-    /// </summary>
-    internal static void CollectGarbage()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-    }
-
-    protected override void OnBegin() => Run(LoadGameLevel());
-
-    static IEnumerable<Wait> LoadGameLevel()
-    {
-        CollectGarbage();
-        yield return Wait.Seconds(Pause);
-        Assets.ReleaseUnused();
-        yield return Wait.Seconds(Pause);
-        Scene.Load(m_to_idx);
-    }
+    protected override void OnBegin() => Run(Scene.GiveBackAndLoad(m_to_idx, beforeRelease: Pause, beforeLoad: Pause));
 }

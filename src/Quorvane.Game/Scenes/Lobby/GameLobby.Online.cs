@@ -59,7 +59,7 @@ public sealed partial class GameLobby
         if (CloudSave.IsUnread)
             SaveUnlessCloudIsAhead(player, callback);
         else
-            SendSave(player, callback);
+            CloudChoice.Send(player, callback);
     }
 
     public void onGenerateDataSaveCallback(bool is_success, int error_code, string responcse_data)
@@ -79,7 +79,7 @@ public sealed partial class GameLobby
             : Localization.Get("CloudSaveNoAnswer"));
     }
 
-    static bool CanSave => Runtime.Services.Web.IsReachable && Define.isLogined();
+    static bool CanSave => Runtime.Services.Web.IsReachable && Define.IsSignedInToGames;
 
     protected override void OnFixedStep()
     {
@@ -88,12 +88,6 @@ public sealed partial class GameLobby
         StepServerTime();
         if (CommonDefine._timerLeaderboardUpdate > 0 && (CommonDefine._timerLeaderboardUpdate -= Clock.SmoothDelta) <= 0)
             Runtime.Services.Games.ReportScore(GamesService.Mine, Define._mineTotalPoint);
-    }
-
-    static void SendSave(string player, Server.ResponseCallback callback)
-    {
-        var (first, second) = CloudSave.Write();
-        Server.Instance.ReqSaveGameData(player, first, second, callback);
     }
 
     /// <summary>A game in the cloud that has come further is neither saved over nor taken unless the player says which.</summary>
@@ -107,34 +101,33 @@ public sealed partial class GameLobby
         else if (!CloudSave.IsAhead(documents.Text(PacketKey.GameData1)))
         {
             CloudSave.IsUnread = false;
-            SendSave(player, callback);
+            CloudChoice.Send(player, callback);
         }
         else if (this.Exists())
         {
             // The options' loading bar would cover the question; it comes back while a kept game is sent.
             ShowLoadingBar(false);
-            GetPanel<UIPanelCloudChoice>().Show(CloudSave.Summary.OfThisGame(), CloudSave.Summary.Of(documents.Text(PacketKey.GameData1)),
-                onKeep: () =>
+            CloudChoice.Offer(this, documents.Text(PacketKey.GameData1),
+                keep: () =>
                 {
-                    CloudSave.IsUnread = false;
                     ShowLoadingBar(m_isSaveAsked);
-                    SendSave(player, callback);
+                    CloudChoice.Send(player, callback);
                 },
-                onTake: () => TakeCloudSave(documents.Text(PacketKey.GameData1), documents.Text(PacketKey.GameData2)),
+                restore: () => CloudSave.Restore(documents.Text(PacketKey.GameData1), documents.Text(PacketKey.GameData2)),
+                taken: OnCloudSaveTaken,
                 onLeave: LeaveSaveUndecided);
         }
     });
 
     /// <summary>The game starts afresh on the copy, as when the start-up restores it.</summary>
-    void TakeCloudSave(string? gameData1, string? gameData2)
+    void OnCloudSaveTaken(bool isRestored)
     {
-        if (!CloudSave.Restore(gameData1, gameData2))
+        if (!isRestored)
         {
             LeaveSaveUndecided();
             ShowNoticMessagebox(Localization.Get("eErrorCode_NetworkDisable"));
             return;
         }
-        CloudSave.IsUnread = false;
         AutoFade.LoadSimpleLevel(SceneNames.Logo);
     }
 
@@ -166,7 +159,7 @@ public sealed partial class GameLobby
 
     void MessageNeedLoginCallback()
     {
-        if (Define.isLogined())
+        if (Define.IsSignedInToGames)
             return;
         ShowLoadingBar(true);
         GamesService.SignIn(onAuthenticateCallback);

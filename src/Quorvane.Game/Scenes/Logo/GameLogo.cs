@@ -22,7 +22,7 @@ public sealed class GameLogo : GameBasic
     static bool NeedsConsent => Define.GetSystemLanguage() == SystemLanguage.Korean && !Runtime.Preferences.HasKey(UIPanelPolicy.ConsentKey);
 
     static bool NeedsRestore =>
-        Runtime.Services.Web.IsReachable && Define.isLogined() && Define.GetGameIdnr() != "" && CloudSave.IsUnread && !Define._isBlockAccount;
+        Runtime.Services.Web.IsReachable && Define.IsSignedInToGames && Define.GetGameIdnr() != "" && CloudSave.IsUnread && !Define._isBlockAccount;
 
     /// <summary>The step after consent.</summary>
     public void InitializeGame()
@@ -109,7 +109,7 @@ public sealed class GameLogo : GameBasic
             GoNextScene();
             return;
         }
-        bool mayBeOffered = CloudSave.IsUnread && Define.isLogined();
+        bool mayBeOffered = CloudSave.IsUnread && Define.IsSignedInToGames;
         GetPanel<UIPanelDamagedSave>().Show(DamagedSave.Story(m_damage.Outcome, m_isRestored, mayBeOffered), Runtime.Host.Profile.Folder, m_damage.Files, () =>
         {
             DamagedSave.Told();
@@ -173,18 +173,16 @@ public sealed class GameLogo : GameBasic
     {
         if (CloudSave.IsAhead(firstDocument) && SaveRecovery.HasSave)
         {
-            GetPanel<UIPanelCloudChoice>().Show(CloudSave.Summary.OfThisGame(), CloudSave.Summary.Of(firstDocument),
-                onKeep: () =>
+            CloudChoice.Offer(this, firstDocument,
+                keep: () =>
                 {
-                    CloudSave.IsUnread = false;
-                    var (first, second) = CloudSave.Write();
-                    Server.Instance.ReqSaveGameData(Define.GetGameIdnr(), first, second, null);
+                    CloudChoice.Send(Define.GetGameIdnr(), null);
                     MoveOn();
                 },
-                onTake: () =>
+                restore,
+                taken: isRestored =>
                 {
-                    m_isRestored = restore();
-                    CloudSave.IsUnread &= !m_isRestored;
+                    m_isRestored = isRestored;
                     MoveOn();
                 },
                 onLeave: MoveOn);

@@ -3,16 +3,10 @@ namespace Quorvane.Game;
 /// <summary>A winged piece that crosses a stage run once a minute. A tap sends it to its slot.</summary>
 public sealed class UIBonusFly : Component
 {
-    /// <summary>Seconds between pieces.</summary>
-    public const float m_maxTime = 60;
-
     /// <summary>The values of the animator's parameter.</summary>
     const int Flying = 0, Tapped = 1, Homing = 2;
 
     const float Speed = 120;
-
-    /// <summary>A player who holds this many hearts is sent gold in their place.</summary>
-    const int PlentyOfHearts = 9600;
 
     static readonly Vector2 Start = new(500, 120);
 
@@ -27,15 +21,6 @@ public sealed class UIBonusFly : Component
     bool IsFree => m_sprPortrait.Object.IsActive && m_anim.Get(UIBonus.BonusState) == Flying;
 
     UIBonus Slot => GamePlay.get.panelBattle.GetBonusObject((int)m_selectType);
-
-    /// <param name="bonusCnt">The slots on show: the fourth is the heart's.</param>
-    public static UIBonus.eType GetSelectType(int bonusCnt) => (HasHeartSlot: bonusCnt >= 4, Roll: Chance.Rules.Range(0, 100)) switch
-    {
-        (true, < 30) or (false, < 33) => UIBonus.eType.Gold,
-        (true, < 60) or (false, < 66) => UIBonus.eType.Piece,
-        (true, < 75) => Define._stageWeek.At(2) < PlentyOfHearts ? UIBonus.eType.Heart : UIBonus.eType.Gold,
-        _ => UIBonus.eType.Gem,
-    };
 
     public void Initialize()
     {
@@ -67,14 +52,14 @@ public sealed class UIBonusFly : Component
             return;
         if (IsFree && (Object.X -= Speed * Clock.SmoothDelta) < -Start.X)
             Initialize();
-        else if (!m_sprPortrait.Object.IsActive && (m_timerStart += Clock.SmoothDelta) >= m_maxTime)
+        else if (!m_sprPortrait.Object.IsActive && (m_timerStart += Clock.SmoothDelta) >= BattleBonus.FlightPeriod)
             TakeOff();
     }
 
     void TakeOff()
     {
         m_timerStart = 0;
-        m_selectType = GetSelectType(GamePlay.get.panelBattle.GetBonusObjectCount());
+        m_selectType = BattleBonus.GetSelectType(GamePlay.get.panelBattle.GetBonusObjectCount());
         m_sprPortrait.SpriteName = "bonus_piece_" + UIBonus.SpriteKinds[(int)m_selectType];
         m_sprPortrait.SetActive(true);
         GamePlay.get.play_wave("quest_notic");
@@ -85,20 +70,13 @@ public sealed class UIBonusFly : Component
         GamePlay.get.GetPanel<UIPanelTutorialBonus>(UIPanelTutorialBonus.FlyingBonus).Show();
     }
 
-    /// <summary>A bonus has been caught, which the daily quests count.</summary>
-    internal static void CountCatch()
-    {
-        DayQuestTable.AddCount(DayQuestTable.BonusFlies, 1);
-        Define.Save(Define.Key_DayQuestCount);
-    }
-
     void onClickReward()
     {
         if (!IsPlaying || !IsFree)
             return;
         m_anim.Set(UIBonus.BonusState, Tapped);
         After(1, InvokeObtain);
-        CountCatch();
+        BattleBonus.CountCatch();
         GamePlay.get.play_wave(Sounds.TakeGem);
         GamePlay.get.CreateUI2DEffect(BattleResources.RewardEffect, Object, Vector2.Zero);
     }

@@ -3,9 +3,6 @@ namespace Quorvane.Game;
 /// <summary>The battle's HUD: balances and stage, or the tournament's score, boss and clock; the boosts; the bonus slots; the way out.</summary>
 public sealed partial class UIPanelBattle : UIPanelBasic
 {
-    /// <summary>Hearts are of no use before the forge opens.</summary>
-    internal const int HeartSlotStage = 100;
-
     readonly SceneObject[] m_obTypeCombat = new SceneObject[2];
     readonly UIBonus[] m_bonusObject = new UIBonus[4];
     Button m_btnExit = null!;
@@ -27,9 +24,6 @@ public sealed partial class UIPanelBattle : UIPanelBasic
 
     public UIBonus GetBonusObject(int index) => m_bonusObject[index];
 
-    /// <summary>Whether a run started now shows the heart's slot among the bonuses.</summary>
-    internal static bool ShowsHeartSlot => Define._stageNo > HeartSlotStage;
-
     public int GetBonusObjectCount() => m_bonusObject.Length - (GetBonusObject((int)UIBonus.eType.Heart).Object.IsActive ? 0 : 1);
 
     /// <summary>The icon of the gold or the piece counter.</summary>
@@ -44,7 +38,7 @@ public sealed partial class UIPanelBattle : UIPanelBasic
         m_obTypeCombat[1].SetActive(GamePlay.IsTournament);
         m_btnExit.SetActive(!isTemple);
         foreach (var slot in m_bonusObject)
-            slot.SetActive(!isTemple && (slot.m_type != UIBonus.eType.Heart || ShowsHeartSlot));
+            slot.SetActive(!isTemple && (slot.m_type != UIBonus.eType.Heart || BattleBonus.ShowsHeartSlot));
         UpdateLabel();
         Every(0.25f, UpdateLabel);
     }

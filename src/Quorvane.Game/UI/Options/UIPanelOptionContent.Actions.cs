@@ -65,7 +65,7 @@ public sealed partial class UIPanelOptionContent
 
     void SignIn()
     {
-        if (Define.isLogined())
+        if (Define.IsSignedInToGames)
             GameBasic.Current.ShowNoticMessagebox("You are already connected to the games service.");
         else
             OnceSignedIn(GamesService.SignIn, failure: "", _ => After(0.1f, InvokeUpdateWindow));
@@ -121,7 +121,7 @@ public sealed partial class UIPanelOptionContent
     /// <param name="failure">What goes before the error text of one that fails.</param>
     static void OnceSignedIn(Action<Action<bool, string>> signIn, string failure, Action<GameLobby> act)
     {
-        if (Define.isLogined())
+        if (Define.IsSignedInToGames)
             Answer(isSignedIn: true, "");
         else
             signIn(Answer);

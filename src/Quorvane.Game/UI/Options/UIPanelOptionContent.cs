@@ -19,7 +19,7 @@ public sealed partial class UIPanelOptionContent : Component
 
     (string CaptionKey, ButtonRole Role) ButtonLook => Row switch
     {
-        OptionRow.SignIn => Define.isLogined() ? ("Connecting2", ButtonRole.Inert) : ("ConnectTo", ButtonRole.Confirm),
+        OptionRow.SignIn => Define.IsSignedInToGames ? ("Connecting2", ButtonRole.Inert) : ("ConnectTo", ButtonRole.Confirm),
         OptionRow.Music or OptionRow.Effects => ($"Sound{VolumeStep}", VolumeStep > 0 ? ButtonRole.Confirm : ButtonRole.Close),
         OptionRow.PowerSaving => SwitchLook(Define._enablePowerSaving),
         OptionRow.Notifications => SwitchLook(Define._enablealarm),

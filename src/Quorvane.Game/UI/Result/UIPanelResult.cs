@@ -10,8 +10,6 @@ public sealed partial class UIPanelResult : UIPanelBasic
 
     const int StagesPerAnalyticsLevel = 500;
 
-    static readonly (int PerStage, int Bonus)[] HeartsByDifficulty = [(1, 4), (2, 8), (3, 12), (5, 20), (7, 28), (10, 40), (14, 56), (20, 80), (28, 112), (38, 152)];
-
     readonly SceneObject[] m_obType = new SceneObject[2];
     Button m_btnExit = null!;
     KitButton m_btnCloseCenter = null!, m_btnClose = null!, m_btnRetry = null!;
@@ -21,21 +19,6 @@ public sealed partial class UIPanelResult : UIPanelBasic
     bool m_isShowed;
 
     static bool IsTemple => GamePlay._typeCombat == GamePlay.Temple;
-
-    /// <summary>Pays the hearts of a temple run, and tells how many they were.</summary>
-    public static int PayHearts(int diff, int cleared)
-    {
-        int hearts = HeartsFor(diff, cleared);
-        CommonDefine.AddedHeartPiece(hearts);
-        return hearts;
-    }
-
-    /// <summary>Hearts for a temple run: a rate per stage cleared, and a bonus for clearing all of them.</summary>
-    public static int HeartsFor(int diff, int cleared)
-    {
-        var (perStage, bonus) = HeartsByDifficulty[diff];
-        return perStage * cleared + (cleared >= StageEvent.StageCount ? bonus : 0);
-    }
 
     public static void SendResultScore()
     {
@@ -51,7 +34,7 @@ public sealed partial class UIPanelResult : UIPanelBasic
         (m_isShowed, Define._isAppReady) = (true, false);
         if (IsTemple)
         {
-            int hearts = PayHearts(GamePlay._typeEvent, Math.Max(stgNo - 1, 0));
+            int hearts = TempleRuns.PayHearts(GamePlay._typeEvent, Math.Max(stgNo - 1, 0));
             (m_strWeekStageNo.Text, m_strWeekKilledEnemyCount.Text) = (Icons.Numbered(stgNo - 1), Icons.Numbered(killCnt));
             m_strWeekHeartCount.Text = "#h " + Icons.Numbered(hearts);
         }

@@ -28,7 +28,7 @@ public sealed partial class UIPanelTutorial : UIPanelBasic
     static int Position => Runtime.Preferences.GetInt(Define.Key_TutorialComplete);
 
     /// <summary>The mine's lesson lets nothing else be pressed until the player is inside.</summary>
-    static bool IsMineOpen => Define._stageNo > UIPanelMain.MineStage;
+    static bool IsMineOpen => Define._stageNo > Mining.OpenStage;
 
     /// <summary>Whether a lesson is due in this scene.</summary>
     public static bool isShouldProcee() => !Runtime.Preferences.HasKey(Define.Key_TutorialComplete)

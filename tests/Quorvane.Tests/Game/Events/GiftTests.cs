@@ -10,7 +10,7 @@ public sealed class GiftTests
     public void Seven_days_pay_their_gifts_and_the_eighth_starts_a_new_card()
     {
         using var game = TestGame.InLobby(save => save.BestStage(50).Gold(1));
-        var (gold, pieces, energy) = (UIPanelBigwheel.GetSpinCoin(), UIPanelBigwheel.GetPieceCount(), UIPanelBigwheel.GetFoodEnergy());
+        var (gold, pieces, energy) = (PrizeWheel.GetSpinCoin(), PrizeWheel.GetPieceCount(), PrizeWheel.GetFoodEnergy());
         int tier = DragonTable.Instance.GetData(Define._highestDragon).MineTier;
         double[][] days = [[gold, 0, 0, 0, 0], [0, 1, 0, 0, 0], [0, 0, pieces, 0, 0], [0, 0, 0, 50, 0], [gold, 0, 0, 0, 0], [0, 0, 0, 0, energy], [gold, 1, pieces, 50, 0]];
 
@@ -26,7 +26,7 @@ public sealed class GiftTests
             game.Tap("PanelRollbookPopup/m_btnExit");
             Assert.Equal((day % 7 + 1, false, false), (Stamps(), game.CanTap("m_btnGetReward"), UIPanelLobby.get.Home.noticNewRollbook.IsActive));
             game.ComeBackAfter(60);
-            Assert.False(UIPanelRollbook.isRewardEnable());
+            Assert.False(AttendanceGifts.IsDue);
             game.ComeBackAfter(TimeSpan.SecondsPerDay);
         }
         Assert.Equal((2, 2 * pieces, 100), (Define._mineCount.At(tier - 1), Define._piecePoint, Define._gemCount));
@@ -59,7 +59,7 @@ public sealed class GiftTests
         GameLobby.get.GetPanel<UIPanelRollbook>().OnOut(true);
         Assert.Equal(1, Define._coin);
         game.Wait(1);
-        Assert.Equal(1 + UIPanelBigwheel.GetSpinCoin(), Define._coin);
+        Assert.Equal(1 + PrizeWheel.GetSpinCoin(), Define._coin);
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed class QuestChainTests
         Relaunch(game, (kind, point), (eQuestType.KillEnemy, 5));
         int gems = Define._gemCount;
         game.Tap(Claim);
-        Assert.Equal((gems + UIQuest.RewardGems, 2, 0, false), (Define._gemCount, Chain.Number, Chain.Progress, game.CanTap(Claim)));
+        Assert.Equal((gems + QuestManager.RewardGems, 2, 0, false), (Define._gemCount, Chain.Number, Chain.Progress, game.CanTap(Claim)));
     }
 
     [Theory]
@@ -93,8 +93,8 @@ public sealed class QuestChainTests
         Chain.ProgressStep(eQuestType.KillEnemy);
         Taps(game, "m_btnTab5", "m_btnTab5");
         game.Wait(1);
-        Assert.Equal((2, 0, UIQuest.RewardGems), (Chain.Number, Chain.Progress, Define._gemCount));
-        Assert.DoesNotContain($"#j {UIQuest.RewardGems}", game.Labels);
+        Assert.Equal((2, 0, QuestManager.RewardGems), (Chain.Number, Chain.Progress, Define._gemCount));
+        Assert.DoesNotContain($"#j {QuestManager.RewardGems}", game.Labels);
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class TournamentTests
     public void The_last_boss_keeps_its_wound(int points, double healthShare, int sent)
     {
         const double Health = 129_746_337.890625;
-        Assert.Equal(sent, UIPanelRankingBattleResult.PointsWithWound(points, Health * healthShare, Health));
+        Assert.Equal(sent, TournamentState.PointsWithWound(points, Health * healthShare, Health));
     }
 
     [Fact]
@@ -183,7 +183,7 @@ public sealed class TournamentTests
         Assert.False(game.CanTap("m_btnRankingTournament"));
         game.Wait(21 * 60);
         game.OpenTournament();
-        Assert.Equal(UIPanelRankingBattleList.CardBattle, Define._tournamentType);
+        Assert.Equal(TournamentState.CardBattle, Define._tournamentType);
         Assert.True(game.CanTap("m_btnBattleStart"));
     }
 
@@ -209,7 +209,7 @@ public sealed class TournamentTests
         Assert.Equal(FirstPrize, ClaimAfter(game, TimeSpan.FromDays(4).TotalSeconds));
         game.WaitUntil(() => game.CanTap("m_btnRankingTournament"));
         game.OpenTournament();
-        Assert.Equal(UIPanelRankingBattleList.BossBattle, Define._tournamentType);
+        Assert.Equal(TournamentState.BossBattle, Define._tournamentType);
         Assert.True(game.CanTap("m_btnBattleStart"));
     }
 

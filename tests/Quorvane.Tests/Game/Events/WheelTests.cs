@@ -80,7 +80,7 @@ public sealed class WheelTests
     {
         using var game = TestGame.OnEmptyScene();
         Define._stageNo = stage;
-        Assert.Equal((pieces, energy), (UIPanelBigwheel.GetPieceCount(), UIPanelBigwheel.GetFoodEnergy()));
+        Assert.Equal((pieces, energy), (PrizeWheel.GetPieceCount(), PrizeWheel.GetFoodEnergy()));
     }
 
     [Theory]

@@ -140,7 +140,7 @@ public sealed class FieldTests
     [InlineData(1000, 200)]
     [InlineData(2000, 173)]
     [InlineData(3000, 0)]
-    public void A_load_of_energy_is_priced_by_its_size(int energy, int gems) => Assert.Equal(gems, UIPanelFieldBuyEnergy.PriceOfLoad(energy));
+    public void A_load_of_energy_is_priced_by_its_size(int energy, int gems) => Assert.Equal(gems, FieldRefill.PriceOfLoad(energy));
 
     [Fact]
     public void Bought_energy_comes_on_top_and_stops_the_clock()

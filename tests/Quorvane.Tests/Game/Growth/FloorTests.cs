@@ -136,7 +136,7 @@ public sealed class FloorTests
     {
         var place = Workplace.Named(name);
         using var game = place.Enter([], save => save.MineEnergy(100).Treasure(TreasureTable.MineralSpace, TreasureTable.Instance.GetInfo[TreasureTable.MineralSpace].MaxLv));
-        int capacity = place == Workplace.Mine ? CommonDefine.GetLastMaxMineralCount() : UIPanelForge.MaxClawCount;
+        int capacity = place == Workplace.Mine ? CommonDefine.GetLastMaxMineralCount() : Forging.MaxClawCount;
         for (int tap = 0; tap <= capacity; tap++)
             game.Tap(place.WorkButton);
         game.Wait(1);

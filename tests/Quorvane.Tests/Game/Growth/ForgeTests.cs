@@ -5,14 +5,14 @@ namespace Quorvane.Tests;
 public sealed class ForgeTests
 {
     const string Make = "m_btnClawGet", Left = "m_btnLeftClaw", Right = "m_btnRightClaw";
-    const int Step = UIPanelForge.MaxExp;
+    const int Step = Forging.MaxExp;
 
     static readonly Workplace Forge = Workplace.Forge;
 
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(-1, 0, false)]
-    [InlineData(0, UIPanelForge.MaxClawCount, false)]
+    [InlineData(0, Forging.MaxClawCount, false)]
     public void A_claw_takes_its_hearts_and_room_on_the_floor(int spareHearts, int lying, bool isMade)
     {
         using var game = Forge.Enter([], save => save.Claws(9, lying)

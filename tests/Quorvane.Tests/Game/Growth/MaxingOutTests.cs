@@ -146,7 +146,7 @@ public sealed class MaxingOutTests : IDisposable
         Pay(Workplace.Forge.Door);
         for (int claw = 1; claw < top; claw++)
         {
-            while (UIPanelForge.GetMaxClawIndex() < claw || FloorPlay.Tiers.Contains(claw))
+            while (Forging.GetMaxClawIndex() < claw || FloorPlay.Tiers.Contains(claw))
                 Make();
             game.Tap("m_btnRightClaw");
         }

@@ -40,7 +40,7 @@ public sealed class MineTests
         Define._treasureLv.SetAt(TreasureTable.Tier4Chance, 5);
         Define._treasureLv.SetAt(TreasureTable.Tier3Chance, 10);
         Define._treasureLv.SetAt(TreasureTable.Tier2Chance, 20);
-        Assert.Equal(tier, UIMineral.TierOfRoll(roll));
+        Assert.Equal(tier, Mining.TierOfRoll(roll));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class MineralTreeTests
     [InlineData(94, 6)]
     [InlineData(95, 7)]
     [InlineData(99, 5)]
-    public void A_fruit_holds_the_tier_that_its_roll_falls_in(int roll, int tier) => Assert.Equal(tier, UIPanelMineralTree.TierOfRoll([5, 6, 7], [70, 95, 99], roll));
+    public void A_fruit_holds_the_tier_that_its_roll_falls_in(int roll, int tier) => Assert.Equal(tier, MineralHarvest.TierOfRoll([5, 6, 7], [70, 95, 99], roll));
 
     [Fact]
     public void A_harvest_goes_into_the_mine_and_the_tree_ripens_again_while_it_is_watched()
@@ -21,7 +21,7 @@ public sealed class MineralTreeTests
         game.Tap(Harvest);
         game.WaitUntil(() => game.IsOpen(Result));
         int[] won = Workplace.Mine.Held;
-        Assert.Equal((UIPanelMineralTree.FreeSlots, 0, 1), (won.Length, Define._miningCount, Define._highestMineral));
+        Assert.Equal((MineralHarvest.FreeSlots, 0, 1), (won.Length, Define._miningCount, Define._highestMineral));
         Assert.All(won, tier => Assert.Contains(tier, DragonTable.Instance.GetData(130).GetMineralTreeTier()));
 
         game.Tap("m_btnOK");

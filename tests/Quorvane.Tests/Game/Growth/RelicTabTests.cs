@@ -41,7 +41,7 @@ public sealed class RelicTabTests
     {
         using var game = TestGame.OnEmptyScene();
         (Define._relicGachaCount, CommonDefine._teamBonusLv) = (draws, teamLevel);
-        Assert.Equal(pieces, UIPanelRelic.GetBuyCostPiece());
+        Assert.Equal(pieces, RelicShop.DrawInPieces.Amount);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class StartUpTests
     {
         using var game = TestGame.Launch();
         game.WaitForScene(SceneNames.Lobby);
-        Assert.Equal((true, true, 2), (Define.isLogined(), Define._isLogined, iMailBox.GetAbliableCount()));
+        Assert.Equal((true, true, 2), (Define.IsSignedInToGames, Define._isLogined, iMailBox.GetAbliableCount()));
         Assert.Equal(2, Runtime.Preferences.GetInt(Define.Key_GameLogin));
     }
 
@@ -39,7 +39,7 @@ public sealed class StartUpTests
         game.Tap("m_btnConfirm1");
         game.Wait(5);
         Assert.Contains(Localization.Get("PolicySentNothing"), game.Labels);
-        Assert.Equal((false, false), (game.CanTap("m_btnExit"), Define.isLogined()));
+        Assert.Equal((false, false), (game.CanTap("m_btnExit"), Define.IsSignedInToGames));
 
         game.Tap("m_btnConfirm1");
         game.Tap("m_btnExit");
@@ -121,12 +121,12 @@ public sealed class StartUpTests
         Runtime.Preferences.SetInt(Define.Key_GameLogin, 1);
         game.Restart();
         game.WaitForScene(SceneNames.Lobby);
-        Assert.Equal((false, true), (Define.isLogined(), Define._isLogined));
+        Assert.Equal((false, true), (Define.IsSignedInToGames, Define._isLogined));
 
         GameLobby.get.ShowMessageNeedLogin();
         game.Tap("PanelMessagebox/m_btnOK");
         game.Wait(0.5);
         Assert.Contains(Localization.Get("eDemand_LoginComplete"), game.Labels);
-        Assert.Equal((true, 2), (Define.isLogined(), Runtime.Preferences.GetInt(Define.Key_GameLogin)));
+        Assert.Equal((true, 2), (Define.IsSignedInToGames, Runtime.Preferences.GetInt(Define.Key_GameLogin)));
     }
 }

@@ -12,7 +12,7 @@ public sealed class HudTests
         Assert.Equal(3, battle.panelBattle.GetBonusObjectCount());
 
         // The first piece ever waits behind its help page.
-        game.WaitUntil(() => game.IsOpen(UIPanelTutorialBonus.FlyingBonus), UIBonusFly.m_maxTime);
+        game.WaitUntil(() => game.IsOpen(UIPanelTutorialBonus.FlyingBonus), BattleBonus.FlightPeriod);
         game.Wait(15);
         game.Tap($"{UIPanelTutorialBonus.FlyingBonus}/m_btnExit");
         game.Tap("m_btnGetReward");
@@ -23,7 +23,7 @@ public sealed class HudTests
 
         Define._isPause = true;
         game.Wait(3);
-        int slot = Define._playBonusCount.ToList().IndexOf(UIBonus.FullCount);
+        int slot = Define._playBonusCount.ToList().IndexOf(BattleBonus.FullCount);
         var (gems, gold, pieces) = (Define._gemCount, Define._coin, Define._piecePoint);
         game.Tap($"m_bonusObject{slot}/m_btnGet");
         game.Tap($"m_bonusObject{slot}/m_btnGet");
@@ -40,7 +40,7 @@ public sealed class HudTests
     {
         using var game = TestGame.OnEmptyScene();
         Define._stageWeek.SetAt(2, hearts);
-        Assert.Equal(percent, Enumerable.Range(0, 10_000).Count(_ => UIBonusFly.GetSelectType(slots) == UIBonus.eType.Heart) / 100.0, percent / 10.0);
+        Assert.Equal(percent, Enumerable.Range(0, 10_000).Count(_ => BattleBonus.GetSelectType(slots) == UIBonus.eType.Heart) / 100.0, percent / 10.0);
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public sealed class OptionTests
         game.Tap(ButtonOf(row));
         game.WaitUntil(() => thenShown is null ? GameLobby._isDataSaveToServer || game.IsOpen(GameBasic.LoadingPanel) : game.Labels.Contains(Localization.Get(thenShown)), 2);
         game.WaitUntil(() => !game.IsOpen(GameBasic.LoadingPanel));
-        Assert.Equal((true, isRemembered), (Define.isLogined(), Runtime.Preferences.HasKey(Define.Key_GameLogin)));
+        Assert.Equal((true, isRemembered), (Define.IsSignedInToGames, Runtime.Preferences.HasKey(Define.Key_GameLogin)));
         Assert.False(game.CanTap(ButtonOf(OptionRow.SignIn)));
     }
 

@@ -7,7 +7,7 @@ namespace Quorvane.Tools;
 sealed record Floor(Place Place, IntValueArray Counts, Func<int> Capacity, Func<int, int> Worn, Action<int, int> Wear)
 {
     public static readonly Floor Mine = new(Place.Mine, Define._mineCount, CommonDefine.GetLastMaxMineralCount, DragonTable.GetStone, DragonTable.SetStone);
-    public static readonly Floor Forge = new(Place.Forge, Define._clawCount, () => UIPanelForge.MaxClawCount, DragonTable.GetWeapon, DragonTable.SetWeapon);
+    public static readonly Floor Forge = new(Place.Forge, Define._clawCount, () => Forging.MaxClawCount, DragonTable.GetWeapon, DragonTable.SetWeapon);
 
     public int Room => Math.Max(Capacity() - Counts.ToIntArray().Sum(), 0);
 

@@ -14,10 +14,10 @@ sealed partial class Player
     /// <summary>The day on which the hardest chamber last paid less than the one before it would have.</summary>
     DateTime templeSetback;
 
-    bool GoesToTemple => Uses(GrowthKind.Claws) && UIPanelMapSelectTemple.GetDiff() >= 0;
+    bool GoesToTemple => Uses(GrowthKind.Claws) && TempleRuns.GetDiff() >= 0;
 
     static bool HasTempleKey => TempleKeys.Left > 0
-        || (TempleKeys.Bought < TempleKeys.ForSale && Define._gemCount >= UIPanelMapSelectTemple.GetTicketBuyCost());
+        || (TempleKeys.Bought < TempleKeys.ForSale && Define._gemCount >= TempleRuns.GetTicketBuyCost());
 
     void Fight(DateTime until)
     {
@@ -40,11 +40,11 @@ sealed partial class Player
 
     void RunTemple()
     {
-        int difficulty = UIPanelMapSelectTemple.GetDiff() - (templeSetback == Now.Date ? 1 : 0);
+        int difficulty = TempleRuns.GetDiff() - (templeSetback == Now.Date ? 1 : 0);
         int cleared = hands.RunTemple(difficulty);
         if (cleared == StageEvent.StageCount)
             Chronicle.NoteTempleWin(difficulty);
-        else if (difficulty > 0 && UIPanelResult.HeartsFor(difficulty, cleared) < UIPanelResult.HeartsFor(difficulty - 1, StageEvent.StageCount))
+        else if (difficulty > 0 && TempleRuns.HeartsFor(difficulty, cleared) < TempleRuns.HeartsFor(difficulty - 1, StageEvent.StageCount))
             templeSetback = Now.Date;
     }
 }

@@ -8,7 +8,7 @@ sealed partial class Player
     /// <summary>The forge is worth the walk once the hearts pay for so many claws.</summary>
     const int ClawsPerErrand = 3;
 
-    static int ClawPrice => ClawTable.Instance.GetData(UIPanelForge.BestSelectable).HeartNum;
+    static int ClawPrice => ClawTable.Instance.GetData(Forging.BestSelectable).HeartNum;
 
     void WorkMine(bool isLeaving)
     {
@@ -19,10 +19,10 @@ sealed partial class Player
                 hands.Merge(Floor.Mine, tier);
             return;
         }
-        if (!HasCleared(UIPanelMain.MineStage) || (!isLeaving && !Energy.Mine.IsFull))
+        if (!HasCleared(Mining.OpenStage) || (!isLeaving && !Energy.Mine.IsFull))
             return;
 
-        if (HasCleared(Define.OpenMineralTreeStage) && UIPanelMineralTree.IsRipe && UIPanelMineralTree.HasRoom)
+        if (HasCleared(Define.OpenMineralTreeStage) && MineralHarvest.IsRipe && MineralHarvest.HasRoom)
             hands.PickFruit();
         if (BatchMode.Mine.IsOffered && !BatchMode.Mine.IsOn)
             hands.TurnOnBatches(Place.Mine);
@@ -38,7 +38,7 @@ sealed partial class Player
 
     void WorkForge()
     {
-        if (Uses(GrowthKind.Claws) && HasCleared(UIPanelMain.ForgeStage) && CommonDefine.Hearts >= ClawsPerErrand * ClawPrice)
+        if (Uses(GrowthKind.Claws) && HasCleared(Forging.OpenStage) && CommonDefine.Hearts >= ClawsPerErrand * ClawPrice)
             Craft(Floor.Forge, () => CommonDefine.Hearts >= ClawPrice, hands.Forge);
     }
 
@@ -64,7 +64,7 @@ sealed partial class Player
                 hands.Equip(floor, neediest, floor.BestTier);
             else if (floor.LowestPair == 0)
                 return;
-            else if (floor == Floor.Mine && UIPanelMine.IsAtOnceMixOpen)
+            else if (floor == Floor.Mine && Mining.IsAtOnceMixOpen)
                 hands.MergeAllMinerals();
             else
                 hands.Merge(floor, floor.LowestPair);

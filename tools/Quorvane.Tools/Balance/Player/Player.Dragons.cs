@@ -66,7 +66,7 @@ sealed partial class Player
             return;
         var bills = EggBill.Concat(Enumerable.Range(0, EvolutionsAhead).SelectMany(ahead => BestFirst.Select(slot => EvolutionBill(slot, ahead))));
         Gather(bills, keptEnergy: isLeaving ? 0 : Energy.Field.Maximum / 2);
-        if (isLeaving && UIPanelField.IsExchangeOpen && Uses(GrowthKind.Relics))
+        if (isLeaving && FieldExchange.IsOpen && Uses(GrowthKind.Relics))
             TradeSpareEnergy();
     }
 
@@ -90,7 +90,7 @@ sealed partial class Player
 
     void TradeSpareEnergy()
     {
-        const int Lot = UIPanelFieldExchangeContent.Lot;
+        const int Lot = FieldExchange.Lot;
         int food = Define._foodUnlockLv - 1;
         while (Define._foodEnergy >= Lot * Harvest.Cost(food))
         {

@@ -12,11 +12,11 @@ sealed partial class Player
     {
         // A box or a spin counts only for the quest that is current.
         ClaimQuests();
-        if (UIPanelRollbook.isRewardEnable() && CommonDefine.HasRoomForMinerals(1))
+        if (AttendanceGifts.IsDue && CommonDefine.HasRoomForMinerals(1))
             hands.ClaimAttendance();
-        if (HasCleared(UIPanelMain.BoxStage) && Define._randomBoxTime == 0)
+        if (HasCleared(RandomBox.OpenStage) && Define._randomBoxTime == 0)
             hands.OpenBox();
-        if (HasCleared(UIPanelLobby.WheelStage) && Define._rouletteSpinFreeTime == 0)
+        if (HasCleared(PrizeWheel.OpenStage) && Define._rouletteSpinFreeTime == 0)
             hands.SpinWheel();
         ClaimQuests();
         for (; nextReward <= Battles.CheckpointBefore(Math.Min(Define._stageNo, Define.MaxStage)); nextReward++)
@@ -51,14 +51,14 @@ sealed partial class Player
     /// <summary>Works on the open board with the lowest bonus, and starts a full one afresh while that is free.</summary>
     void PlayPuzzles()
     {
-        while (HasCleared(UIPanelMain.PuzzleStage) && Define._monsterCoin >= UIPanelDragonPuzzle.SpinCost)
+        while (HasCleared(PuzzleBoard.OpenStage) && Define._monsterCoin >= PuzzleBoard.SpinCost)
         {
             var board = Enumerable.Range(0, PuzzleBoard.Kinds).Select(kind => new PuzzleBoard(kind))
                 .Where(board => board.IsOpen)
                 .MinBy(board => CommonDefine.GetPuzzleLv(board.Kind));
             if (board.Target is not null)
                 hands.SpinPuzzle(board);
-            else if (new PuzzleRemoval(UIPanelDragonPuzzle.WholeBoard).Cost == 0)
+            else if (new PuzzleRemoval(PuzzleRemoval.WholeBoard).Cost == 0)
                 hands.ResetPuzzle(board);
             else
                 return;

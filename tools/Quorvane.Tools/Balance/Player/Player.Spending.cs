@@ -11,17 +11,17 @@ sealed partial class Player
 
     int SpareGems => Define._gemCount - (GoesToTemple ? KeyMoney : 0);
 
-    static Price DrawInGems => new(Currency.Gems, UIPanelRelic.GetBuyCostGem());
+    static Price DrawInGems => RelicShop.DrawInGems;
 
-    static Price DrawInPieces => new(Currency.Pieces, UIPanelRelic.GetBuyCostPiece());
+    static Price DrawInPieces => RelicShop.DrawInPieces;
 
     /// <summary>The relic that waits for its next grade, which comes before any draw.</summary>
     static OwnedRelic? RipeRelic => RelicTable.OwnedSlots.Select(slot => new OwnedRelic(slot)).Where(relic => relic.CanTranscend).Cast<OwnedRelic?>().FirstOrDefault();
 
     /// <summary>In whichever currency would buy less of a draw.</summary>
-    static Price GradePrice(OwnedRelic relic) => UIPanelRelicTranscendPopup.GetCostOfPiece(relic.Grade) is var pieces && pieces <= DrawInPieces.Amount
-        ? new(Currency.Pieces, pieces)
-        : new(Currency.Gems, UIPanelRelicTranscendPopup.GetCostOfGem());
+    static Price GradePrice(OwnedRelic relic) => RelicShop.GradeInPieces(relic.Grade) is var pieces && pieces.Amount <= DrawInPieces.Amount
+        ? pieces
+        : RelicShop.GradeInGems;
 
     /// <summary>Goes through the shelves, buying every level that costs no more than the limit.</summary>
     void BuyUpgrades(Currency currency, double limit)
@@ -68,8 +68,8 @@ sealed partial class Player
             if (shelf.Cheapest(Currency.Gems) is { } upgrade)
                 yield return (upgrade.Price.Amount, () => hands.Buy(shelf, upgrade));
         }
-        if (Uses(GrowthKind.Minerals) && HasCleared(Define.OpenMineralTreeStage) && Define._mineralTreeCount < UIPanelMineralTree.MaxSlots)
-            yield return (UIPanelMineralTree.NextSlotPrice, hands.BuyFruitSlot);
+        if (Uses(GrowthKind.Minerals) && HasCleared(Define.OpenMineralTreeStage) && Define._mineralTreeCount < MineralHarvest.MaxSlots)
+            yield return (MineralHarvest.NextSlotPrice, hands.BuyFruitSlot);
         if (Uses(GrowthKind.Relics) && RelicTable.Instance.CanDraw)
             yield return (DrawInGems.Amount, () => hands.DrawRelic(DrawInGems));
     }

@@ -66,7 +66,7 @@ sealed record Target(string Name, double Least, double Most, Func<Chronicle, dou
 
     static double? SlowestTempleWin(Chronicle game) => game.TempleWins.Count < StageEvent.DifficultyCount
         ? null
-        : game.TempleWins.Max(win => win.Value - UIPanelMapSelectTemple.OpeningStage(win.Key));
+        : game.TempleWins.Max(win => win.Value - TempleRuns.OpeningStage(win.Key));
 
     static double? SlackestSpending(Chronicle game) =>
         100 * game.Days.GroupBy(day => Math.Min(day.BestStage, Define.MaxStage - 1) / Tenth).Min(stretch => stretch.Average(day => day.GoldSpent));

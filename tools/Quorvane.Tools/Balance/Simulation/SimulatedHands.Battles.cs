@@ -22,9 +22,9 @@ sealed partial class SimulatedHands
         {
             var (isWon, seconds) = FightStage(team, stage);
             Pass(seconds);
-            if ((sinceBonus += seconds) >= UIBonusFly.m_maxTime + CatchTime)
+            if ((sinceBonus += seconds) >= BattleBonus.FlightPeriod + CatchTime)
             {
-                sinceBonus -= UIBonusFly.m_maxTime + CatchTime;
+                sinceBonus -= BattleBonus.FlightPeriod + CatchTime;
                 CatchBonus();
             }
             if (!isWon || stage++ % StageCsv.BossInterval == 0)
@@ -40,7 +40,7 @@ sealed partial class SimulatedHands
     {
         Act(Place.Temple, 2 * TapTime + EntryTime);
         if (TempleKeys.Left == 0)
-            UIPanelMapSelectTemple.TryBuyKey();
+            TempleRuns.TryBuyKey();
         TempleKeys.Spend();
 
         var team = new TeamEstimate();
@@ -54,7 +54,7 @@ sealed partial class SimulatedHands
             if (!isWon)
                 break;
         }
-        UIPanelResult.PayHearts(difficulty, cleared);
+        TempleRuns.PayHearts(difficulty, cleared);
         Return();
         return cleared;
     }
@@ -67,10 +67,10 @@ sealed partial class SimulatedHands
 
     static void CatchBonus()
     {
-        var type = UIBonusFly.GetSelectType(Enum.GetValues<UIBonus.eType>().Length - (UIPanelBattle.ShowsHeartSlot ? 0 : 1));
-        UIBonusFly.CountCatch();
-        UIBonus.AddPiece(type);
-        UIBonus.TakeReward(type);
+        var type = BattleBonus.GetSelectType(Enum.GetValues<UIBonus.eType>().Length - (BattleBonus.ShowsHeartSlot ? 0 : 1));
+        BattleBonus.CountCatch();
+        BattleBonus.AddPiece(type);
+        BattleBonus.TakeReward(type);
     }
 
     (bool IsWon, double Seconds) FightStage(TeamEstimate team, int stage)
@@ -105,7 +105,7 @@ sealed partial class SimulatedHands
             GameLobby.GrantFirstBoost();
             Pass(2 * PopupTime);
         }
-        if (previous <= UIPanelMain.MineStage && stage > UIPanelMain.MineStage)
+        if (previous <= Mining.OpenStage && stage > Mining.OpenStage)
             Pass(LessonTime / 3);
         GameLobby._isRedPotionAdd = GameLobby._isReviewWindow = false;
     }

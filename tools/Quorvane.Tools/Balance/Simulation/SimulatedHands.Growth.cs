@@ -41,7 +41,7 @@ sealed partial class SimulatedHands
     public void Exchange(int food)
     {
         Act(Place.Field, PopupTime);
-        UIPanelFieldExchangeContent.Sell(food, UIPanelFieldExchangeContent.Lot);
+        FieldExchange.Sell(food, FieldExchange.Lot);
     }
 
     public void TurnOnBatches(Place where)
@@ -54,7 +54,7 @@ sealed partial class SimulatedHands
     {
         Act(shelf.Place, 2 * TapTime);
         if (upgrade.TryBuyLevel() && shelf.Kind == GrowthKind.Treasures)
-            UIPanelTreasureContent.TakeEffect(upgrade.Row);
+            TreasureEffects.TakeEffect(upgrade.Row);
     }
 
     public void DrawRelic(Price price)
@@ -62,7 +62,7 @@ sealed partial class SimulatedHands
         Act(Place.Relics, PopupTime);
         if (!price.TryPay())
             return;
-        UIPanelRelic.DrawRelic();
+        RelicShop.Draw();
     }
 
     public void Transcend(OwnedRelic relic, Price price)
@@ -74,14 +74,14 @@ sealed partial class SimulatedHands
     public void Dig()
     {
         Act(Place.Mine, StrikeTime);
-        UIPanelMine.Dig(Floor.Mine.Room, (tier, _) => Lay(Floor.Mine, tier));
+        Mining.Dig(Floor.Mine.Room, (tier, _) => Lay(Floor.Mine, tier));
     }
 
     public void Forge()
     {
         Act(Place.Forge, StrikeTime);
-        int tier = UIPanelForge.PayForClaw(UIPanelForge.BestSelectable);
-        UIPanelForge.Practise(tier);
+        int tier = Forging.PayForClaw(Forging.BestSelectable);
+        Forging.Practise(tier);
         Lay(Floor.Forge, tier);
     }
 
@@ -117,29 +117,26 @@ sealed partial class SimulatedHands
     public void PickFruit()
     {
         Act(Place.Tree, 2 * PopupTime);
-        UIPanelMineralTree.PickFruit();
+        MineralHarvest.PickFruit();
     }
 
     public void BuyFruitSlot()
     {
         Act(Place.Tree);
-        UIPanelMineralTree.TryBuySlot();
+        MineralHarvest.TryBuySlot();
     }
 
     public void SpinPuzzle(PuzzleBoard board)
     {
         Act(Place.Puzzle, PuzzleTime);
-        CommonDefine.AddedMonCoin(-UIPanelDragonPuzzle.SpinCost);
+        PuzzleBoard.PaySpin();
         board.Roll(board.Target!.Value);
     }
 
     public void ResetPuzzle(PuzzleBoard board)
     {
         Act(Place.Puzzle, PopupTime);
-        var removal = new PuzzleRemoval(UIPanelDragonPuzzle.WholeBoard);
-        foreach (int cell in removal.Cells)
-            board.Put(cell, PuzzleCell.Empty);
-        removal.Count();
+        new PuzzleRemoval(PuzzleRemoval.WholeBoard).Apply(board);
     }
 
     void Join(Floor floor, int tier)
@@ -148,13 +145,13 @@ sealed partial class SimulatedHands
         if (floor == Floor.Forge)
         {
             Lay(floor, tier + 1);
-            UIPanelForge.Practise(UIPanelForge.PractisedByMerge(tier + 1));
+            Forging.Practise(Forging.PractisedByMerge(tier + 1));
             return;
         }
-        DayQuestTable.AddCount(DayQuestTable.Mining, 1);
-        int made = tier + (UIPanelMine.RollsSuperMerge(tier) ? 2 : 1);
+        Mining.CountMergeBegun();
+        int made = tier + (Mining.RollsSuperMerge(tier) ? 2 : 1);
         Lay(floor, made);
-        UIPanelMine.CountMerge(made);
+        Mining.CountMerge(made);
     }
 
     /// <summary>Puts an item on the floor. A tier never seen before may be announced.</summary>
@@ -162,7 +159,7 @@ sealed partial class SimulatedHands
     {
         tier = Math.Min(tier, floor.Counts.Count);
         floor.Counts.AddValue(tier - 1, 1);
-        if (floor == Floor.Mine ? UIMineral.NoteTier(tier) : UIClaw.NoteTier(tier))
+        if (floor == Floor.Mine ? Mining.NoteTier(tier) : Forging.NoteTier(tier))
             Pass(PopupTime);
     }
 }

@@ -33,7 +33,7 @@ sealed partial class SimulatedHands : IHands
         double secondsAway = Math.Max((time - Clock.UtcNow).TotalSeconds, 0);
         game.Time.Advance(TimeSpan.FromSeconds(secondsAway));
         Pass(LaunchTime);
-        UIPanelLobby.GenerateDayEvent();
+        DayTurn.GenerateDayEvent();
         if (GameLobby.RestReward(secondsAway) is var (_, gold))
             CommonDefine.AddedCoin(gold);
         Pass(Define._dragonCount == 0 ? LessonTime : PopupTime);
@@ -57,13 +57,13 @@ sealed partial class SimulatedHands : IHands
     public void ClaimAttendance()
     {
         Act(Place.Attendance, PopupTime);
-        UIPanelRollbook.Claimed(GameServer.CardDay(Define._rollbookCount + 1), new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds());
+        AttendanceGifts.Claimed(GameServer.CardDay(Define._rollbookCount + 1), new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds());
     }
 
     public void ClaimQuest()
     {
         Act(Place.Home);
-        UIQuest.TakeReward().Grant();
+        QuestManager.get().TakeReward().Grant();
     }
 
     public void ClaimDayQuest(int row)
@@ -87,15 +87,15 @@ sealed partial class SimulatedHands : IHands
     public void OpenBox()
     {
         Act(Place.Home);
-        UIPanelMain.OpenBox();
+        RandomBox.OpenBox();
     }
 
     public void SpinWheel()
     {
         Act(Place.Wheel, WheelTime);
-        UIPanelBigwheel.TakeFreeSpin();
-        UIPanelBigwheel.CountSpin();
-        UIPanelBigwheelResult.Grant(UIPanelBigwheel.DrawPrize());
+        PrizeWheel.TakeFreeSpin();
+        PrizeWheel.CountSpin();
+        PrizeWheel.Grant(PrizeWheel.DrawPrize());
     }
 
     void Act(Place where, double seconds = TapTime)

@@ -30,7 +30,7 @@ sealed partial class TappingHands
     public void Exchange(int food)
     {
         Tap(Place.Field, "m_btnExchange");
-        Tap($"{food - UIPanelFieldExchangeContent.FirstSlot:00}/m_btnExchange_x10");
+        Tap($"{food - FieldExchange.FirstSlot:00}/m_btnExchange_x10");
         Close("PanelFieldExchange");
     }
 
@@ -69,7 +69,7 @@ sealed partial class TappingHands
     public void Forge()
     {
         GoTo(Place.Forge);
-        while (!game.Labels.Contains(ClawTable.Instance.GetData(UIPanelForge.BestSelectable).GetName()))
+        while (!game.Labels.Contains(ClawTable.Instance.GetData(Forging.BestSelectable).GetName()))
             Tap("m_btnRightClaw");
         Tap("m_btnClawGet");
     }

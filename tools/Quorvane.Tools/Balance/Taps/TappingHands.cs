@@ -133,7 +133,7 @@ sealed partial class TappingHands(HeadlessGame game) : IHands
             CloseNotices();
             if (Clock.UtcNow >= until && TryTap("PanelBattle/m_btnExit"))
                 TryTap("PanelMessagebox/m_btnOK");
-            else if (!TryTap("BonusFly/m_btnGetReward") && Define._playBonusCount.ToList().IndexOf(UIBonus.FullCount) is >= 0 and var full)
+            else if (!TryTap("BonusFly/m_btnGetReward") && Define._playBonusCount.ToList().IndexOf(BattleBonus.FullCount) is >= 0 and var full)
                 TryTap($"m_bonusObject{full}/m_btnGet");
         }
         int reached = battle.stageNo + (battle.GetRemainEnemyCount() == 0 ? 1 : 0);

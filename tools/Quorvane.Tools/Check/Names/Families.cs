@@ -50,7 +50,7 @@ static class Families
         .. Foods.Select(Icons.Food).SelectMany(food => new[] { food, $"{food}_unknown", $"Plant{food}" }),
         .. UpTo(UIPanelField.Pages).SelectMany(page => new[] { $"Garden{page}", $"GardenPond{page}" }),
         .. RowsWithIcons.Select(Icons.OfRow),
-        .. UIBonus.SpriteKinds.SelectMany(kind => UpTo(UIBonus.FullCount + 1).Select(count => $"bonus_{kind}{count}").Append($"bonus_piece_{kind}")),
+        .. UIBonus.SpriteKinds.SelectMany(kind => UpTo(BattleBonus.FullCount + 1).Select(count => $"bonus_{kind}{count}").Append($"bonus_piece_{kind}")),
         .. UpTo(UIPanelRankingBattleCard.Faces + 1).Select(MemoryCard.SpriteOf),
         .. Enumerable.Range(1, UIPanelRankingContent.MedalPlaces).Select(UIPanelRankingContent.Medal),
         .. GamesService.StageAchievements.Select(achievement => achievement.Sprite),

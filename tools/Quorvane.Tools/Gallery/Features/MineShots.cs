@@ -81,13 +81,13 @@ static class MineShots
     static void Midway(SaveBuilder save) => save.BestStage(320).Gems(450).MineEnergy(17)
         .Team([110, 111], level: 12).Dragon(112, 8, mineral: 7, claw: 3).Dragon(113, 20, mineral: 6).Dragon(114, 3, mineral: 6, claw: 2).Dragon(109).Dragon(108)
         .Minerals(2, 2).Minerals(4, 1).Minerals(5, 3).Minerals(6, 2).Minerals(8, 1).Claws(2, 3).Claws(3, 4).Claws(4, 2).Claws(5, 1)
-        .With(() => (Define._clawMixCount, Define._mineEnergyTime) = (3 * UIPanelForge.MaxExp + 17, SaveBuilder.SecondsAgo(20)))
+        .With(() => (Define._clawMixCount, Define._mineEnergyTime) = (3 * Forging.MaxExp + 17, SaveBuilder.SecondsAgo(20)))
         .With(() => CommonDefine.AddedHeartPiece(640));
 
     static void Finished(SaveBuilder save)
     {
         save.EverythingAtMaximum().BestStage(Define.MaxStage).Gems(98_765).MineEnergy(CommonDefine.GetLastMaxMineEnergy());
-        (Define._mineralTreeCount, Define._clawMixCount) = (UIPanelMineralTree.MaxSlots, Define._clawCount.Count * UIPanelForge.MaxExp);
+        (Define._mineralTreeCount, Define._clawMixCount) = (MineralHarvest.MaxSlots, Define._clawCount.Count * Forging.MaxExp);
         CommonDefine.AddedHeartPiece(CommonDefine.MaxHearts);
         for (int below = 0; below < 10; below++)
             save.Minerals(Define._mineCount.Count - 3 * below, 4).Claws(Define._clawCount.Count - 5 * below, 3);

@@ -51,9 +51,9 @@ static class OnlineShots
         game.IsNetworkOn = false;
         game.Restart(whileClosed: () =>
         {
-            File.WriteAllText(Path.Combine(game.Folder, "preferences.json"), "garbage");
+            File.WriteAllText(Path.Combine(game.Folder, PreferenceFile.Name), "garbage");
             if (!withBackup)
-                File.WriteAllText(Path.Combine(game.Folder, "preferences.json.bak"), "garbage");
+                File.WriteAllText(Path.Combine(game.Folder, PreferenceFile.BackupName), "garbage");
         });
         return game;
     }, game =>

@@ -39,7 +39,7 @@ public sealed partial class UIPanelLobby
     /// </summary>
     void CheckDay()
     {
-        GenerateDayEvent();
+        DayTurn.GenerateDayEvent();
         bool isMailOpen = CurrentScene.IsPanelOpen<UIPanelMailbox>() || CurrentScene.IsPanelOpen<UIPanelMailPopup>();
         if (Define._isLogined && LoginReply.IsStale && !isMailOpen)
         {
@@ -49,19 +49,5 @@ public sealed partial class UIPanelLobby
                     UpdateOptionNotic();
             });
         }
-    }
-
-    /// <summary>Starts the daily counters afresh when the UTC date has changed.</summary>
-    internal static void GenerateDayEvent()
-    {
-        long dayStart = Define._dayMissionConnectTime.At(0), now = Define.GetCurrentStamp();
-        if (dayStart != 0 && Define.GetDayCount(now, dayStart) <= 0)
-            return;
-        Define._dayMissionConnectTime.SetAt(0, now);
-        Define._dayPlayTime = Define._rouletteVideoCount = 0;
-        foreach (var counters in new[] { Define._videoDayCount, Define._coinBuyCount, Define._dayQuestCount, Define._puzzleCount })
-            counters.Empty();
-        Define.Save(Define.Key_DayMissionTime, Define.Key_DayPlayTime, Define.Key_VideoDayCount, Define.Key_RouletteVideoCount,
-            Define.Key_CoinBuyCount, Define.Key_DayQuestCount, Define.Key_PuzzleCount);
     }
 }

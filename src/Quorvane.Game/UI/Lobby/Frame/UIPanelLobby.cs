@@ -5,9 +5,6 @@ public sealed partial class UIPanelLobby : UIPanelBasic
 {
     const int TabCount = 6, FoodSlots = 10;
 
-    /// <summary>The prize wheel opens, and interstitials begin, once this stage is cleared.</summary>
-    internal const int WheelStage = 30;
-
     const float InterstitialPause = 1800;
 
     public static UIPanelLobby? m_instance;
@@ -32,7 +29,8 @@ public sealed partial class UIPanelLobby : UIPanelBasic
 
     public UIPanelMain Home => (UIPanelMain)m_panels[(int)eTabWindow.Main];
 
-    static bool IsWheelOpen => Define._stageNo > WheelStage;
+    /// <summary>Interstitials begin with the prize wheel.</summary>
+    static bool IsWheelOpen => PrizeWheel.IsOpen;
 
     /// <summary>None for a value that names no tab.</summary>
     public T? GetTabPanel<T>(eTabWindow type) where T : UIPanelBasic => (T?)m_panels.ElementAtOrDefault((int)type);
@@ -118,7 +116,7 @@ public sealed partial class UIPanelLobby : UIPanelBasic
             return;
         }
         PlayWave(Sounds.Button);
-        TellOpensAfter(WheelStage);
+        TellOpensAfter(PrizeWheel.OpenStage);
     }
 
     static void onClickRanking()
@@ -129,7 +127,7 @@ public sealed partial class UIPanelLobby : UIPanelBasic
             return;
         }
         PlayWave(Sounds.Button);
-        if (Define.isLogined())
+        if (Define.IsSignedInToGames)
             ShowLeaderboards(isSignedIn: true, "");
         else
             GamesService.SignIn(ShowLeaderboards);

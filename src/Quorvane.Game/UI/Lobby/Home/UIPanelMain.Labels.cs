@@ -23,7 +23,7 @@ public sealed partial class UIPanelMain
         m_temple.OpenAfter(EventStage, Define.IsTempleDay, "HomeTempleDays");
 
         // The temple is for players who are signed in, and so are its keys.
-        if (Define.isLogined() && TempleKeys.TakeRefillNews())
+        if (Define.IsSignedInToGames && TempleKeys.TakeRefillNews())
             m_noticStageWeek.SetActive(true);
         UpdateSpecialMineShop();
         UpdateNoticBattleReward();

@@ -5,16 +5,11 @@ public sealed partial class UIPanelMain
 {
     public const string BoxEffect = "UffRandomboxOpen";
 
-    internal const int BoxStage = 10;
+    const int BoxStage = RandomBox.OpenStage;
     const int BoxNamedUntilStage = 16;
     const string BoxState = "boxState";
     const int BoxClosed = 0, BoxReady = 1, BoxOpening = 2;
     const float BoxOpenTime = 3;
-
-    // In percent; the rest is gold.
-    const int BoxGemChance = 15, BoxPieceChance = 15;
-
-    const int FewestBoxPieces = 2, StagesPerBoxPiece = 100;
 
     Button m_btnRandomBox = null!;
     Animator m_animRandombox = null!;
@@ -60,39 +55,10 @@ public sealed partial class UIPanelMain
         m_animRandombox.Set(BoxState, BoxOpening);
         m_animRandombox.Play("Randombox2");
 
-        (m_strRandomBoxReward.Text, string icon, string sound) = OpenBox();
+        (m_strRandomBoxReward.Text, string icon, string sound) = RandomBox.OpenBox();
         PlayWave(sound);
         Counter.FlyReward(icon, m_btnRandomBox.Object);
         Run(RandomboxToClose(BoxOpenTime));
-    }
-
-    /// <summary>Pays the gift, counts the box and starts the wait for the next.</summary>
-    internal static (string Text, string Icon, string Sound) OpenBox()
-    {
-        Define._randomBoxTime = Define.GetCurrentStamp();
-        QuestManager.get().ProgressStep(eQuestType.RandomBox);
-        DayQuestTable.AddCount(DayQuestTable.RandomBoxes, 1);
-        Define.Save(Define.Key_RandomBoxTime, Define.Key_DayQuestCount);
-        return PayBoxGift();
-    }
-
-    static (string Text, string Icon, string Sound) PayBoxGift()
-    {
-        switch (Chance.Rules.Range(0, 100))
-        {
-            case < BoxGemChance:
-                int gems = Chance.Rules.Range(0, 100) switch { < 50 => 1, < 85 => 2, _ => 3 };
-                CommonDefine.AddedGemCount(gems);
-                return ($"#j {gems}", Icons.Gem, Sounds.TakeGem);
-            case < BoxGemChance + BoxPieceChance:
-                int pieces = Define._stageNo / StagesPerBoxPiece + FewestBoxPieces;
-                CommonDefine.AddedPiecePoint(pieces);
-                return ($"#p {pieces}", Icons.Piece, Sounds.TakePiece);
-            default:
-                double gold = Math.Round(CommonDefine.GetStageTotalCoin(Define._stageNo) * CommonDefine._setting.randomboxGold);
-                CommonDefine.AddedCoin(gold);
-                return ("#g " + BigInteger.DoubleToExpAlphabet(gold), Icons.Gold, Sounds.TakeCoin);
-        }
     }
 
     IEnumerable<Wait> RandomboxToClose(float waitTime)

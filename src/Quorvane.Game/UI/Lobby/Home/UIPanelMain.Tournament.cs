@@ -1,5 +1,5 @@
 using System.Globalization;
-using Phase = Quorvane.Game.UIPanelRankingBattleList.Phase;
+using Phase = Quorvane.Game.TournamentState.Phase;
 
 namespace Quorvane.Game;
 
@@ -37,7 +37,7 @@ public sealed partial class UIPanelMain
     public void InitializeTournament()
     {
         m_isArenaOpen = IsArenaOpen;
-        m_arena.Building.SpriteName = Define._tournamentType == UIPanelRankingBattleList.BossBattle || !IsArenaOpen ? "btn_rankingbattle" : "btn_cardbattle";
+        m_arena.Building.SpriteName = Define._tournamentType == TournamentState.BossBattle || !IsArenaOpen ? "btn_rankingbattle" : "btn_cardbattle";
         m_arena.OpenAfter(EventStage, IsArenaOpen, "HomeArenaDays");
     }
 
@@ -50,8 +50,8 @@ public sealed partial class UIPanelMain
             GenerateRankingOpen();
             InitializeTournament();
         }
-        var phase = UIPanelRankingBattleList.CurrentPhase;
-        var (minutes, rest) = Math.DivRem(UIPanelRankingBattleList.SettlementLeft, 60);
+        var phase = TournamentState.CurrentPhase;
+        var (minutes, rest) = Math.DivRem(TournamentState.SettlementLeft, 60);
         m_strRankingRemainTime.Text = phase switch
         {
             Phase.Running => Define.GetDeltaTimeToString((int)Define._tournamentTime),

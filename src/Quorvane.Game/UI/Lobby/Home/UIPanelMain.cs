@@ -4,7 +4,7 @@ namespace Quorvane.Game;
 public sealed partial class UIPanelMain : UIPanelBasic
 {
     // A place opens once its stage has been cleared.
-    internal const int MineStage = 20, ForgeStage = 100, EventStage = 100, PuzzleStage = 200;
+    const int MineStage = Mining.OpenStage, ForgeStage = Forging.OpenStage, EventStage = 100, PuzzleStage = PuzzleBoard.OpenStage;
 
     /// <summary>Present from the arrival of the special shop until the player has looked in.</summary>
     public const string SpecialShopNewsKey = "Oct";
@@ -39,7 +39,7 @@ public sealed partial class UIPanelMain : UIPanelBasic
         m_puzzle.OpenAfter(PuzzleStage);
         m_tree.OpenAfter(Define.OpenMineralTreeStage);
         m_rollbook.SetOpen(Define._isLogined, Localization.Get("LobbyOffline"));
-        m_noticNewRollbook.SetActive(UIPanelRollbook.isRewardEnable());
+        m_noticNewRollbook.SetActive(AttendanceGifts.IsDue);
         m_btnSpecialMineShop.SetActive(Define._specialMineShopTime != 0);
         m_obSpecialNewNotic.SetActive(Runtime.Preferences.HasKey(SpecialShopNewsKey));
         InitializeTournament();
@@ -90,9 +90,9 @@ public sealed partial class UIPanelMain : UIPanelBasic
     /// <summary>Asks the player to sign in, unless that is done.</summary>
     static bool EnsureSignedIn()
     {
-        if (!Define.isLogined())
+        if (!Define.IsSignedInToGames)
             GameLobby.get.ShowMessageNeedLogin();
-        return Define.isLogined();
+        return Define.IsSignedInToGames;
     }
 
     static void onClickBattle()

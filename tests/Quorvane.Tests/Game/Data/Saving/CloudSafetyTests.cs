@@ -56,16 +56,8 @@ public sealed class CloudSafetyTests
     public void A_cloud_copy_that_cannot_be_restored_leaves_the_game_played_here_and_is_offered_again()
     {
         using var web = new LoopbackServer();
-        var working = web.Answer;
-        string ahead = Define.GetCompressed("""{"Cg":"900"}""");
         bool isOnline = false;
-        web.Answer = path => path.StartsWith("/load", StringComparison.Ordinal)
-            ? isOnline ? LoopbackServer.Says($$"""{"result":1,"GameData1":"{{ahead}}","GameData2":"AAAA"}""") : (500, "")
-            : working(path);
-        using var game = TestGame.Launch(new() { Settings = new() { ["serverUrl"] = web.Address } });
-        game.WaitForScene(SceneNames.Lobby);
-        game.FollowLesson(() => Lesson.IsFirstDone);
-        game.GoHome();
+        using var game = BehindServer(web, () => isOnline);
         int stage = Define._stageNo;
 
         isOnline = true;
@@ -77,6 +69,23 @@ public sealed class CloudSafetyTests
         game.Tap("PanelMessagebox/m_btnExit");
         SaveToCloud(game);
         Assert.True(game.IsOpen(Choice));
+    }
+
+    [Fact]
+    public void A_game_kept_over_the_cloud_copy_is_saved_again_without_asking_the_server_what_it_holds()
+    {
+        using var web = new LoopbackServer();
+        bool isOnline = false;
+        using var game = BehindServer(web, () => isOnline);
+        isOnline = true;
+        SaveToCloud(game);
+        Answer(game, "keep");
+        game.Wait(1);
+        int loads = Loads(web);
+
+        SaveToCloud(game);
+        Assert.Equal((false, loads), (game.IsOpen(Choice), Loads(web)));
+        Assert.Equal("/savegamedatanew", web.Visits.Last().Target);
     }
 
     [Fact]
@@ -129,6 +138,23 @@ public sealed class CloudSafetyTests
             GameLobby._isDataSaveToServer = true;
         return game;
     }
+
+    /// <summary>A game played here up to the end of the first lesson, against a server whose copy has come further and says so once online.</summary>
+    static HeadlessGame BehindServer(LoopbackServer web, Func<bool> isOnline)
+    {
+        var working = web.Answer;
+        string ahead = Define.GetCompressed("""{"Cg":"900"}""");
+        web.Answer = path => path.StartsWith("/load", StringComparison.Ordinal)
+            ? isOnline() ? LoopbackServer.Says($$"""{"result":1,"GameData1":"{{ahead}}","GameData2":"AAAA"}""") : (500, "")
+            : working(path);
+        var game = TestGame.Launch(new() { Settings = new() { ["serverUrl"] = web.Address } });
+        game.WaitForScene(SceneNames.Lobby);
+        game.FollowLesson(() => Lesson.IsFirstDone);
+        game.GoHome();
+        return game;
+    }
+
+    static int Loads(LoopbackServer web) => web.Visits.Count(visit => visit.Target.StartsWith("/load", StringComparison.Ordinal));
 
     static void Answer(HeadlessGame game, string answer)
     {

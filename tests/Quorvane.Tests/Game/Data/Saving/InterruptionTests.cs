@@ -92,7 +92,7 @@ public sealed class InterruptionTests
             game.Wait(seconds);
         }
         Leave(game, how);
-        Assert.Equal(UIPanelResult.HeartsFor(0, cleared: 5), CommonDefine.Hearts);
+        Assert.Equal(TempleRuns.HeartsFor(0, cleared: 5), CommonDefine.Hearts);
     }
 
     [Theory]

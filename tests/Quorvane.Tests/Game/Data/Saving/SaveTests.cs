@@ -127,7 +127,7 @@ public sealed class SaveTests
     public void A_burst_of_saves_reaches_the_disk_a_second_after_the_last()
     {
         using var game = TestGame.OnEmptyScene();
-        string file = Path.Combine(game.Folder, "preferences.json");
+        string file = Path.Combine(game.Folder, PreferenceFile.Name);
         bool IsOnDisk() => File.Exists(file) && File.ReadAllText(file).Contains("\"Ce\"");
 
         CommonDefine.AddedGemCount(1);

@@ -1,6 +1,6 @@
-namespace Quorvane.Game;
+namespace Quorvane.Engine;
 
-/// <summary>The cipher of the data assets. The content builder writes them with the same two settings.</summary>
+/// <summary>The cipher of the data assets, which the game and the stand-in server read. The content builder writes them with the same two settings.</summary>
 public static class PushEncryptor
 {
     static byte[] key => TextCipher.Key(Runtime.Settings["dataKey"]);
