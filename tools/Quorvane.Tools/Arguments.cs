@@ -19,6 +19,9 @@ sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>Whether an option without a value was given.</summary>
+    public bool Flag(string name) => remaining.Remove(name);
+
     public T Option<T>(string name, T fallback) where T : IParsable<T> => Option(name) switch
     {
         null => fallback,

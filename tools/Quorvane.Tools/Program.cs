@@ -4,7 +4,7 @@ Runtime.ConfigureProcess();
 Verb[] verbs =
 [
     new("play", "SCRIPT|- [--now UTC] [--profile DIR] [--seed N] [--round N]", "Plays a script on the headless game.", PlayVerb.Run),
-    new("gallery", "DIR [--language NAME] [--only TEXT]", "Draws every screen and all the art, and checks that labels fit.", GalleryVerb.Run),
+    new("gallery", "DIR [--language NAME|all] [--only TEXT] [--accept]", "Draws every screen and all the art, checks that labels fit and that the key screens match their references.", GalleryVerb.Run),
     new("check", "[--only TEXT]", "Holds the content to what the code takes for granted.", CheckVerb.Run),
     new("monkey", "[--seed N] [--minutes M] [--reach PERCENT] [--pressed PERCENT]", "Plays at random from many saves, and prints a script that replays a failure.", MonkeyVerb.Run),
     new("kill", "[--times N]", "Kills the game's process while it saves, and checks what each next start has lost.", KillVerb.Run),

@@ -123,7 +123,7 @@ public sealed class HeadlessGameTests
             AddLabel(panel, string.Join(' ', Enumerable.Repeat("Crowded", 40)));
         });
 
-        Assert.Contains("Crowded", Assert.Single(GalleryVerb.Take(shot, null, folder.File("Labels.png"))));
+        Assert.Contains("Crowded", Assert.Single(GalleryVerb.Take(shot, null, folder.Path)));
         Assert.True(File.Exists(folder.File("Labels.png")));
     }
 

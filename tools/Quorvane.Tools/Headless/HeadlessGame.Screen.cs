@@ -24,6 +24,9 @@ sealed partial class HeadlessGame
     /// <summary>Draws the screen into a PNG file.</summary>
     public void Shot(string file) => Png.Write(file, Screen.Width, Screen.Height, canvas => Runtime.Draw(canvas, 1));
 
+    /// <summary>Draws the screen into a picture of its own size.</summary>
+    public SKBitmap Picture() => Png.Draw(Screen.Width, Screen.Height, canvas => Runtime.Draw(canvas, 1));
+
     /// <summary>Draws the screen onto nothing: every picture and text is prepared as usual, but no pixel is filled.</summary>
     public void Draw()
     {

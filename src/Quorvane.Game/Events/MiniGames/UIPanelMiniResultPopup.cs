@@ -15,7 +15,7 @@ public sealed class UIPanelMiniResultPopup : UIPanelBasic
         m_gameNo = gameNo;
         bool isJump = gameNo == eMiniGame.DragonJump;
         m_sprGame.SpriteName = UIPanelBigwheel.IconOf(isJump ? WheelPrize.DragonJump : WheelPrize.DoubleUp);
-        m_strCountName.Text = isJump ? "METER :" : "DOUBLE UP :";
+        m_strCountName.Text = Localization.Get(isJump ? "MiniGameDistance" : "MiniGameTimesDoubled");
         m_strDoubleUpCount.Text = $"{doubleUpCnt}";
         m_strGemCount.Text = $"#j {gem}";
         if (gem > 0)

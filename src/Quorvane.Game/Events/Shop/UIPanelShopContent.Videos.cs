@@ -36,7 +36,7 @@ public sealed partial class UIPanelShopContent
         if (m_index == VideoGoldRow)
             ShowGold(GetVideoCoin());
         m_strVideoRemainTime.Text = CooldownStamp == 0
-            ? "Free"
+            ? Localization.Get("Free")
             : Define.GetDeltaTimeToString(Define.SecondsLeft(CommonDefine.get().GetMaxVideoCooltime(m_index), CooldownStamp));
         m_btnVideo.Caption.Text = Localization.Get(VideoCaptionKey);
         Define.SetButtonEnable(m_btnVideo, CanWatch, isCollider: true);

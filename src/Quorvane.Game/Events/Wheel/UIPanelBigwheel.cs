@@ -68,7 +68,7 @@ public sealed partial class UIPanelBigwheel : UIPanelBasic
     }
 
     static string FreeSpinWait() => Define._rouletteSpinFreeTime == 0
-        ? "Free"
+        ? Localization.Get("Free")
         : Define.GetDeltaTimeToString(Math.Max((int)(CommonDefine.GetLastMaxRouletteTime() - Define.SecondsSince(Define._rouletteSpinFreeTime)), 0));
 
     void UpdateLabel()

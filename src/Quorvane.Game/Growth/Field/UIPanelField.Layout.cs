@@ -54,7 +54,9 @@ public sealed partial class UIPanelField
     void LayOutEnergy(SceneObject bar)
     {
         bar.Add<UIEventListener>();
-        bar.Surface(Surface.Well, 220, 50).At(-198, 1).Object.Text(Theme.Amount.Sized(28), 200, 40).As(out m_strFieldEnergy);
+        var held = bar.Surface(Surface.Well, 220, 50).At(-198, 1).Object;
+        held.Name = Kit.BalancesName;
+        held.Text(Theme.Amount.Sized(28), 200, 40).As(out m_strFieldEnergy);
         bar.Gauge(ButtonRole.Confirm, 180, 36).At(42, 1).As(out m_progressTime);
         bar.Picture("IconClock", 44).At(-52, 1);
         m_strFieldTime = m_progressTime.Label;

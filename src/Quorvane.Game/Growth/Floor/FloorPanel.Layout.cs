@@ -30,8 +30,12 @@ public abstract partial class FloorPanel
     protected abstract float HighestSpot { get; }
 
     /// <summary>A dark pill in the top bar, for a text that begins with its own icon.</summary>
-    protected static Label BarPill(SceneObject screen, float x, float width) =>
-        screen.Surface(Surface.Well, width, 46).At(x, BarY + 1).Object.Text(Theme.Amount, width - 20, 32);
+    protected static Label BarPill(SceneObject screen, float x, float width)
+    {
+        var pill = screen.Surface(Surface.Well, width, 46).At(x, BarY + 1).Object;
+        pill.Name = Kit.BalancesName;
+        return pill.Text(Theme.Amount, width - 20, 32);
+    }
 
     /// <summary>
     /// A button under a workplace, which takes the taps on the workplace too. <paramref name="reach"/> is the room that the

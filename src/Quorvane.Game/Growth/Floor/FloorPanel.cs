@@ -56,7 +56,7 @@ public abstract partial class FloorPanel : UIPanelBasic
         m_obDragonHint.SetActive(Define._dragonCount <= DragonsBesideHint);
     }
 
-    public virtual void UpdateLabel() => m_strHaveCount.Text = $"Max: {HeldCount}/{Capacity}";
+    public virtual void UpdateLabel() => m_strHaveCount.Text = $"{Localization.Get("Max")}: {HeldCount}/{Capacity}";
 
     /// <summary>A new item, with an id that no other has.</summary>
     protected abstract FloorItem BuildItem();

@@ -51,7 +51,7 @@ public sealed partial class UIPanelForge : FloorPanel
         m_strSelectLv.Text = $"Lv.{top + 1}";
         m_strClawName.Text = Selected.GetName();
         m_sprClaw.ShowClaw(m_select + 1);
-        m_strProgress.Text = m_select < top ? "MASTER" : $"{experience}/{MaxExp}";
+        m_strProgress.Text = m_select < top ? Localization.Get("RelicMaster") : $"{experience}/{MaxExp}";
         m_sprProgress.Value = (float)experience / MaxExp;
         m_btnClawGet.Caption.Text = Localization.Get(Room > 0 ? "ForgeMake" : "FloorFull");
         m_btnClawGet.SetPrice($"#h{Selected.HeartNum}", CanMake);

@@ -69,9 +69,9 @@ public sealed partial class UIPanelRelic() : GrowthTab(eTabWindow.Relic)
         m_strRelicTotalLv.Text = $"{total}";
         m_strFieldBoostLv.Text = $"{Localization.Get("FieldBoost")} Lv{level}";
         m_fieldBoostNext.Value = (float)rest / RelicTable.LevelsPerStep;
-        m_strFieldBoostNext.Text = $"(Next : {rest}/{RelicTable.LevelsPerStep})";
+        m_strFieldBoostNext.Text = Localization.Format("RelicNextBoost", rest, RelicTable.LevelsPerStep);
         m_strFieldBoostEnergyMax.Text = $"+ {RelicTable.GetFieldEnergyMax()} %";
-        m_strFieldBoostEnergyRegen.Text = $"- {RelicTable.GetFieldEnergyRegen()} sec";
+        m_strFieldBoostEnergyRegen.Text = $"- {RelicTable.GetFieldEnergyRegen()}{Localization.Get("Second")}";
         m_strFieldBoostGold.Text = $"+ {Define.ToExpAlphabet(RelicTable.GetFieldGoldBonus())} %";
     }
 

@@ -18,7 +18,7 @@ public abstract class BonusRow : UpgradeRow
         content.LayOutButtons(row);
     }, Height);
 
-    protected static string Unit(int type) => type == SecondsType ? "sec" : "%";
+    protected static string Unit(int type) => type == SecondsType ? Localization.Get("Second") : "%";
 
     protected void ShowBonus(int id, string nameKey, string descriptionKey, Func<int, string> valueAt)
     {

@@ -2,6 +2,9 @@ namespace Quorvane.Game;
 
 public static partial class Kit
 {
+    /// <summary>The name of the top bars whose counters show what the player holds, and of the lobby's pantry.</summary>
+    public const string BalancesName = "Balances";
+
     public static string SpriteOf(Surface surface) => $"Surface{surface}";
 
     extension(SceneObject parent)
@@ -77,6 +80,7 @@ public static partial class Kit
         public Label[] CurrencyBar(params string[] icons)
         {
             var bar = parent.Surface(Game.Surface.Bar, Screen.Width, Theme.TopBarHeight).At(0, Theme.Top - Theme.TopBarHeight / 2).Object;
+            bar.Name = BalancesName;
             bar.Add<UIEventListener>();
             float pitch = Math.Min((Screen.Width - 16f) / icons.Length, 260);
             return [.. icons.Select((icon, i) => bar.Counter(icon, Placement.Spread(i, icons.Length, pitch) + 4, 1, pitch - 18))];

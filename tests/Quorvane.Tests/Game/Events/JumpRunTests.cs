@@ -103,7 +103,7 @@ public sealed class JumpRunTests
         else
         {
             game.WaitUntil(() => game.IsOpen(Result));
-            Assert.Superset(new HashSet<string> { "METER :", $"#j {2 * meters}" }, game.Labels.ToHashSet());
+            Assert.Superset(new HashSet<string> { "Distance", $"#j {2 * meters}" }, game.Labels.ToHashSet());
             game.Away(5);
             game.Tap($"{Result}/m_btnExit");
         }

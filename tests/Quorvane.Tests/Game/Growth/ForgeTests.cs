@@ -32,7 +32,7 @@ public sealed class ForgeTests
 
         game.TapAndSettle(Make);
         game.TapAndSettle(Make);
-        Assert.Equal((Step, true, true, true), (Define._clawMixCount, game.Labels.Contains("MASTER"), game.Labels.Contains("Lv.2"), IsMarked()));
+        Assert.Equal((Step, true, true, true), (Define._clawMixCount, game.Labels.Contains("Master"), game.Labels.Contains("Lv.2"), IsMarked()));
 
         game.Tap(Right);
         game.TapAndSettle(Make);

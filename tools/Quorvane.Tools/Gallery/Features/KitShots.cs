@@ -17,6 +17,7 @@ static class KitShots
     static void LayOutSheet(UIPanelBasic panel, SceneObject screen)
     {
         screen.Picture("Landscape00");
+        (Define._coin, Define._gemCount, Define._piecePoint) = (12_340, 215, 48);
         foreach (var (label, amount) in screen.CurrencyBar(Icons.Gold, Icons.Gem, Icons.Piece).Zip(["12.34K", "215", "48"]))
             label.Text = amount;
         screen.Picture("Dragon101", 250).At(0, 340);

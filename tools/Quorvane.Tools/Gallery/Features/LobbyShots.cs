@@ -10,7 +10,7 @@ static class LobbyShots
 
     public static IEnumerable<Shot> All =>
     [
-        Shot.InLobby("GameLobby", save => save.BestStage(45), game => game.Wait(6)),
+        Shot.InLobby("GameLobby", save => save.BestStage(45).Gold(12_345).Gems(678).Pieces(90), game => game.Wait(6)),
         Shot.InLobby("PanelMain", null, game => game.Wait(6)),
         Shot.InLobby("PanelMain-full", Veteran, DismissAnnouncement) with { Setup = Thursday },
         Shot.InLobby("PanelMain-maximum", Finished, game => game.Wait(8)),

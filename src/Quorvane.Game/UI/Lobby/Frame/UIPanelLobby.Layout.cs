@@ -29,6 +29,7 @@ public sealed partial class UIPanelLobby
     void LayOutTopBar(SceneObject screen)
     {
         var pantry = screen.Picture("HomePantry").At(0, Theme.Top - Theme.TopBarHeight - PantryHeight / 2).Object;
+        pantry.Name = Kit.BalancesName;
         for (int i = 0; i < FoodSlots; i++)
         {
             var slot = pantry.Group().At(Placement.Spread(i, FoodSlots, 62), 2);
