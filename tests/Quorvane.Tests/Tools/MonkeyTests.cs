@@ -120,8 +120,8 @@ public sealed class MonkeyTests
     [Fact]
     public void A_script_plays_out_the_same_whatever_game_was_played_before()
     {
-        // Rounds 16 and 40 start from a damaged save and behind a further cloud copy.
-        int[] rounds = [0, 1, 2, 3, 4, 16, 40];
+        // Rounds 16, 40 and 64 start from a damaged save, behind a further cloud copy, and on a profile that cannot be written.
+        int[] rounds = [0, 1, 2, 3, 4, 16, 40, 64];
         var recordings = rounds.ToDictionary(round => round, Record);
         foreach (int round in rounds.Reverse())
         {

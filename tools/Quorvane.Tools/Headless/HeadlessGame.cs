@@ -137,6 +137,21 @@ sealed partial class HeadlessGame : IDisposable
         Step();
     }
 
+    /// <summary>Whether the save can be written: while not, a folder stands where its draft would be.</summary>
+    public bool CanSave
+    {
+        get => !Directory.Exists(Obstacle);
+        set
+        {
+            if (value)
+                Directory.Delete(Obstacle);
+            else
+                Directory.CreateDirectory(Obstacle);
+        }
+    }
+
+    string Obstacle => Path.Combine(Folder, PreferenceFile.DraftName);
+
     /// <summary>The game has ended with progress that it could not write.</summary>
     public bool HasQuitUnsaved { get; private set; }
 

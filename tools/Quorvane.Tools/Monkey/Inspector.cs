@@ -102,6 +102,14 @@ sealed partial class Inspector
             closing = (line, control, before, ReadHoldings());
     }
 
+    /// <summary>Takes the game as it is from now on, as after progress that the player chose to lose.</summary>
+    public void Forget()
+    {
+        Array.Clear(reached);
+        rest = null;
+        EndWatch();
+    }
+
     /// <summary>Notes what the player holds before a long rest, to be compared once the game is up again.</summary>
     public void BeforeAway(double seconds)
     {

@@ -47,7 +47,7 @@ sealed class Monkey
             (8, _ => ["draw"]),
             (8, _ => [Timed("away", chance.Pick(Absences))]),
             (3, _ => [Timed("clock", chance.Pick(Absences) * chance.Pick([-1, 1]))]),
-            (3, _ => [Timed("restart", chance.Pick(Absences))]),
+            (3, game => Restart(game, chance.Pick(Absences))),
             (3, _ => ["network off"]),
             (4, _ => ["home"]),
             (5, _ => [$"press {Text(Anywhere())}", chance.Pick(["key escape", "away 1", "wait 2"]), $"release {Text(Anywhere())}"]),
@@ -75,7 +75,9 @@ sealed class Monkey
     string[] Move(HeadlessGame game)
     {
         if (game.HasQuit)
-            return ["restart 5"];
+            return Restart(game, 5);
+        if (!game.CanSave && OneIn(60))
+            return ["saving on"];
         if (!game.IsNetworkOn && OneIn(15))
             return ["network on", "away 0"];
         if (game.Latency > 0 && OneIn(game.Latency > 5 ? 30 : 150))
@@ -86,6 +88,9 @@ sealed class Monkey
         int roll = chance.Range(0, moves.Sum(move => move.Weight));
         return [.. moves.First(move => (roll -= move.Weight) < 0).Make(game), Timed("wait", chance.Pick(Pauses))];
     }
+
+    /// <summary>A player whose game cannot save makes room before closing it, and the game writes everything as it goes.</summary>
+    static string[] Restart(HeadlessGame game, double seconds) => [.. game.CanSave ? [] : new[] { "saving on" }, Timed("restart", seconds)];
 
     static string PlaceOfRest => GameBasic.m_instance is GamePlay && GamePlay.IsTournament ? "tournaments" : Scene.Name is "" ? "a change of scene" : Scene.Name;
 

@@ -8,14 +8,14 @@ sealed class Round(int number)
 {
     enum Age { New, Early, Middle, Late, Last }
 
-    /// <summary>How a saved game comes to the launch: as it was left, spoilt on disk, or behind a copy in the cloud.</summary>
-    enum Start { Plain, Damaged, BehindCloud }
+    /// <summary>How a saved game comes to the launch: as it was left, spoilt on disk, behind a copy in the cloud, or on a profile that cannot be written.</summary>
+    enum Start { Plain, Damaged, BehindCloud, Unsaveable }
 
     /// <summary>The middle of the game has the most to press.</summary>
     static readonly Age[] Ages = [Age.Middle, Age.Late, Age.New, Age.Middle, Age.Early, Age.Late, Age.Middle, Age.Last];
 
     /// <summary>One for each run of rounds that has every age once, so that a long enough run meets each start in every age but the new game's.</summary>
-    static readonly Start[] Starts = [Start.Plain, Start.Plain, Start.Damaged, Start.Plain, Start.Plain, Start.BehindCloud, Start.Plain, Start.Plain, Start.Plain, Start.Plain, Start.Plain, Start.Plain];
+    static readonly Start[] Starts = [Start.Plain, Start.Plain, Start.Damaged, Start.Plain, Start.Plain, Start.BehindCloud, Start.Plain, Start.Plain, Start.Unsaveable, Start.Plain, Start.Plain, Start.Plain];
 
     const string SaveFile = PreferenceFile.Name;
 
@@ -30,6 +30,7 @@ sealed class Round(int number)
     {
         Start.Damaged => ", damaged save",
         Start.BehindCloud => ", behind the cloud",
+        Start.Unsaveable => ", unsaveable",
         _ => "",
     }})";
 
@@ -50,6 +51,8 @@ sealed class Round(int number)
                 Spoil(game);
             else if (start == Start.BehindCloud)
                 FallBehindCloud(game);
+            else if (start == Start.Unsaveable)
+                game.Restart(whileClosed: () => game.CanSave = false);
             return game;
         }
         catch

@@ -60,7 +60,13 @@ sealed class Script(HeadlessGame game, TextWriter output, bool isConversation, I
                 inspector?.BeforeAway(Seconds(seconds));
                 game.Away(Seconds(seconds));
                 break;
-            case ["restart", var seconds]: game.Restart(Seconds(seconds)); break;
+            case ["restart", var seconds]:
+                // Progress that the player chose to leave unsaved is gone, and rightly so.
+                if (game.HasQuitUnsaved)
+                    inspector?.Forget();
+                game.Restart(Seconds(seconds));
+                break;
+            case ["saving", "on" or "off"]: game.CanSave = words[1] == "on"; break;
             case ["clock", var seconds]: game.Time.ShiftCalendar(Shift(seconds)); break;
             case ["draw"]: game.Draw(); break;
             case ["network", "on" or "off"]: game.IsNetworkOn = words[1] == "on"; break;
