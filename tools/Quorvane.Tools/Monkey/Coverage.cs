@@ -17,6 +17,8 @@ sealed class Coverage
 
     public IEnumerable<string> Unpressed => presses.Keys.Where(button => presses[button] == 0);
 
+    public int Visits(string place) => moves.GetValueOrDefault(place);
+
     /// <summary>A place not yet reached, or with a button in it not yet pressed.</summary>
     public bool IsUnfinished(string place) =>
         moves.GetValueOrDefault(place) == 0 || presses.Any(button => button.Value == 0 && button.Key.StartsWith($"{place}/", StringComparison.Ordinal));
