@@ -12,6 +12,9 @@ sealed class Errands(Coverage coverage)
         // Only the shop's two packages ask before they are granted, and each is sold once a game.
         ("PanelPackagebox", ["seek m_btnTab5", "wait 1", "seek m_btnBuyFromDollar", "wait 1"]),
 
+        // The help on gathering all at once comes once a game, past stage 500, to a player shown no help yet.
+        ("PanelTutorialBatchFusion", ["seek m_btnMine", "wait 2"]),
+
         // A mini-game's result comes only to a player who stops the double-up in time, or flies the jump run to its end;
         // the rounds past the early game have one of them on the wheel's next spin.
         ("PanelMiniResultPopup",
