@@ -32,7 +32,7 @@ static class TableBench
             SkillTable.Instance.GetInfo, PassiveTable.Instance.GetInfo, TreasureTable.Instance.GetInfo, RuneTable.Instance.GetInfo,
             RelicTable.Instance.GetInfo, StoneTable.Instance.GetInfo, ClawTable.Instance.GetInfo, RewardTable.Instance.GetInfo,
             QuestTable.Instance.GetInfo, DayQuestTable.Instance.GetInfo, MissionTable.Instance.GetInfo, InAppTable.Instance.GetInfo,
-            RouletteCsv.Instance, RelicTable.Instance.GetGoldBonus(0),
+            RouletteCsv.Instance, RankingRewardTable.Instance, RelicTable.Instance.GetGoldBonus(0),
         ];
     }
 }
