@@ -166,11 +166,9 @@ sealed partial class Inspector
         {
             int changed = Enumerable.Range(0, Math.Max(then.Length, later.Length))
                 .FirstOrDefault(i => i >= then.Length || i >= later.Length || later[i] < then[i] || (!mayRise && later[i] > then[i]), -1);
-            if (changed < 0)
-                continue;
-            string what = then.Length > 1 ? $"item {changed} of the {name}" : $"the {name}";
-            string change = changed < then.Length && changed < later.Length ? $"from {then[changed]} to {later[changed]}" : $"from {then.Length} items to {later.Length}";
-            Require(false, () => fault(what, change));
+            Require(changed < 0, () => fault(
+                then.Length > 1 ? $"item {changed} of the {name}" : $"the {name}",
+                changed < then.Length && changed < later.Length ? $"from {then[changed]} to {later[changed]}" : $"from {then.Length} items to {later.Length}"));
         }
     }
 
